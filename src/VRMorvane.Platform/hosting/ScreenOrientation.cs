@@ -1,0 +1,8 @@
+namespace VRMorvane.Platform;
+
+/// <summary>How the phone is held.</summary>
+public enum ScreenOrientation
+{
+    Portrait,
+    LandscapeLeft,
+}
