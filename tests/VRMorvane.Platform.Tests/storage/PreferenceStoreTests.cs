@@ -105,6 +105,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("garbage")]
     [InlineData("truncated")]
     [InlineData("foreign")]
+    [InlineData("keys out of order")]
     public void ADamagedFileIsMovedAsideAndAFreshStoreBegun(string damage)
     {
         Spoil(StorePath, damage);
@@ -163,22 +164,38 @@ public sealed class PreferenceStoreTests : IDisposable
             case "truncated":
                 Truncate(path);
                 break;
+            case "keys out of order":
+                KeysOutOfOrder(path);
+                break;
             default:
                 ForeignDatabase(path);
                 break;
         }
     }
 
+    private static void Fill(string path)
+    {
+        using var store = PreferenceStore.Open(path);
+        for (var i = 0; i < 300; i++)
+            store.SetString($"filler {i}", new string('x', 100));
+        store.Save();
+    }
+
     private static void Truncate(string path)
     {
-        using (var store = PreferenceStore.Open(path))
-        {
-            for (var i = 0; i < 300; i++)
-                store.SetString($"filler {i}", new string('x', 100));
-            store.Save();
-        }
+        Fill(path);
         using var stream = new FileStream(path, FileMode.Open);
         stream.SetLength(stream.Length / 2);
+    }
+
+    private static void KeysOutOfOrder(string path)
+    {
+        // Every row still reads, so only the integrity check can tell.
+        Fill(path);
+        var bytes = File.ReadAllBytes(path);
+        var key = bytes.AsSpan().IndexOf("filler 150"u8);
+        "zzzzzz"u8.CopyTo(bytes.AsSpan(key));
+        File.WriteAllBytes(path, bytes);
     }
 
     private static void ForeignDatabase(string path)
