@@ -12,7 +12,9 @@ internal sealed class AudioRenderer
     private readonly List<MixVoice> _playing = [];
     private readonly float _rampStep;
     private readonly PeakLimiter _limiter;
-    private MixVoice[] _published = [];
+
+    // Touched only under the gate, so the commit can refill it in place.
+    private readonly List<MixVoice> _published = [];
     private int _stamp;
     private int _pickedStamp;
 
@@ -51,7 +53,8 @@ internal sealed class AudioRenderer
                 voice.Wanted = voice.Staged;
                 voice.Stamp = _stamp;
             }
-            _published = [.. voices];
+            _published.Clear();
+            _published.AddRange(voices);
         }
     }
 

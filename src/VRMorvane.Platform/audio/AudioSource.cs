@@ -57,8 +57,9 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
 
     /// <summary>
-    /// From <see cref="HighestPriority"/> to <see cref="LowestPriority"/>: when more voices play than the mix allows,
-    /// the lowest wait in silence, and at equal priority the oldest.
+    /// From <see cref="HighestPriority"/> (0, the most important) to <see cref="LowestPriority"/>: when more voices
+    /// play than the mix allows, the least important wait in silence with their time running, and at equal priority
+    /// the oldest.
     /// </summary>
     public int Priority
     {

@@ -121,6 +121,26 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
+    public void ACopyHasTheSettingsButNotThePlaying()
+    {
+        using var loop = new TestLoop();
+        var renderer = loop.ListenOffline();
+        var source = Sounds.Source(Sounds.Constant(0.5f), loop: true, new AudioMixer("Mixer").Master);
+        source.Volume = 0.5f;
+        source.Play();
+        loop.Frames();
+
+        var copy = source.Object.Instantiate().Get<AudioSource>()!;
+        Assert.Equal((source.Clip, source.Output, 0.5f, true), (copy.Clip, copy.Output, copy.Volume, copy.Loop));
+        Assert.False(copy.IsPlaying);
+        copy.Play();
+        copy.Object.Destroy();
+        loop.Frames(2);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0.25f, renderer.Level(), 0.0001f);
+    }
+
+    [Fact]
     public void PausingKeepsThePlaceAndPlayStartsWhereTimeWasSet()
     {
         using var loop = new TestLoop();
