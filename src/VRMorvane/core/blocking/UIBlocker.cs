@@ -22,7 +22,7 @@ public sealed class UIBlocker : Component
                 if (World.Find<UIBlocker>() is { } found)
                     found.Register();
                 else
-                    new SceneObject(nameof(UIBlocker)).With(new UIBlocker()).Place();
+                    World.KeepAlive(new SceneObject(nameof(UIBlocker)).With(new UIBlocker()));
             }
             return state.s_instance;
         }
