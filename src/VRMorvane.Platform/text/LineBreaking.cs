@@ -42,6 +42,19 @@ internal static class LineBreaking
         return IsSpace(a) || IsWide(a) || IsWide(b);
     }
 
+    /// <summary>
+    /// Whether a justified line may widen the gap between two graphemes: between full-width characters and at spaces,
+    /// but not inside a Latin word or number.
+    /// </summary>
+    public static bool CanStretchBetween(ReadOnlySpan<char> before, ReadOnlySpan<char> after)
+    {
+        var a = First(before);
+        var b = First(after);
+        if (IsSpace(b))
+            return false;
+        return IsSpace(a) || IsWide(a) || IsWide(b);
+    }
+
     public static bool CanStartLine(int codepoint) => !Contains(NoStart, codepoint);
 
     public static bool CanEndLine(int codepoint) => !Contains(NoEnd, codepoint);

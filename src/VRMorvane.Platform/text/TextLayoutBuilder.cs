@@ -261,7 +261,7 @@ internal sealed class TextLayoutBuilder
         for (var l = 0; l < _lines.Count; l++)
         {
             var line = _lines[l];
-            var (x, gap, spacesOnly) = Align(line, boxWidth);
+            var (x, gap) = Align(line, boxWidth);
             var width = line.Width + (gap > 0 ? boxWidth - line.Width : 0);
             var baseline = top + line.BaselineOffset;
             var firstCharacter = characters.Count;
@@ -269,7 +269,7 @@ internal sealed class TextLayoutBuilder
             for (var i = line.First; i < line.End; i++)
             {
                 var cluster = _clusters[i];
-                if (i > line.First && (!spacesOnly || _clusters[i - 1].IsSpace && !cluster.IsSpace))
+                if (gap > 0 && i > line.First && Stretches(i))
                     gaps++;
                 var left = x + cluster.X + gaps * gap;
                 Add(cluster.Shape!, cluster.Start, cluster.Face, cluster.Color, left, baseline, l);
@@ -317,30 +317,28 @@ internal sealed class TextLayoutBuilder
         }
     }
 
-    /// <summary>Where the line starts, and what each justified gap gains (at spaces when it has any, else between all characters).</summary>
-    private (float X, float Gap, bool SpacesOnly) Align(LineSpan line, float boxWidth)
+    /// <summary>Where the line starts, and what each gap a justified line may stretch gains.</summary>
+    private (float X, float Gap) Align(LineSpan line, float boxWidth)
     {
         var free = boxWidth - line.Width;
         switch (_style.Alignment)
         {
             case TextAlignment.Center:
-                return (free / 2, 0, false);
+                return (free / 2, 0);
             case TextAlignment.Right:
-                return (free, 0, false);
+                return (free, 0);
             case TextAlignment.Justified when !line.EndsParagraph && line.Ellipsis is null && free > 0:
-                var last = line.End - 1;
-                while (last > line.First && _clusters[last].IsSpace)
-                    last--;
-                var spaces = 0;
-                for (var i = line.First + 1; i <= last; i++)
-                    if (_clusters[i - 1].IsSpace && !_clusters[i].IsSpace)
-                        spaces++;
-                var gaps = spaces > 0 ? spaces : last - line.First;
-                return gaps > 0 ? (0, free / gaps, spaces > 0) : (0, 0, false);
+                var gaps = 0;
+                for (var i = line.First + 1; i < line.End; i++)
+                    if (Stretches(i))
+                        gaps++;
+                return (0, gaps > 0 ? free / gaps : 0);
             default:
-                return (0, 0, false);
+                return (0, 0);
         }
     }
+
+    private bool Stretches(int cluster) => LineBreaking.CanStretchBetween(Text(cluster - 1), Text(cluster));
 
     private struct Cluster(int start, int length, TextFace face, ShapedCluster? shape, Color color, bool newline)
     {
