@@ -85,6 +85,9 @@ internal sealed class TextFace
         return face.Glyphs(grapheme);
     }
 
+    // Advances kept to 1/64 of a unit add up exactly in a float, so a line of 36-unit characters is 36 × n wide.
+    private static float Snap(float advance) => MathF.Round(advance * 64) / 64;
+
     private ShapedCluster Glyphs(string grapheme)
     {
         // Joiners and variation selectors the face has no glyph for would otherwise draw as boxes.
@@ -95,7 +98,7 @@ internal sealed class TextFace
         for (var i = 0; i < glyphs.Length; i++)
         {
             offsets[i] = pen;
-            pen += widths[i];
+            pen += Snap(widths[i]);
         }
         return new ShapedCluster(this, grapheme, glyphs, offsets, pen);
     }
