@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace VRMorvane.Platform;
@@ -10,20 +11,23 @@ namespace VRMorvane.Platform;
 internal static class LineBreaking
 {
     // Characters no line may start with.
-    private const string NoStart =
+    private static readonly SearchValues<char> NoStart = SearchValues.Create(
         ")]}）］｝〕〉》」』】〙〗〟’”｠»›"
-        + "、。，．,.・：；:;？！?!‼⁇⁈⁉"
-        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ"
-        + "ー々〻ゝゞヽヾ゛゜"
-        + "‐゠–〜～"
-        + "％%‰℃°′″¢"
-        + "｡｣､･ｰｧｨｩｪｫｬｭｮｯﾞﾟ";
+            + "、。，．,.・：；:;？！?!‼⁇⁈⁉"
+            + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ"
+            + "ー々〻ゝゞヽヾ゛゜"
+            + "‐゠–〜～"
+            + "％%‰℃°′″¢"
+            + "｡｣､･ｰｧｨｩｪｫｬｭｮｯﾞﾟ"
+    );
 
     // Characters no line may end with: openings, and signs that belong to the number after them.
-    private const string NoEnd = "([{（［｛〔〈《「『【〘〖〝‘“｟«‹" + "￥＄$¥£€＃#";
+    private static readonly SearchValues<char> NoEnd = SearchValues.Create(
+        "([{（［｛〔〈《「『【〘〖〝‘“｟«‹" + "￥＄$¥£€＃#"
+    );
 
     // Doubled, these read as one mark and are not parted.
-    private const string Inseparable = "…‥—―";
+    private static readonly SearchValues<char> Inseparable = SearchValues.Create("…‥—―");
 
     public static bool IsSpace(int codepoint) => codepoint is ' ' or '\t';
 
@@ -64,8 +68,8 @@ internal static class LineBreaking
     private static bool IsWide(int codepoint) => codepoint >= 0x2000 && codepoint is < 0xFB00 or > 0xFDFF;
 
     private static int First(ReadOnlySpan<char> grapheme) =>
-        Rune.DecodeFromUtf16(grapheme, out var rune, out _) == System.Buffers.OperationStatus.Done ? rune.Value : 0;
+        Rune.DecodeFromUtf16(grapheme, out var rune, out _) == OperationStatus.Done ? rune.Value : 0;
 
-    private static bool Contains(string set, int codepoint) =>
+    private static bool Contains(SearchValues<char> set, int codepoint) =>
         codepoint <= char.MaxValue && set.Contains((char)codepoint);
 }

@@ -11,6 +11,10 @@ internal sealed class TextFace
 {
     private const int SpacesPerTab = 4;
 
+    // Text whose size is animated would otherwise keep a face for every size it passed through. Layouts hold their
+    // own faces, so forgetting them all costs only the shaping again.
+    private const int MostFaces = 256;
+
     private static readonly Dictionary<(SKTypeface, float, bool), TextFace> Faces = [];
     private static readonly Lock FacesLock = new();
 
@@ -54,7 +58,11 @@ internal sealed class TextFace
         lock (FacesLock)
         {
             if (!Faces.TryGetValue((typeface, size, bold), out var face))
+            {
+                if (Faces.Count >= MostFaces)
+                    Faces.Clear();
                 Faces[(typeface, size, bold)] = face = new TextFace(typeface, size, bold);
+            }
             return face;
         }
     }

@@ -112,6 +112,23 @@ public sealed class TextLayout
     }
 
     /// <summary>
+    /// One box per line for the characters from <paramref name="start"/> up to <paramref name="end"/>, line high: what
+    /// a selection or a composition underline covers.
+    /// </summary>
+    public IEnumerable<SKRect> RangeRects(int start, int end)
+    {
+        foreach (var line in _lines)
+        {
+            if (line.End <= start || line.Start >= end)
+                continue;
+            var left = CaretPosition(Math.Max(start, line.Start)).X;
+            var right = end >= line.End ? LineEnd(line) : CaretPosition(end).X;
+            if (right > left)
+                yield return new SKRect(left, line.Top, right, line.Bottom);
+        }
+    }
+
+    /// <summary>
     /// Draws the text with the box's top left at <paramref name="topLeft"/>, in the canvas's current units: the first
     /// <paramref name="visibleCharacters"/> characters, each in its colour, or in the colour at its index in
     /// <paramref name="characterColors"/> when that reaches it, with every alpha multiplied by <paramref name="alpha"/>.
@@ -127,6 +144,16 @@ public sealed class TextLayout
         if (alpha <= 0 || visibleCharacters <= 0)
             return;
         _glyphs.Draw(canvas, topLeft, Math.Min(visibleCharacters, _characters.Length), characterColors, alpha);
+    }
+
+    /// <summary>The right of the line's last character that is part of the text, trailing spaces included.</summary>
+    private float LineEnd(TextLine line)
+    {
+        var x = line.X;
+        foreach (var character in LineCharacters(line))
+            if (character.Index < line.End)
+                x = character.Rect.Right;
+        return x;
     }
 
     private ReadOnlySpan<TextCharacter> LineCharacters(TextLine line) =>

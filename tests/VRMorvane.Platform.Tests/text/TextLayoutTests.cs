@@ -114,6 +114,18 @@ public sealed class TextLayoutTests
         Assert.Equal(layout.CaretPosition(3), new Vector2(layout.Characters[2].Rect.Right, 0));
     }
 
+    [Fact]
+    public void A_range_is_covered_line_by_line()
+    {
+        var layout = TextLayout.Build("あいうえ\nおか", TextStyle.Default, 3 * Em);
+        var rects = layout.RangeRects(1, 6).ToList();
+        Assert.Equal(3, rects.Count);
+        Assert.Equal(new SKRect(Em, layout.Lines[0].Top, 3 * Em, layout.Lines[0].Bottom), rects[0]);
+        Assert.Equal(new SKRect(0, layout.Lines[1].Top, Em, layout.Lines[1].Bottom), rects[1]);
+        Assert.Equal(new SKRect(0, layout.Lines[2].Top, Em, layout.Lines[2].Bottom), rects[2]);
+        Assert.Empty(layout.RangeRects(2, 2));
+    }
+
     [Theory]
     [InlineData(TextAlignment.Left, TextVerticalAlignment.Top, 0, 0)]
     [InlineData(TextAlignment.Center, TextVerticalAlignment.Middle, 0.5f, 0.5f)]
