@@ -62,7 +62,7 @@ internal sealed class GlyphRuns
                 DrawBlob(canvas, blob, topLeft, paint, run.Color, alpha);
                 continue;
             }
-            // Part of the run shows, or some of it is recoloured: draw it in spans of one colour.
+            // Only some of the run shows, or some of it is recoloured: draw it in spans of one colour.
             for (var start = run.CharacterStart; start < end; )
             {
                 var color = ColorAt(start, colors, run);

@@ -15,6 +15,7 @@ public sealed class TextLayout
     private readonly GlyphRuns _glyphs;
 
     internal TextLayout(
+        (string Text, TextStyle Style, float MaxWidth, float MaxHeight) source,
         string plainText,
         TextLine[] lines,
         TextCharacter[] characters,
@@ -25,6 +26,7 @@ public sealed class TextLayout
         float preferredHeight
     )
     {
+        (SourceText, Style, MaxWidth, MaxHeight) = source;
         PlainText = plainText;
         _lines = lines;
         _characters = characters;
@@ -34,6 +36,13 @@ public sealed class TextLayout
         PreferredWidth = preferredWidth;
         PreferredHeight = preferredHeight;
     }
+
+    /// <summary>The text as given to <see cref="Build"/>, tags and all.</summary>
+    public string SourceText { get; }
+
+    public TextStyle Style { get; }
+    public float MaxWidth { get; }
+    public float MaxHeight { get; }
 
     /// <summary>The text with its tags taken out. Indices into it are UTF-16 positions.</summary>
     public string PlainText { get; }
@@ -61,6 +70,10 @@ public sealed class TextLayout
         float maxWidth,
         float maxHeight = float.PositiveInfinity
     ) => TextLayoutBuilder.Build(text, style, maxWidth, maxHeight);
+
+    /// <summary>Whether building again with these would give this same layout, so it can be kept.</summary>
+    public bool Matches(string text, TextStyle style, float maxWidth, float maxHeight = float.PositiveInfinity) =>
+        text == SourceText && style == Style && maxWidth.Equals(MaxWidth) && maxHeight.Equals(MaxHeight);
 
     /// <summary>
     /// The line that shows a caret before <paramref name="index"/>. An index where a line wraps belongs to the line

@@ -16,6 +16,7 @@ internal sealed class TextLayoutBuilder
     // Sums of advances drift in the last bits; a line that measured its own width must still fit it.
     private const float Tolerance = 0.01f;
 
+    private readonly (string, TextStyle, float, float) _source;
     private readonly string _plain;
     private readonly TextStyle _style;
     private readonly float _maxWidth;
@@ -23,8 +24,14 @@ internal sealed class TextLayoutBuilder
     private readonly List<Cluster> _clusters = [];
     private readonly List<LineSpan> _lines = [];
 
-    private TextLayoutBuilder(string plain, List<StyleRun> runs, TextStyle style, float maxWidth, float maxHeight)
+    private TextLayoutBuilder(
+        (string Text, TextStyle Style, float MaxWidth, float MaxHeight) source,
+        string plain,
+        List<StyleRun> runs
+    )
     {
+        _source = source;
+        var (_, style, maxWidth, maxHeight) = source;
         _plain = plain;
         _style = style;
         _maxWidth = float.IsNaN(maxWidth) ? float.PositiveInfinity : Math.Max(0, maxWidth);
@@ -45,7 +52,7 @@ internal sealed class TextLayoutBuilder
             plain = text;
             runs.Add(new StyleRun(0, style.Size, style.Color, style.Bold));
         }
-        return new TextLayoutBuilder(plain, runs, style, maxWidth, maxHeight).Lay();
+        return new TextLayoutBuilder((text, style, maxWidth, maxHeight), plain, runs).Lay();
     }
 
     private void Segment(List<StyleRun> runs)
@@ -293,6 +300,7 @@ internal sealed class TextLayoutBuilder
         }
 
         return new TextLayout(
+            _source,
             _plain,
             lines,
             [.. characters],

@@ -235,6 +235,16 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void A_layout_knows_the_inputs_it_can_be_kept_for()
+    {
+        var layout = TextLayout.Build("<b>あ</b>", TextStyle.Default with { Size = 40 }, 100);
+        Assert.True(layout.Matches("<b>あ</b>", TextStyle.Default with { Size = 40 }, 100));
+        Assert.False(layout.Matches("<b>あ</b>", TextStyle.Default, 100));
+        Assert.False(layout.Matches("<b>あ</b>", TextStyle.Default with { Size = 40 }, 101));
+        Assert.False(layout.Matches("あ", TextStyle.Default with { Size = 40 }, 100));
+    }
+
+    [Fact]
     public void Drawing_unchanged_text_allocates_nothing()
     {
         var layout = TextLayout.Build("<b>太字</b>と<color=red>赤</color>の文字。😀", TextStyle.Default, 400);
