@@ -158,19 +158,14 @@ internal sealed class TextLayoutBuilder
 
     private void SetHeight(ref LineSpan line)
     {
-        float ascent = line.Face.Ascent,
-            descent = line.Face.Descent;
-        if (line.End > line.First)
-            (ascent, descent) = (0, 0);
+        // An empty line, and an ellipsis, stand in the line's own face.
+        var own = line.End == line.First || line.Ellipsis is not null;
+        var ascent = own ? line.Face.Ascent : 0;
+        var descent = own ? line.Face.Descent : 0;
         for (var i = line.First; i < line.End; i++)
         {
             ascent = Math.Max(ascent, _clusters[i].Face.Ascent);
             descent = Math.Max(descent, _clusters[i].Face.Descent);
-        }
-        if (line.Ellipsis is not null)
-        {
-            ascent = Math.Max(ascent, line.Face.Ascent);
-            descent = Math.Max(descent, line.Face.Descent);
         }
         var natural = ascent + descent;
         line.Height = natural * _style.LineSpacing;
