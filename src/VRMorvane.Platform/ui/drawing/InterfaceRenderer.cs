@@ -56,8 +56,10 @@ public sealed class InterfaceRenderer
         return alpha;
     }
 
+    // Layout settles in every frame, drawn or not, so that what the game reads afterwards is current.
     private void DrawFrame()
     {
+        LayoutRebuilder.Settle();
         if (!_loop.IsDrawing || _loop.Find<FrameTarget>()?.Surface is not { } surface)
             return;
         DrawAll(surface.Canvas, Display.PixelScale);

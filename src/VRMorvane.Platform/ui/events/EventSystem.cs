@@ -74,9 +74,12 @@ public sealed class EventSystem
     }
 
     /// <summary>Where an interface object lies on the screen, in units from the bottom left.</summary>
-    public static Rect ScreenRectOf(SceneObject sceneObject) =>
-        (sceneObject.Transform as RectTransform)?.ScreenRect
-        ?? throw new ArgumentException($"\"{sceneObject.Name}\" is not an interface object.", nameof(sceneObject));
+    public static Rect ScreenRectOf(SceneObject sceneObject)
+    {
+        LayoutRebuilder.Settle();
+        return (sceneObject.Transform as RectTransform)?.ScreenRect
+            ?? throw new ArgumentException($"\"{sceneObject.Name}\" is not an interface object.", nameof(sceneObject));
+    }
 
     private void Collect(Vector2 screenPoint, List<PointerHit> hits)
     {
@@ -90,6 +93,7 @@ public sealed class EventSystem
 
     private void Process()
     {
+        LayoutRebuilder.Settle();
         var touches = Input.Touches;
         for (var i = 0; i < touches.Count; i++)
         {
