@@ -12,6 +12,9 @@ internal sealed class SdlInput(InputFeed feed)
     /// <summary>Raised for F11, which belongs to the host and not to the game.</summary>
     public event Action? FullScreenToggled;
 
+    /// <summary>Raised for Alt+F4, which closes the window even where no window manager does it.</summary>
+    public event Action? CloseAsked;
+
     /// <summary>Sets how window positions map to the screen; called before each batch of events.</summary>
     public void Place(Letterbox box, float pixelDensity)
     {
@@ -67,6 +70,11 @@ internal sealed class SdlInput(InputFeed feed)
 
     private void KeyDown(in SDL_KeyboardEvent key)
     {
+        if (key.key == SDL_Keycode.SDLK_F4 && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0)
+        {
+            CloseAsked?.Invoke();
+            return;
+        }
         if (SdlKeys.From(key.key) is not { } pressed)
             return;
         if (pressed == Key.F11)

@@ -104,6 +104,7 @@ public sealed unsafe class WindowHost : IDisposable
         loop.Get<FrameTarget>();
         _input = new SdlInput(Input.Feed);
         _input.FullScreenToggled += () => SDL_SetWindowFullscreen(_window, !IsFullScreen);
+        _input.CloseAsked += Close;
         _orientation = Display.Orientation;
         Display.PixelScale = Place().PixelScale;
     }

@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using VRMorvane.Platform.Tests.Text;
 
 namespace VRMorvane.Platform.Tests;
 
@@ -28,6 +29,7 @@ public sealed class WindowHostTests
         Assert.Equal(SKColors.Red, Pixel(pixels, width, 345, 1165));
         Assert.Equal(SKColors.Black, Pixel(pixels, width, 355, 600));
         Assert.Equal(SKColors.Black, Pixel(pixels, width, 660, 600));
+        Screens.Save(ToBitmap(pixels, width, height), "window-letterbox");
     }
 
     [Fact]
@@ -81,6 +83,13 @@ public sealed class WindowHostTests
             return;
         using var paint = new SKPaint { Color = SKColors.Red };
         surface.Canvas.DrawRect(0, 0, target.PixelWidth / 2f, target.PixelHeight, paint);
+    }
+
+    private static SKBitmap ToBitmap(byte[] rgba, int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        System.Runtime.InteropServices.Marshal.Copy(rgba, 0, bitmap.GetPixels(), rgba.Length);
+        return bitmap;
     }
 
     private static SKColor Pixel(byte[] rgba, int width, int x, int y)
