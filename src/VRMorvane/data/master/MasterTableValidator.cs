@@ -176,7 +176,10 @@ public sealed class MasterTableValidator
                 );
             chapters.Add(row.chapter_id);
         }
-        var costumes = tables.Item.Rows.ToDictionary(entry => entry.Row.item_uid, entry => entry.Row);
+        // The first row of a uid is the one the game finds; a repeated uid is reported on its own.
+        var costumes = new Dictionary<int, ModelMasterItem>();
+        foreach (var (_, row) in tables.Item.Rows)
+            costumes.TryAdd(row.item_uid, row);
         var talks = tables.Communication.Rows.Select(entry => entry.Row.id).ToHashSet();
         var numbers = new HashSet<(int, int, int)>();
         foreach (var (line, row) in table.Rows)
