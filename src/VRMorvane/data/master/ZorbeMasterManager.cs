@@ -88,9 +88,6 @@ public sealed class ZorbeMasterManager : Component, IGameManager
 
     public Task OnInitializeComplete() => Task.CompletedTask;
 
-    /// <summary>Loading the tables through the master-data request, which start-up does not use.</summary>
-    public Task InitMasterWithApi() => throw new NotSupportedException("マスターデータは API では読み込みません");
-
     private async Task LoadAsync()
     {
         var source =
