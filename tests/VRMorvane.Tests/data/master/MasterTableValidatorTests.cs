@@ -1,0 +1,133 @@
+using VRMorvane.Data;
+
+namespace VRMorvane.Tests.Data.Master;
+
+public sealed class MasterTableValidatorTests : IDisposable
+{
+    private readonly string _broken = Path.Combine(Path.GetTempPath(), "master-tables-" + Guid.NewGuid().ToString("N"));
+
+    [Fact]
+    public void The_project_content_keeps_every_rule()
+    {
+        var errors = new MasterTableValidator().Validate(ContentFolder.Path).ToList();
+
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+    }
+
+    [Fact]
+    public void Each_fault_is_reported_with_its_file_and_line()
+    {
+        CopyContent();
+        // Lines are 1-based and count the header.
+        Edit("master/Item.csv", 3, row => row.Replace(",15,1,1501,", ",15,0,1501,"));
+        Edit("master/Item.csv", 4, row => row.Replace(",15021,", ",15011,"));
+        Edit("master/Item_Tag.csv", 2, _ => "one,カジュアル");
+        Edit("master/MainStoryList.csv", 4, row => "15001" + row[row.IndexOf(',')..]);
+        Edit("master/MainStoryList.csv", 5, row => "10100" + row[row.IndexOf(',')..]);
+        Edit("master/MessengerList.csv", 2, row => "19999" + row[row.IndexOf(',')..]);
+        Edit("master/TalkCategory.csv", 3, row => row + "\r");
+        Edit("master/Version.csv", 2, _ => "1,1.0");
+        File.Delete(Path.Combine(_broken, "master", "InitialItem.csv"));
+
+        var errors = new MasterTableValidator().Validate(_broken).ToList();
+
+        Assert.Contains(errors, error => error is { File: "master/InitialItem.csv", Line: 0 });
+        // A missing table stops the checks between tables, but each file's own faults are still found.
+        Assert.Contains(
+            errors,
+            error => error is { File: "master/Item_Tag.csv", Line: 2 } && error.Message.Contains("one")
+        );
+        Assert.Contains(
+            errors,
+            error => error is { File: "master/TalkCategory.csv", Line: 3 } && error.Message.Contains("CR")
+        );
+
+        File.Copy(
+            Path.Combine(ContentFolder.Path, "master", "InitialItem.csv"),
+            Path.Combine(_broken, "master", "InitialItem.csv")
+        );
+        Edit("master/Item_Tag.csv", 2, _ => "1,カジュアル");
+        errors = [.. new MasterTableValidator().Validate(_broken)];
+
+        Assert.Equal(
+            [
+                ("master/Item.csv", 3, "bfid 0"),
+                ("master/Item.csv", 4, "item_uid 15011 は 2 行目にもあります"),
+                ("master/MainStoryList.csv", 4, "CommunicationList.csv にもあります"),
+                ("master/MainStoryList.csv", 5, "前の話"),
+                ("master/MessengerList.csv", 2, "id 19999"),
+                ("master/TalkCategory.csv", 3, "CR"),
+                ("master/Version.csv", 2, "1.0"),
+            ],
+            errors
+                .Select(error => (error.File, error.Line, Expected: Matching(error)))
+                .Where(found => found.Expected is not null)
+                .Select(found => (found.File, found.Line, found.Expected!))
+                .Distinct()
+                .Order()
+        );
+        Assert.All(errors, error => Assert.Matches(@"^master/\w+\.csv\(\d+\): ", error.ToString()));
+
+        string? Matching(ContentError error) =>
+            new[]
+            {
+                "bfid 0",
+                "item_uid 15011 は 2 行目にもあります",
+                "CommunicationList.csv にもあります",
+                "前の話",
+                "id 19999",
+                "CR",
+                "1.0",
+            }.FirstOrDefault(part => error.Message.Contains(part, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_version_record_must_hold_readable_versions()
+    {
+        CopyContent();
+        File.WriteAllText(
+            Path.Combine(_broken, MasterTableValidator.VersionRecordFile),
+            "{\n  \"client_version_android\": \"1.0.0+abc\",\n"
+        );
+
+        var errors = new MasterTableValidator().Validate(_broken).ToList();
+
+        var error = Assert.Single(errors);
+        Assert.Equal((MasterTableValidator.VersionRecordFile, 3), (error.File, error.Line));
+    }
+
+    [Fact]
+    public void Every_asset_key_of_the_tables_is_listed_with_its_line()
+    {
+        var keys = new MasterTableValidator().ReferencedKeys(ContentFolder.Path).ToList();
+
+        Assert.Contains(new AssetKeyReference("master/Item.csv", 2, "hair_kairi_01_black"), keys);
+        Assert.Contains(keys, key => key is { File: "master/MainStoryList.csv", Key: "adv_mikoto_01_01" });
+        Assert.Contains(keys, key => key is { File: "master/CommunicationList.csv", Key: "talk_reiji_01" });
+        Assert.DoesNotContain(keys, key => key.Key.Length == 0 || key.Key.StartsWith('_'));
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_broken))
+            Directory.Delete(_broken, recursive: true);
+    }
+
+    private void CopyContent()
+    {
+        foreach (var file in Directory.EnumerateFiles(ContentFolder.Path, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(_broken, Path.GetRelativePath(ContentFolder.Path, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    private void Edit(string file, int line, Func<string, string> change)
+    {
+        var path = Path.Combine(_broken, file);
+        var lines = File.ReadAllText(path).Split('\n');
+        lines[line - 1] = change(lines[line - 1]);
+        File.WriteAllText(path, string.Join('\n', lines));
+    }
+}
