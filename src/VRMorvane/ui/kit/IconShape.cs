@@ -1,0 +1,13 @@
+namespace VRMorvane.UI;
+
+/// <summary>The game's line icons. Each is drawn as paths on a 24-unit square, scaled to its rectangle.</summary>
+public enum IconShape
+{
+    Heart,
+    Sparkle,
+    Info,
+    Close,
+    Back,
+    Check,
+    Tap,
+}
