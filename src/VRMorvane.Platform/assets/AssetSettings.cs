@@ -11,4 +11,7 @@ public sealed class AssetSettings
 
     /// <summary>The folder of the tree that holds the catalogues and bundles.</summary>
     public string Platform { get; init; } = "Android";
+
+    /// <summary>How long a catalogue or bundle transfer may go without receiving anything.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 }

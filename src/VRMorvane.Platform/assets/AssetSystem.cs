@@ -51,7 +51,7 @@ public sealed class AssetSystem : IDisposable
     public async Task<AssetResult> LoadCatalogueAsync(string url)
     {
         await InitializeAsync();
-        var response = await _web.SendAsync(WebRequest.Get(url));
+        var response = await _web.SendAsync(new WebRequest("GET", url) { Timeout = _settings.Timeout });
         if (!response.IsSuccess)
             return Fail(new AssetException($"Could not load the catalogue {url}: {response.ErrorText}"));
         try

@@ -113,7 +113,11 @@ internal sealed class BundleStore(AssetSettings settings, WebClient web)
         var relay = progress is null
             ? null
             : new Relay(fraction => progress.Report((float)((done + fraction * bundle.Size) / total)));
-        var response = await web.SendAsync(WebRequest.Get(url), relay, cancellationToken);
+        var response = await web.SendAsync(
+            new WebRequest("GET", url) { Timeout = settings.Timeout },
+            relay,
+            cancellationToken
+        );
         if (response.Error == WebError.Cancelled)
             return new OperationCanceledException(cancellationToken);
         if (!response.IsSuccess)
