@@ -36,7 +36,7 @@ internal sealed class LoadedAssets : IDisposable
         if (--entry.References > 0)
             return true;
         _byAsset.Remove(asset);
-        _byLocation.Remove((asset.Name, entry.Type));
+        _byLocation.Remove(entry.Id);
         asset.Dispose();
         return true;
     }
@@ -58,7 +58,7 @@ internal sealed class LoadedAssets : IDisposable
             var asset = await load();
             asset.Name = id.Key;
             entry.Asset = asset;
-            entry.Type = id.Type;
+            entry.Id = id;
             _byAsset[asset] = entry;
             return null;
         }
@@ -73,7 +73,7 @@ internal sealed class LoadedAssets : IDisposable
     {
         public Task<Exception?> Loading = Task.FromResult<Exception?>(null);
         public Asset? Asset;
-        public string Type = "";
+        public (string Key, string Type) Id;
         public int References;
     }
 }
