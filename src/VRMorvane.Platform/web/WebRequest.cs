@@ -18,7 +18,7 @@ public sealed class WebRequest
 
     public byte[]? Body { get; init; }
 
-    /// <summary>How long the transfer may go without receiving anything, from the start and between pieces.</summary>
+    /// <summary>How long the transfer may go without receiving anything, from the start and between reads.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 
     public static WebRequest Get(string url) => new("GET", url);
