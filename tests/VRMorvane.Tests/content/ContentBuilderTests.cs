@@ -97,7 +97,11 @@ public sealed class ContentBuilderTests : IDisposable
             _ => new LinesGenerator(),
         };
 
-        var result = _trees.Build(generators: [generator], validators: [.. ContentValidators.Discover()]);
+        // The builder's own rules only: the fixture holds no master tables for the game's rules to read.
+        var ownRules = ContentValidators
+            .Discover()
+            .Where(rule => rule.GetType().Assembly == typeof(ContentValidators).Assembly);
+        var result = _trees.Build(generators: [generator], validators: [.. ownRules]);
 
         var error = Assert.Single(result.Errors);
         Assert.Equal(file, Path.GetFileName(error.File));
