@@ -8,12 +8,14 @@ namespace VRMorvane.Data;
 /// unique, references between tables resolve, and story ids run in the order that progress and the lists rely on.
 /// The content builder runs it over the content folder before it publishes the tables.
 /// </summary>
-public sealed class MasterTableValidator
+public sealed class MasterTableValidator : IContentValidator
 {
     /// <summary>Where the version record lies under the content folder: the "version" method of the production stage.</summary>
     public const string VersionRecordFile = "version/prod/version";
 
     private const int BoyfriendCount = 4;
+
+    public IEnumerable<ContentError> Validate(ContentCheck check) => Validate(check.Root);
 
     /// <summary>Every fault found, each with its file and line; empty when the content is good.</summary>
     public IEnumerable<ContentError> Validate(string contentRoot)

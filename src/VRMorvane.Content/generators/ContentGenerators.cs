@@ -1,0 +1,7 @@
+namespace VRMorvane.Content;
+
+/// <summary>Every generator of the build, in one place.</summary>
+public static class ContentGenerators
+{
+    public static IReadOnlyList<IContentGenerator> All { get; } = [new StartupArt()];
+}

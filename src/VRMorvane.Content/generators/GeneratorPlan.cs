@@ -1,0 +1,29 @@
+namespace VRMorvane.Content;
+
+/// <summary>What one generator will make.</summary>
+public sealed class GeneratorPlan(string contentFolder)
+{
+    /// <summary>The content folder, for generators that make one asset per file a writer added.</summary>
+    public string ContentFolder { get; } = contentFolder;
+
+    public List<BundlePlan> Bundles { get; } = [];
+
+    /// <summary>Labels, each standing for a list of keys.</summary>
+    public Dictionary<string, List<string>> Labels { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Names a bundle; its name becomes part of its file name, so it is lower-case letters, digits, '-' and '_'.</summary>
+    public BundlePlan Bundle(string name)
+    {
+        var bundle = new BundlePlan(name);
+        Bundles.Add(bundle);
+        return bundle;
+    }
+
+    public GeneratorPlan Label(string label, params IEnumerable<string> keys)
+    {
+        if (!Labels.TryGetValue(label, out var list))
+            Labels[label] = list = [];
+        list.AddRange(keys);
+        return this;
+    }
+}
