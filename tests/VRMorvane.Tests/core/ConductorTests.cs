@@ -78,7 +78,8 @@ public sealed class ConductorTests
         test.Frames(5);
         Assert.Equal(["Alpha.Initialize", "Beta.Initialize"], journal.Lines);
         Assert.False(Conductor.Instance!.IsInitialized);
-        Assert.Equal(["Beta failed"], test.TakeErrors());
+        Assert.Equal(["Beta failed", "The game could not start: Beta failed (Beta failed)."], test.TakeErrors());
+        Assert.Equal(Fatal.ExitCode, test.Loop.ExitCode);
         Assert.False(waiting.IsCompleted);
 
         cancel.Cancel();

@@ -1,3 +1,5 @@
+using VRMorvane.UI;
+
 namespace VRMorvane.Core;
 
 /// <summary>
@@ -11,6 +13,9 @@ public sealed class UIBlocker : Component
     private bool _blockForSceneTransition;
     private int _blockCount;
 
+    [NotCopied]
+    private Image? _graphic;
+
     /// <summary>The blocker, made on first use; null once the application has begun to quit and none is left.</summary>
     public static UIBlocker? Instance
     {
@@ -22,7 +27,7 @@ public sealed class UIBlocker : Component
                 if (World.Find<UIBlocker>() is { } found)
                     found.Register();
                 else
-                    World.KeepAlive(new SceneObject(nameof(UIBlocker)).With(new UIBlocker()));
+                    World.KeepAlive(new SceneObject(nameof(UIBlocker), new RectTransform()).With(new UIBlocker()));
             }
             return state.s_instance;
         }
@@ -76,7 +81,11 @@ public sealed class UIBlocker : Component
         Register();
     }
 
-    protected override void OnUpdate() => IsBlocking = WantsBlock;
+    protected override void OnUpdate()
+    {
+        IsBlocking = WantsBlock;
+        _graphic?.RaycastTarget = IsBlocking;
+    }
 
     protected override void OnDestroyed()
     {
@@ -97,5 +106,18 @@ public sealed class UIBlocker : Component
         state.s_instance = this;
         state.s_initialized = true;
         World.KeepAlive(Object);
+        SetUpSurface();
+    }
+
+    /// <summary>A transparent image over every other canvas, which catches touches only while input is blocked.</summary>
+    private void SetUpSurface()
+    {
+        if (Object.Transform is not RectTransform)
+            return;
+        var canvas = Object.GetOrAdd<Canvas>();
+        canvas.Mode = CanvasMode.Overlay;
+        canvas.SortOrder = Theme.Layers.Blocker;
+        _graphic = new Image { Color = Color.Clear, RaycastTarget = false };
+        new SceneObject("Image", new RectTransform()).With(_graphic).Place(Object.Transform).RectTransform.Stretch();
     }
 }

@@ -51,13 +51,33 @@ public sealed class Conductor : SceneSingleton<Conductor>
         StartManagers().Forget();
     }
 
+    /// <summary>
+    /// A manager that fails stops the sequence: the rest never start and the registry never says it is ready. With no
+    /// managers the game cannot go on, so the run ends there with the failure as its message.
+    /// </summary>
     private async Task StartManagers()
     {
         var managers = Managers();
-        foreach (var manager in managers)
-            await manager.Initialize();
-        foreach (var manager in managers)
-            await manager.OnInitializeComplete();
+        var current = "";
+        try
+        {
+            foreach (var manager in managers)
+            {
+                current = manager.GetType().Name;
+                await manager.Initialize();
+            }
+            foreach (var manager in managers)
+            {
+                current = manager.GetType().Name;
+                await manager.OnInitializeComplete();
+            }
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            SystemLog.Exception(exception);
+            Fatal.Stop($"The game could not start: {current} failed ({exception.Message}).");
+            return;
+        }
         IsInitialized = true;
     }
 

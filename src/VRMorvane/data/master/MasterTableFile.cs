@@ -26,8 +26,8 @@ internal sealed class MasterTableFile<T>
     /// <summary>Null when the file is missing or is not text the game can read at all.</summary>
     public static MasterTableFile<T>? Read(string contentRoot, string table, string header, List<ContentError> errors)
     {
-        var file = $"master/{table}.csv";
-        var path = Path.Combine(contentRoot, "master", table + ".csv");
+        var file = $"{MasterTableValidator.TablesFolder}/{table}.csv";
+        var path = Path.Combine(contentRoot, MasterTableValidator.TablesFolder, table + ".csv");
         if (!System.IO.File.Exists(path))
         {
             errors.Add(new ContentError(file, 0, "表がありません"));

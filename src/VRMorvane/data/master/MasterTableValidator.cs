@@ -13,6 +13,9 @@ public sealed class MasterTableValidator : IContentValidator
     /// <summary>Where the version record lies under the content folder: the "version" method of the production stage.</summary>
     public const string VersionRecordFile = "version/prod/version";
 
+    /// <summary>Where the tables lie under the content folder: the production profile's folder of the master storage.</summary>
+    public const string TablesFolder = "master/Production";
+
     private const int BoyfriendCount = 4;
 
     public IEnumerable<ContentError> Validate(ContentCheck check) => Validate(check.Root);

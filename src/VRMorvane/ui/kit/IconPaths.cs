@@ -44,6 +44,9 @@ internal static class IconPaths
                 path.AddArc(new SKRect(5, 5, 19, 19), 200, 140);
                 path.AddArc(new SKRect(5, 5, 19, 19), 20, 140);
                 break;
+            case IconShape.Spinner:
+                path.AddArc(new SKRect(3.5f, 3.5f, 20.5f, 20.5f), -90, 270);
+                break;
         }
         return path.Detach();
     }

@@ -10,4 +10,7 @@ public enum IconShape
     Back,
     Check,
     Tap,
+
+    /// <summary>Three quarters of a ring: a wait circle that turns.</summary>
+    Spinner,
 }

@@ -16,7 +16,10 @@ internal sealed class MasterTableFixture : IMasterTableSource
     {
         var fixture = new MasterTableFixture();
         foreach (var table in ZorbeMasterManager.TableNames)
-            fixture.Set(table, File.ReadAllText(Path.Combine(ContentFolder.Path, "master", table + ".csv")));
+            fixture.Set(
+                table,
+                File.ReadAllText(Path.Combine(ContentFolder.Path, "master", "Production", table + ".csv"))
+            );
         return fixture;
     }
 

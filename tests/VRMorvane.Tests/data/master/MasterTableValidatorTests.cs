@@ -19,45 +19,45 @@ public sealed class MasterTableValidatorTests : IDisposable
     {
         CopyContent();
         // Lines are 1-based and count the header.
-        Edit("master/Item.csv", 3, row => row.Replace(",15,1,1501,", ",15,0,1501,"));
-        Edit("master/Item.csv", 4, row => row.Replace(",15021,", ",15011,"));
-        Edit("master/Item_Tag.csv", 2, _ => "one,カジュアル");
-        Edit("master/MainStoryList.csv", 4, row => "15001" + row[row.IndexOf(',')..]);
-        Edit("master/MainStoryList.csv", 5, row => "10100" + row[row.IndexOf(',')..]);
-        Edit("master/MessengerList.csv", 2, row => "19999" + row[row.IndexOf(',')..]);
-        Edit("master/TalkCategory.csv", 3, row => row + "\r");
-        Edit("master/Version.csv", 2, _ => "1,1.0");
-        File.Delete(Path.Combine(_broken, "master", "InitialItem.csv"));
+        Edit("master/Production/Item.csv", 3, row => row.Replace(",15,1,1501,", ",15,0,1501,"));
+        Edit("master/Production/Item.csv", 4, row => row.Replace(",15021,", ",15011,"));
+        Edit("master/Production/Item_Tag.csv", 2, _ => "one,カジュアル");
+        Edit("master/Production/MainStoryList.csv", 4, row => "15001" + row[row.IndexOf(',')..]);
+        Edit("master/Production/MainStoryList.csv", 5, row => "10100" + row[row.IndexOf(',')..]);
+        Edit("master/Production/MessengerList.csv", 2, row => "19999" + row[row.IndexOf(',')..]);
+        Edit("master/Production/TalkCategory.csv", 3, row => row + "\r");
+        Edit("master/Production/Version.csv", 2, _ => "1,1.0");
+        File.Delete(Path.Combine(_broken, "master", "Production", "InitialItem.csv"));
 
         var errors = new MasterTableValidator().Validate(_broken).ToList();
 
-        Assert.Contains(errors, error => error is { File: "master/InitialItem.csv", Line: 0 });
+        Assert.Contains(errors, error => error is { File: "master/Production/InitialItem.csv", Line: 0 });
         // A missing table stops the checks between tables, but each file's own faults are still found.
         Assert.Contains(
             errors,
-            error => error is { File: "master/Item_Tag.csv", Line: 2 } && error.Message.Contains("one")
+            error => error is { File: "master/Production/Item_Tag.csv", Line: 2 } && error.Message.Contains("one")
         );
         Assert.Contains(
             errors,
-            error => error is { File: "master/TalkCategory.csv", Line: 3 } && error.Message.Contains("CR")
+            error => error is { File: "master/Production/TalkCategory.csv", Line: 3 } && error.Message.Contains("CR")
         );
 
         File.Copy(
-            Path.Combine(ContentFolder.Path, "master", "InitialItem.csv"),
-            Path.Combine(_broken, "master", "InitialItem.csv")
+            Path.Combine(ContentFolder.Path, "master", "Production", "InitialItem.csv"),
+            Path.Combine(_broken, "master", "Production", "InitialItem.csv")
         );
-        Edit("master/Item_Tag.csv", 2, _ => "1,カジュアル");
+        Edit("master/Production/Item_Tag.csv", 2, _ => "1,カジュアル");
         errors = [.. new MasterTableValidator().Validate(_broken)];
 
         Assert.Equal(
             [
-                ("master/Item.csv", 3, "bfid 0"),
-                ("master/Item.csv", 4, "item_uid 15011 は 2 行目にもあります"),
-                ("master/MainStoryList.csv", 4, "CommunicationList.csv にもあります"),
-                ("master/MainStoryList.csv", 5, "前の話"),
-                ("master/MessengerList.csv", 2, "id 19999"),
-                ("master/TalkCategory.csv", 3, "CR"),
-                ("master/Version.csv", 2, "1.0"),
+                ("master/Production/Item.csv", 3, "bfid 0"),
+                ("master/Production/Item.csv", 4, "item_uid 15011 は 2 行目にもあります"),
+                ("master/Production/MainStoryList.csv", 4, "CommunicationList.csv にもあります"),
+                ("master/Production/MainStoryList.csv", 5, "前の話"),
+                ("master/Production/MessengerList.csv", 2, "id 19999"),
+                ("master/Production/TalkCategory.csv", 3, "CR"),
+                ("master/Production/Version.csv", 2, "1.0"),
             ],
             errors
                 .Select(error => (error.File, error.Line, Expected: Matching(error)))
@@ -66,7 +66,7 @@ public sealed class MasterTableValidatorTests : IDisposable
                 .Distinct()
                 .Order()
         );
-        Assert.All(errors, error => Assert.Matches(@"^master/\w+\.csv\(\d+\): ", error.ToString()));
+        Assert.All(errors, error => Assert.Matches(@"^master/Production/\w+\.csv\(\d+\): ", error.ToString()));
 
         string? Matching(ContentError error) =>
             new[]
@@ -101,9 +101,9 @@ public sealed class MasterTableValidatorTests : IDisposable
     {
         var keys = new MasterTableValidator().ReferencedKeys(ContentFolder.Path).ToList();
 
-        Assert.Contains(new AssetKeyReference("master/Item.csv", 2, "hair_kairi_01_black"), keys);
-        Assert.Contains(keys, key => key is { File: "master/MainStoryList.csv", Key: "adv_mikoto_01_01" });
-        Assert.Contains(keys, key => key is { File: "master/CommunicationList.csv", Key: "talk_reiji_01" });
+        Assert.Contains(new AssetKeyReference("master/Production/Item.csv", 2, "hair_kairi_01_black"), keys);
+        Assert.Contains(keys, key => key is { File: "master/Production/MainStoryList.csv", Key: "adv_mikoto_01_01" });
+        Assert.Contains(keys, key => key is { File: "master/Production/CommunicationList.csv", Key: "talk_reiji_01" });
         Assert.DoesNotContain(keys, key => key.Key.Length == 0 || key.Key.StartsWith('_'));
     }
 
