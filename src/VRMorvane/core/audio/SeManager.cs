@@ -1,0 +1,7 @@
+namespace VRMorvane.Core;
+
+/// <summary>Sound effects.</summary>
+public sealed class SeManager : AudioManagerBase
+{
+    protected override string Category => "SeManager";
+}

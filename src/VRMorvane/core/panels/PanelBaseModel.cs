@@ -1,0 +1,4 @@
+namespace VRMorvane.Core;
+
+/// <summary>The base of every panel's model record.</summary>
+public class PanelBaseModel;
