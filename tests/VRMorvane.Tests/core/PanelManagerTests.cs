@@ -151,7 +151,7 @@ public sealed class PanelManagerTests
             Template("Kept", new KeptPanel { Journal = _journal }, dontDestroy: true),
             Template("Hidden", new TestPanel { Journal = _journal }, shown: false),
         ];
-        return new SceneObject("Panels")
+        new SceneObject("Panels")
             .With(
                 new PanelManager
                 {
@@ -161,8 +161,8 @@ public sealed class PanelManagerTests
                 },
                 out var panels
             )
-            .Place()
-            .Require<PanelManager>();
+            .Place();
+        return panels;
     }
 
     private class TestPanel : PanelBase

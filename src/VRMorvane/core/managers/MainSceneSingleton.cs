@@ -2,7 +2,8 @@ namespace VRMorvane.Core;
 
 /// <summary>
 /// A component that is made on demand when no loaded object carries one. A second instance is an error; when the
-/// instance is destroyed another loaded one, if any, takes over.
+/// instance is destroyed another loaded one, if any, takes over. A derived type that overrides the created, destroyed
+/// or quit step calls the base step too.
 /// </summary>
 public abstract class MainSceneSingleton<T> : Component
     where T : MainSceneSingleton<T>, new()

@@ -2,7 +2,7 @@ namespace VRMorvane.Core;
 
 /// <summary>
 /// A component of which one instance counts: the first one found among the loaded scenes. A later one removes itself
-/// when it is created, and its object stays.
+/// when it is created, and its object stays. A derived type that overrides <see cref="OnCreated"/> calls it first.
 /// </summary>
 public abstract class SceneSingleton<T> : Component
     where T : SceneSingleton<T>

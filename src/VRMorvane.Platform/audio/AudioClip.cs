@@ -1,0 +1,72 @@
+namespace VRMorvane.Platform;
+
+/// <summary>
+/// A sound held in memory as float samples in -1..1, the channels of each moment side by side. Its samples never
+/// change once made, so the mixing thread reads them without a lock.
+/// </summary>
+public sealed class AudioClip : Asset
+{
+    private AudioClip(string name, float[] data, int channels, int sampleRate)
+    {
+        Name = name;
+        Data = data;
+        Channels = channels;
+        SampleRate = sampleRate;
+    }
+
+    public int Channels { get; }
+
+    /// <summary>Samples a second, for each channel.</summary>
+    public int SampleRate { get; }
+
+    /// <summary>The length in samples of one channel, which is also the number of moments.</summary>
+    public int Samples => Data.Length / Channels;
+
+    /// <summary>The length in seconds.</summary>
+    public float Length => (float)Samples / SampleRate;
+
+    internal float[] Data { get; }
+
+    /// <summary>Decodes a WAV file of 8, 16, 24 or 32-bit integer or 32 or 64-bit float samples.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not such a file.</exception>
+    public static AudioClip FromWav(ReadOnlySpan<byte> bytes, string name = "")
+    {
+        var (data, channels, sampleRate) = WavFile.Decode(bytes);
+        return new AudioClip(name, data, channels, sampleRate);
+    }
+
+    /// <summary>A clip of a copy of <paramref name="interleaved"/>: each moment's channels side by side.</summary>
+    public static AudioClip Create(string name, ReadOnlySpan<float> interleaved, int channels, int sampleRate)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(sampleRate, 1);
+        if (interleaved.Length % channels != 0)
+            throw new ArgumentException($"{interleaved.Length} samples do not divide into {channels} channels.");
+        return new AudioClip(name, interleaved.ToArray(), channels, sampleRate);
+    }
+
+    /// <summary>
+    /// Copies samples from moment <paramref name="offsetSamples"/> on, channels side by side, until
+    /// <paramref name="into"/> is full; past the end it reads on from the start, as a loop would play.
+    /// </summary>
+    public void GetData(Span<float> into, int offsetSamples)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(offsetSamples);
+        if (Data.Length == 0)
+        {
+            into.Clear();
+            return;
+        }
+        var from = (int)((long)offsetSamples * Channels % Data.Length);
+        while (!into.IsEmpty)
+        {
+            var run = Math.Min(into.Length, Data.Length - from);
+            Data.AsSpan(from, run).CopyTo(into);
+            into = into[run..];
+            from = 0;
+        }
+    }
+
+    /// <summary>Encodes the clip as a 16-bit WAV file.</summary>
+    public byte[] ToWav() => WavFile.Encode(Data, Channels, SampleRate);
+}
