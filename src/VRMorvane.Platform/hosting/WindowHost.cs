@@ -19,6 +19,8 @@ public sealed unsafe class WindowHost : IDisposable
     private GRContext? _gpu;
     private GpuFrame? _frame;
     private SdlInput? _input;
+    private PosixSignalRegistration? _interrupt;
+    private PosixSignalRegistration? _terminate;
     private volatile bool _closing;
     private bool _shown;
     private bool _textActive;
@@ -63,8 +65,6 @@ public sealed unsafe class WindowHost : IDisposable
     /// <returns>The game's exit code, or zero.</returns>
     public int Run(GameLoop loop, Action start)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         try
         {
             Attach(loop);
@@ -81,11 +81,13 @@ public sealed unsafe class WindowHost : IDisposable
         }
     }
 
-    /// <summary>Ends <see cref="Run"/> after the current frame. Safe from any thread.</summary>
+    /// <summary>Ends <see cref="Run"/> after the current frame, as Ctrl+C and SIGTERM do. Safe from any thread.</summary>
     public void Close() => _closing = true;
 
     public void Dispose()
     {
+        _interrupt?.Dispose();
+        _terminate?.Dispose();
         _frame?.Dispose();
         _frame = null;
         _gpu?.Dispose();
@@ -287,6 +289,14 @@ public sealed unsafe class WindowHost : IDisposable
         _frame = new GpuFrame(_gl, _gpu);
         if (_options.FullScreen)
             SDL_SetWindowFullscreen(_window, true);
+
+        // From here on there is something to close cleanly.
+        _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        var (pixelWidth, pixelHeight) = PixelSize;
+        SystemLog.Info(
+            $"Window open at {pixelWidth}x{pixelHeight} pixels; OpenGL {_gl.GetStringS(StringName.Version)} on {_gl.GetStringS(StringName.Renderer)}."
+        );
     }
 
     private static string SdlError() => SDL_GetError() ?? "";
