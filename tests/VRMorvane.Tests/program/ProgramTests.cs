@@ -32,6 +32,33 @@ public sealed class ProgramTests
         Assert.Contains("Boot", error);
     }
 
+    [Fact]
+    public void RunsFramesOffScreenAndDrawsTheLast()
+    {
+        var data = Directory.CreateTempSubdirectory("vrmorvane-program-");
+        try
+        {
+            var picture = Path.Combine(data.FullName, "last.png");
+
+            var (exitCode, _, error) = ProgramProcess.Run(
+                "--data-dir",
+                data.FullName,
+                "--frames",
+                "5",
+                "--picture",
+                picture
+            );
+
+            Assert.True(exitCode == 0, error);
+            using var image = SkiaSharp.SKBitmap.Decode(picture);
+            Assert.Equal((540, 1170), (image.Width, image.Height));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("data folder inside a file", "is not writable")]
     [InlineData("data folder in use", "already running")]
