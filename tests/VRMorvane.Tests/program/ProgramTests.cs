@@ -67,6 +67,9 @@ public sealed class ProgramTests
     [InlineData("no Japanese font", "fonts-noto-cjk")]
     public void StartupFailureIsOneLineWithNoStackTrace(string failure, string message)
     {
+        // The display, the driver and the fonts are taken away through what Linux builds of SDL, Mesa and Skia read.
+        if (!OperatingSystem.IsLinux() && failure.StartsWith("no ", StringComparison.Ordinal))
+            return;
         var data = Directory.CreateTempSubdirectory("vrmorvane-program-");
         var dataDir = data.FullName;
         var environment = new Dictionary<string, string?> { ["SDL_VIDEODRIVER"] = "offscreen" };
