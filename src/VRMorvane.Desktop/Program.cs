@@ -1,1 +1,3 @@
-return 0;
+using VRMorvane.Desktop;
+
+return ProgramCommand.Run(args, request => new Launch(request).Run());

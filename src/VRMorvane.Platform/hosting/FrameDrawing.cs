@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace VRMorvane.Platform;
+
+/// <summary>One frame that is drawn: what both hosts do between handing out a surface and showing it.</summary>
+internal static class FrameDrawing
+{
+    public static void Tick(GameLoop loop, double seconds, SKSurface surface, GRContext? gpu, int width, int height)
+    {
+        var target = loop.Get<FrameTarget>();
+        target.Surface = surface;
+        target.Gpu = gpu;
+        target.PixelWidth = width;
+        target.PixelHeight = height;
+        // Whatever draws nothing shows black, as with no camera on.
+        surface.Canvas.Clear(SKColors.Black);
+        try
+        {
+            loop.Tick(seconds, draw: true);
+            surface.Flush();
+        }
+        finally
+        {
+            target.Surface = null;
+            target.Gpu = null;
+        }
+    }
+}

@@ -1,0 +1,157 @@
+using VRMorvane.Startup;
+
+namespace VRMorvane.Tests.Harness;
+
+/// <summary>
+/// The real game, off screen, on a manual clock, on a thread of its own with its own loop and data folder. It draws
+/// only when a test takes a picture, and fails the test for any error line the test did not take.
+/// </summary>
+public sealed class GameHarness : IDisposable
+{
+    public const double FrameTime = OffscreenHost.FrameTime;
+
+    private readonly GameThread _thread = new("Game");
+    private readonly List<LogEntry> _errors = [];
+    private readonly string _folder = Path.Combine(
+        Path.GetTempPath(),
+        "vrmorvane-test-" + Guid.NewGuid().ToString("N")
+    );
+    private GameLoop? _loop;
+    private OffscreenHost? _host;
+    private DataFolder? _data;
+    private bool _shutDown;
+
+    /// <summary>Starts the game as the program would, in <paramref name="scene"/> or the default one.</summary>
+    public GameHarness(string? scene = null, params string[] arguments)
+    {
+        try
+        {
+            _thread.Run(() =>
+            {
+                _loop = new GameLoop();
+                _loop.Logged += Collect;
+                _host = new OffscreenHost(_loop);
+                _data = DataFolder.Open(_folder);
+                GameEntry.Start(new GameStartOptions(scene, arguments, _data));
+            });
+        }
+        catch
+        {
+            Shutdown();
+            throw;
+        }
+    }
+
+    public string DataPath => _folder;
+
+    /// <summary>Set once the game asked to quit.</summary>
+    public int? ExitCode => Run(() => Loop.ExitCode);
+
+    private GameLoop Loop => _loop ?? throw new ObjectDisposedException(nameof(GameHarness));
+
+    private OffscreenHost Host => _host ?? throw new ObjectDisposedException(nameof(GameHarness));
+
+    public void Frames(int count = 1) => Run(() => Host.Frames(count));
+
+    /// <summary>Runs frames that add up to this much game time.</summary>
+    public void Seconds(double seconds) => Frames((int)Math.Ceiling(seconds / FrameTime - 1e-6));
+
+    /// <summary>Runs frames until the condition, checked on the game's thread after each, holds.</summary>
+    public void Until(Func<bool> condition, double limitSeconds = 30, string? what = null)
+    {
+        var frames = (int)Math.Ceiling(limitSeconds / FrameTime);
+        var reached = Run(() =>
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                if (condition())
+                    return true;
+                Host.Frames();
+            }
+            return condition();
+        });
+        Assert.True(reached, $"{what ?? "The condition"} did not hold within {limitSeconds} seconds of game time.");
+    }
+
+    /// <summary>Puts a finger down on the screen point (in units, from the bottom left) for one frame and lifts it in the next.</summary>
+    public void Tap(Vector2 screenPoint)
+    {
+        Run(() =>
+        {
+            Input.Feed.PointerDown(0, screenPoint);
+            Host.Frames();
+            Input.Feed.PointerUp(0, screenPoint);
+            Host.Frames();
+        });
+    }
+
+    /// <summary>Draws one frame and writes it to <c>artifacts/screens/&lt;name&gt;.png</c>; returns the file's path.</summary>
+    public string Picture(string name)
+    {
+        var path = Path.Combine(RepositoryRoot.Screens, name + ".png");
+        Run(() => Host.SavePicture(path));
+        return path;
+    }
+
+    /// <summary>Runs code on the game's thread, where the game's state can be read and changed.</summary>
+    public T Run<T>(Func<T> function) => _thread.Run(function);
+
+    public void Run(Action action) => _thread.Run(action);
+
+    /// <summary>The messages of the error lines so far, which then no longer fail the test.</summary>
+    public List<string> TakeErrors()
+    {
+        lock (_errors)
+        {
+            var messages = _errors.ConvertAll(entry => entry.Message);
+            _errors.Clear();
+            return messages;
+        }
+    }
+
+    public void Dispose()
+    {
+        Shutdown();
+        lock (_errors)
+            Assert.True(_errors.Count == 0, "Error lines nobody took:\n" + string.Join('\n', _errors));
+    }
+
+    private void Collect(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Error)
+            return;
+        lock (_errors)
+            _errors.Add(entry);
+    }
+
+    private void Shutdown()
+    {
+        if (_shutDown)
+            return;
+        _shutDown = true;
+        try
+        {
+            _thread.Run(() =>
+            {
+                _loop?.Dispose();
+                _data?.Dispose();
+                _loop = null;
+                _host = null;
+                _data = null;
+            });
+        }
+        finally
+        {
+            _thread.Dispose();
+            try
+            {
+                if (Directory.Exists(_folder))
+                    Directory.Delete(_folder, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A folder left in the temporary area harms nothing.
+            }
+        }
+    }
+}
