@@ -58,16 +58,34 @@ internal sealed class Launch(LaunchRequest request)
         if (request.Arguments.Count > 0)
             SystemLog.Info($"Passed to the first scene: {string.Join(' ', request.Arguments)}");
 
-        using var host = OpenWindow(settings);
-        using var loop = new GameLoop();
-        var exitCode = host.Run(
-            loop,
-            () => GameEntry.Start(new GameStartOptions(request.Scene, request.Arguments, data))
-        );
-        if (loop.Find<Fatal>()?.Message is { } message)
-            return Report(message, null);
+        var start = new GameStartOptions(request.Scene, request.Arguments, data);
+        var (exitCode, fatal) = request.Frames is { } frames ? RunOffscreen(start, frames) : RunWindow(settings, start);
+        if (fatal is not null)
+            return Report(fatal, null);
         SystemLog.Info($"VR Morvane ended with exit code {exitCode}.");
         return exitCode;
+    }
+
+    private static (int ExitCode, string? Fatal) RunWindow(DesktopSettings settings, GameStartOptions start)
+    {
+        using var host = OpenWindow(settings);
+        using var loop = new GameLoop();
+        var exitCode = host.Run(loop, () => GameEntry.Start(start));
+        return (exitCode, loop.Find<Fatal>()?.Message);
+    }
+
+    /// <summary>The game on a manual clock, for a quick check or a picture of a scene on a machine with no display.</summary>
+    private (int ExitCode, string? Fatal) RunOffscreen(GameStartOptions start, int frames)
+    {
+        using var loop = new GameLoop();
+        var host = new OffscreenHost(loop);
+        GameEntry.Start(start);
+        for (var i = 0; i < frames && loop.ExitCode is null; i++)
+            host.Frames();
+        if (request.Picture is { } picture)
+            host.SavePicture(picture);
+        loop.Dispose();
+        return (loop.ExitCode ?? 0, loop.Find<Fatal>()?.Message);
     }
 
     private DesktopSettings LoadSettings()

@@ -34,6 +34,16 @@ internal static class ProgramCommand
             Description = "Frames a second to draw, whatever the game asks for.",
             HelpName = "fps",
         };
+        var frames = new Option<int?>("--frames")
+        {
+            Description = "Run this many frames off screen, with no window, then exit.",
+            HelpName = "count",
+        };
+        var picture = new Option<string?>("--picture")
+        {
+            Description = "With --frames, draw the last frame into this PNG file.",
+            HelpName = "file",
+        };
         var rest = new Argument<string[]>("arguments")
         {
             Description = "Passed on to the first scene; put them after -- when they look like options.",
@@ -47,6 +57,8 @@ internal static class ProgramCommand
             dataDir,
             fullScreen,
             frameRate,
+            frames,
+            picture,
             rest,
         };
         foreach (var option in root.Options.OfType<VersionOption>().ToList())
@@ -63,7 +75,15 @@ internal static class ProgramCommand
                 settings[nameof(DesktopSettings.FrameRate)] = rate.ToString(
                     System.Globalization.CultureInfo.InvariantCulture
                 );
-            return launch(new LaunchRequest(result.GetValue(scene), result.GetValue(rest) ?? [], settings));
+            return launch(
+                new LaunchRequest(
+                    result.GetValue(scene),
+                    result.GetValue(rest) ?? [],
+                    settings,
+                    result.GetValue(frames),
+                    result.GetValue(picture)
+                )
+            );
         });
         return root.Parse(args).Invoke();
     }

@@ -21,6 +21,9 @@ internal sealed class MouseTouches(InputFeed feed, Vector2 screen)
         Pinch,
     }
 
+    /// <summary>The screen's size in units, which turns with the phone.</summary>
+    public Vector2 Screen { get; set; } = screen;
+
     public void LeftDown(Vector2 position)
     {
         if (_mode != Mode.None || !Inside(position))
@@ -85,9 +88,9 @@ internal sealed class MouseTouches(InputFeed feed, Vector2 screen)
     }
 
     private bool Inside(Vector2 position) =>
-        position.X >= 0 && position.Y >= 0 && position.X <= screen.X && position.Y <= screen.Y;
+        position.X >= 0 && position.Y >= 0 && position.X <= Screen.X && position.Y <= Screen.Y;
 
-    private Vector2 Clamp(Vector2 position) => Vector2.Clamp(position, Vector2.Zero, screen);
+    private Vector2 Clamp(Vector2 position) => Vector2.Clamp(position, Vector2.Zero, Screen);
 
     private Vector2 Mirror(Vector2 position) => Clamp(2 * _pivot - Clamp(position));
 }

@@ -19,6 +19,7 @@ internal sealed class SdlInput(InputFeed feed)
     public void Place(Letterbox box, float pixelDensity)
     {
         _box = box;
+        _mouse.Screen = box.Screen;
         _density = pixelDensity > 0 ? pixelDensity : 1;
     }
 

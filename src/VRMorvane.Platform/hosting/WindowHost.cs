@@ -19,6 +19,8 @@ public sealed unsafe class WindowHost : IDisposable
     private GRContext? _gpu;
     private GpuFrame? _frame;
     private SdlInput? _input;
+    private PosixSignalRegistration? _interrupt;
+    private PosixSignalRegistration? _terminate;
     private volatile bool _closing;
     private bool _shown;
     private bool _textActive;
@@ -56,6 +58,64 @@ public sealed unsafe class WindowHost : IDisposable
         }
     }
 
+    private void Create()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, WindowHostOptions.Title);
+        // The host answers Ctrl+C and SIGTERM itself, through the runtime.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new HostStartException("No display was found to open the game's window on.", SdlError());
+
+        SDL_GL_ResetAttributes();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+        // Depth and stencil live in the frame's own framebuffer; the window only receives the finished picture.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
+
+        var (width, height) = InitialSize(_options);
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        _window = SDL_CreateWindow(WindowHostOptions.Title, width, height, flags);
+        if (_window is null)
+            throw NoOpenGl(SdlError());
+        SDL_SetWindowMinimumSize(_window, 90, 90);
+
+        _context = SDL_GL_CreateContext(_window);
+        if (_context is null || !SDL_GL_MakeCurrent(_window, _context))
+            throw NoOpenGl(SdlError());
+        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        var major = _gl.GetInteger(GetPName.MajorVersion);
+        var minor = _gl.GetInteger(GetPName.MinorVersion);
+        if (major * 10 + minor < 33)
+            throw NoOpenGl($"the driver gave OpenGL {major}.{minor}");
+        // The host paces frames itself, so the swap must not wait as well.
+        SDL_GL_SetSwapInterval(0);
+
+        // Skia asks for EGL names that a desktop GL driver may answer with something that is not a function.
+        using var glInterface = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
+        _gpu = GRContext.CreateGl(glInterface) ?? throw NoOpenGl("Skia refused the context");
+        _frame = new GpuFrame(_gl, _gpu);
+        if (_options.FullScreen)
+            SDL_SetWindowFullscreen(_window, true);
+
+        // From here on there is something to close cleanly.
+        _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        var (pixelWidth, pixelHeight) = PixelSize;
+        SystemLog.Info(
+            $"Window open at {pixelWidth}x{pixelHeight} pixels; OpenGL {_gl.GetStringS(StringName.Version)} on {_gl.GetStringS(StringName.Renderer)}."
+        );
+    }
+
     /// <summary>
     /// Gives the loop its frame target and input, runs <paramref name="start"/>, then runs frames until the window is
     /// closed, the process is told to stop, or the game quits. The loop is disposed before this returns.
@@ -63,8 +123,6 @@ public sealed unsafe class WindowHost : IDisposable
     /// <returns>The game's exit code, or zero.</returns>
     public int Run(GameLoop loop, Action start)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         try
         {
             Attach(loop);
@@ -81,11 +139,13 @@ public sealed unsafe class WindowHost : IDisposable
         }
     }
 
-    /// <summary>Ends <see cref="Run"/> after the current frame. Safe from any thread.</summary>
+    /// <summary>Ends <see cref="Run"/> after the current frame, as Ctrl+C and SIGTERM do. Safe from any thread.</summary>
     public void Close() => _closing = true;
 
     public void Dispose()
     {
+        _interrupt?.Dispose();
+        _terminate?.Dispose();
         _frame?.Dispose();
         _frame = null;
         _gpu?.Dispose();
@@ -237,56 +297,6 @@ public sealed unsafe class WindowHost : IDisposable
             width = (int)MathF.Round(height * aspect);
         }
         return (width, height);
-    }
-
-    private void Create()
-    {
-        SDL_SetHint(SDL_HINT_APP_NAME, WindowHostOptions.Title);
-        // The host answers Ctrl+C and SIGTERM itself, through the runtime.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new HostStartException("No display was found to open the game's window on.", SdlError());
-
-        SDL_GL_ResetAttributes();
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
-        // Depth and stencil live in the frame's own framebuffer; the window only receives the finished picture.
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
-
-        var (width, height) = InitialSize(_options);
-        var flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        _window = SDL_CreateWindow(WindowHostOptions.Title, width, height, flags);
-        if (_window is null)
-            throw NoOpenGl(SdlError());
-        SDL_SetWindowMinimumSize(_window, 90, 90);
-
-        _context = SDL_GL_CreateContext(_window);
-        if (_context is null || !SDL_GL_MakeCurrent(_window, _context))
-            throw NoOpenGl(SdlError());
-        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        var major = _gl.GetInteger(GetPName.MajorVersion);
-        var minor = _gl.GetInteger(GetPName.MinorVersion);
-        if (major * 10 + minor < 33)
-            throw NoOpenGl($"the driver gave OpenGL {major}.{minor}");
-        // The host paces frames itself, so the swap must not wait as well.
-        SDL_GL_SetSwapInterval(0);
-
-        // Skia asks for EGL names that a desktop GL driver may answer with something that is not a function.
-        using var glInterface = GRGlInterface.CreateOpenGl(name =>
-            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
-        );
-        _gpu = GRContext.CreateGl(glInterface) ?? throw NoOpenGl("Skia refused the context");
-        _frame = new GpuFrame(_gl, _gpu);
-        if (_options.FullScreen)
-            SDL_SetWindowFullscreen(_window, true);
     }
 
     private static string SdlError() => SDL_GetError() ?? "";

@@ -1,7 +1,7 @@
 using VRMorvane.Core;
 using VRMorvane.Data;
 using VRMorvane.Platform.Tests;
-using VRMorvane.Tests.Data.Master;
+using VRMorvane.Serverless;
 
 namespace VRMorvane.Tests.Core;
 
@@ -11,7 +11,9 @@ public sealed class ConductorTests
     public void The_game_registry_starts_every_manager_in_its_first_frame_and_finds_them_by_exact_type()
     {
         using var test = new TestLoop();
-        GameLoop.Current.Provide<IMasterTableSource>(MasterTableFixture.FromContent());
+        using var folder = new TempFolder();
+        test.Loop.Provide(PreferenceStore.Open(folder.File("preferences.db")));
+        test.Loop.Provide<IMasterTableSource>(new VRMorvane.Tests.Data.MasterTablesInMemory());
         World.Register("Boot", () => [ConductorLayout.Build()]);
         World.LoadScene("Boot");
         test.Frames();

@@ -8,8 +8,8 @@ internal sealed class ProgramProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process _process;
-    private readonly Task<string> _output;
-    private readonly Task<string> _error;
+    private readonly List<string> _output = [];
+    private readonly List<string> _error = [];
 
     public ProgramProcess(IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null)
     {
@@ -27,9 +27,12 @@ internal sealed class ProgramProcess : IDisposable
         start.Environment["CI"] = "1";
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             start.Environment[name] = value;
-        _process = Process.Start(start) ?? throw new InvalidOperationException("The program did not start.");
-        _output = _process.StandardOutput.ReadToEndAsync();
-        _error = _process.StandardError.ReadToEndAsync();
+        _process = new Process { StartInfo = start };
+        _process.OutputDataReceived += (_, line) => Keep(_output, line.Data);
+        _process.ErrorDataReceived += (_, line) => Keep(_error, line.Data);
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
     }
 
     /// <summary>The folder the program was built into, beside the tests' own.</summary>
@@ -47,10 +50,6 @@ internal sealed class ProgramProcess : IDisposable
         }
     }
 
-    public int Id => _process.Id;
-
-    public bool HasExited => _process.HasExited;
-
     /// <summary>Runs the program to its end.</summary>
     public static (int ExitCode, string Output, string Error) Run(params string[] arguments)
     {
@@ -65,8 +64,47 @@ internal sealed class ProgramProcess : IDisposable
     {
         if (!_process.WaitForExit(Patience))
             throw new TimeoutException("The program did not end.");
+        // The second wait lets the output readers finish.
         _process.WaitForExit();
-        return (_process.ExitCode, _output.Result, _error.Result);
+        return (_process.ExitCode, Text(_output), Text(_error));
+    }
+
+    /// <summary>Waits until the program prints a line that contains <paramref name="text"/>.</summary>
+    public void WaitForOutput(string text)
+    {
+        lock (_output)
+            while (!_output.Any(line => line.Contains(text, StringComparison.Ordinal)))
+                if (_process.HasExited || !Monitor.Wait(_output, Patience))
+                    throw new InvalidOperationException(
+                        $"The program never printed \"{text}\":\n{Text(_output)}{Text(_error)}"
+                    );
+    }
+
+    /// <summary>Sends a POSIX signal, as a terminal's Ctrl+C or a service manager's stop would.</summary>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start(
+            "kill",
+            ["-" + name, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]
+        );
+        kill.WaitForExit();
+    }
+
+    private static void Keep(List<string> lines, string? line)
+    {
+        if (line is null)
+            return;
+        lock (lines)
+        {
+            lines.Add(line);
+            Monitor.PulseAll(lines);
+        }
+    }
+
+    private static string Text(List<string> lines)
+    {
+        lock (lines)
+            return string.Concat(lines.Select(line => line + "\n"));
     }
 
     public void Dispose()

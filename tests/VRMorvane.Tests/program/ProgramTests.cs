@@ -33,24 +33,118 @@ public sealed class ProgramTests
     }
 
     [Fact]
-    public void UnusableDataFolderIsOneLineAndNoStackTrace()
+    public void RunsFramesOffScreenAndDrawsTheLast()
     {
-        var blocker = Path.GetTempFileName();
+        var data = Directory.CreateTempSubdirectory("vrmorvane-program-");
         try
         {
-            // A folder inside a file can be made by nobody, not even by root.
-            var (exitCode, _, error) = ProgramProcess.Run("--data-dir", Path.Combine(blocker, "data"));
+            var picture = Path.Combine(data.FullName, "last.png");
+
+            var (exitCode, _, error) = ProgramProcess.Run(
+                "--data-dir",
+                data.FullName,
+                "--frames",
+                "5",
+                "--picture",
+                picture
+            );
+
+            Assert.True(exitCode == 0, error);
+            using var image = SkiaSharp.SKBitmap.Decode(picture);
+            Assert.Equal((540, 1170), (image.Width, image.Height));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("data folder inside a file", "is not writable")]
+    [InlineData("data folder in use", "already running")]
+    [InlineData("no display", "No display")]
+    [InlineData("no OpenGL 3.3", "OpenGL 3.3")]
+    [InlineData("no Japanese font", "fonts-noto-cjk")]
+    public void StartupFailureIsOneLineWithNoStackTrace(string failure, string message)
+    {
+        // The display, the driver and the fonts are taken away through what Linux builds of SDL, Mesa and Skia read.
+        if (!OperatingSystem.IsLinux() && failure.StartsWith("no ", StringComparison.Ordinal))
+            return;
+        var data = Directory.CreateTempSubdirectory("vrmorvane-program-");
+        var dataDir = data.FullName;
+        var environment = new Dictionary<string, string?> { ["SDL_VIDEODRIVER"] = "offscreen" };
+        ProgramProcess? first = null;
+        try
+        {
+            switch (failure)
+            {
+                case "data folder inside a file":
+                    // A folder inside a file can be made by nobody, not even by root.
+                    File.WriteAllText(Path.Combine(dataDir, "file"), "");
+                    dataDir = Path.Combine(dataDir, "file", "data");
+                    break;
+                case "data folder in use":
+                    first = new ProgramProcess(["--data-dir", dataDir], environment);
+                    first.WaitForOutput("Window open");
+                    break;
+                case "no display":
+                    environment["SDL_VIDEODRIVER"] = "x11";
+                    environment["DISPLAY"] = null;
+                    environment["WAYLAND_DISPLAY"] = null;
+                    break;
+                case "no OpenGL 3.3":
+                    environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
+                    break;
+                case "no Japanese font":
+                    var config = Path.Combine(dataDir, "fonts.conf");
+                    File.WriteAllText(
+                        config,
+                        $"<fontconfig><dir>{dataDir}/none</dir><cachedir>{dataDir}/cache</cachedir></fontconfig>"
+                    );
+                    environment["FONTCONFIG_FILE"] = config;
+                    break;
+            }
+            using var program = new ProgramProcess(["--data-dir", dataDir], environment);
+
+            var (exitCode, _, error) = program.WaitForExit();
 
             Assert.NotEqual(0, exitCode);
-            var line = Assert.Single(
-                error.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            );
-            Assert.Contains("data folder", line);
+            var line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains(message, line);
             Assert.DoesNotContain(" at ", line);
         }
         finally
         {
-            File.Delete(blocker);
+            first?.Dispose();
+            data.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void StopsCleanlyWhenTold(string signal)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var data = Directory.CreateTempSubdirectory("vrmorvane-program-");
+        try
+        {
+            using var program = new ProgramProcess(
+                ["--data-dir", data.FullName],
+                new Dictionary<string, string?> { ["SDL_VIDEODRIVER"] = "offscreen" }
+            );
+            program.WaitForOutput("Window open");
+
+            program.Signal(signal);
+
+            var (exitCode, output, error) = program.WaitForExit();
+            Assert.True(exitCode == 0, $"Exit code {exitCode}: {error}");
+            Assert.Contains("ended with exit code 0", output);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
         }
     }
 }

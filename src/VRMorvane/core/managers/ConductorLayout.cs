@@ -1,5 +1,8 @@
 using VRMorvane.Data;
+using VRMorvane.Networking;
+using VRMorvane.Networking.Sns;
 using VRMorvane.Scenes;
+using VRMorvane.Serverless;
 
 namespace VRMorvane.Core;
 

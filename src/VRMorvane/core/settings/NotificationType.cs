@@ -1,0 +1,6 @@
+namespace VRMorvane.Core;
+
+public enum NotificationType
+{
+    Stamina = 0,
+}

@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Debug;
+
+public sealed class AddPresentTimelimitApi : ApiBase<AddPresentTimelimit.Request, AddPresentTimelimit.Response>;

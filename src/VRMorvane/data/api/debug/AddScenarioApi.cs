@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Debug;
+
+public sealed class AddScenarioApi : ApiBase<AddScenario.Request, AddScenario.Response>;

@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Debug;
+
+public sealed class ResetStaminaApi : ApiBase<ResetStamina.Request, ResetPartnership.Response>;

@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Game;
+
+public sealed class AddBfApi : ApiBase<AddBf.Request, AddBf.Response>;

@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Game;
+
+public sealed class GetAdvListApi : ApiBase<GetAdvList.Request, GetAdvList.Response>;

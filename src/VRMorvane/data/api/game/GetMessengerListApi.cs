@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Game;
+
+public sealed class GetMessengerListApi : ApiBase<GetMessengerList.Request, GetMessengerList.Response>;

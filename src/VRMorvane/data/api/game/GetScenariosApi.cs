@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Game;
+
+public sealed class GetScenariosApi : ApiBase<GetScenarios.Request, GetScenarios.Response>;

@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Game;
+
+public sealed class GetStoryApi : ApiBase<GetStory.Request, GetStory.Response>;

@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Game;
+
+public sealed class InitUserApi : ApiBase<InitUser.Request, InitUser.Response>;

@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Game;
+
+public sealed class PlayTutorialApi : ApiBase<PlayTutorial.Request, PlayTutorial.Response>;

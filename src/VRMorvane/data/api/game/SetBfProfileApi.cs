@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Game;
+
+public sealed class SetBfProfileApi : ApiBase<SetBfProfile.Request, SetBfProfile.Response>;

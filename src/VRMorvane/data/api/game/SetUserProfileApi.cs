@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Game;
+
+public sealed class SetUserProfileApi : ApiBase<SetUserProfile.Request, SetUserProfile.Response>;

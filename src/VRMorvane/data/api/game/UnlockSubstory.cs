@@ -1,0 +1,14 @@
+using TavoNetworking;
+
+namespace VRMorvane.Networking.Api.Game.UnlockSubstory;
+
+public sealed class Request : ApiRequestBase
+{
+    public int content_id;
+
+    public override string GetUrl() => ZorbeNetworkManager.GetInstance().ServerRoot + "game/messenger/unlock";
+
+    public override string GetLocalPath() => "ApiDummy/dummy-api";
+}
+
+public sealed class Response : ApiResponseInternalBase;

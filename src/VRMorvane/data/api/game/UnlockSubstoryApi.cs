@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.Game;
+
+public sealed class UnlockSubstoryApi : ApiBase<UnlockSubstory.Request, UnlockSubstory.Response>;

@@ -1,0 +1,6 @@
+namespace VRMorvane.Networking.Api.System;
+
+public sealed class BackdoorLoginApi : ApiBase<BackdoorLogin.Request, Login.Response>
+{
+    public BackdoorLoginApi() => apiOption = TavoNetworking.ApiOption.ForcePlainText;
+}

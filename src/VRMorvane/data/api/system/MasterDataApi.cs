@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api.System;
+
+public sealed class MasterDataApi : ApiBase<MasterData.Request, MasterData.Response>;

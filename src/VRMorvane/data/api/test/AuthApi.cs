@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api;
+
+public sealed class AuthApi : ApiBase<Auth.Request, Auth.Response>;

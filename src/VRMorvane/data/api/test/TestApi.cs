@@ -1,0 +1,3 @@
+namespace VRMorvane.Networking.Api;
+
+public sealed class TestApi : ApiBase<Test.Request, Test.Response>;

@@ -1,0 +1,6 @@
+namespace TavoNetworking;
+
+public interface IApiBase
+{
+    void Init();
+}

@@ -1,0 +1,3 @@
+namespace TavoNetworking;
+
+public interface IApiResponse;
