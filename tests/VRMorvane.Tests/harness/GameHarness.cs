@@ -85,6 +85,27 @@ public sealed class GameHarness : IDisposable
         });
     }
 
+    /// <summary>
+    /// Taps the middle of the visible object of that name, as a player would: it fails when the object is not shown,
+    /// or when something else is on top there and would take the touch.
+    /// </summary>
+    public void Tap(string objectName)
+    {
+        var point = Run(() =>
+        {
+            var target =
+                World.Find(objectName) ?? throw new InvalidOperationException($"Nothing shows \"{objectName}\".");
+            var middle = EventSystem.ScreenRectOf(target).Center;
+            var top = EventSystem.Current.Raycast(middle).FirstOrDefault();
+            if (top is null || !top.Transform.IsUnder(target.Transform))
+                throw new InvalidOperationException(
+                    $"\"{top?.Name ?? "nothing"}\" takes a touch meant for \"{objectName}\"."
+                );
+            return middle;
+        });
+        Tap(point);
+    }
+
     /// <summary>Draws one frame and writes it to <c>artifacts/screens/&lt;name&gt;.png</c>; returns the file's path.</summary>
     public string Picture(string name)
     {

@@ -36,6 +36,9 @@ internal sealed class GameThread : IDisposable
     /// <summary>Runs the function on the game's thread and waits for it; its failure is thrown here.</summary>
     public T Run<T>(Func<T> function)
     {
+        // Called from the game's own thread, as inside a condition, it simply runs: waiting would wait for itself.
+        if (Thread.CurrentThread == _thread)
+            return function();
         T result = default!;
         ExceptionDispatchInfo? failure = null;
         using var done = new ManualResetEventSlim();

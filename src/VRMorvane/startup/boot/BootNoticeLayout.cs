@@ -11,7 +11,7 @@ public static class BootNoticeLayout
     private static readonly string[] Points =
     [
         "この物語はフィクションです。登場する人物・団体・地名などは、実在のものとは関係ありません。",
-        "VRモードで遊ぶときは、まわりに人や物がないことを確かめてから始めてください。",
+        "VRモードで遊ぶ前に、まわりに人や物がないか、よく確かめてください。",
         "長い時間続けて遊ばず、ときどき目を休めましょう。気分がすぐれないときは、すぐにプレイをやめて休んでください。",
     ];
 
@@ -65,22 +65,23 @@ public static class BootNoticeLayout
                 }
             );
 
+    /// <summary>A paragraph with a sparkle beside its first line.</summary>
     private static SceneObject Point(string name, string text) =>
         Ui.Rect(name)
             .With(new LayoutElement { PreferredWidth = TextWidth })
             .With(
                 new HorizontalLayoutGroup
                 {
-                    Spacing = 24,
+                    Padding = new Padding(56, 0, 0, 0),
                     ControlChildWidth = true,
                     ControlChildHeight = true,
                 }
             )
             .Children(
-                Kit.Icon("Mark", IconShape.Sparkle, Theme.Colors.RoseLight, solid: true)
-                    .With(new LayoutElement { PreferredWidth = 32, PreferredHeight = 56 }),
-                Kit.Text("Text", text, Theme.Text.Body, Theme.Colors.Ink)
-                    .With(new LayoutElement { PreferredWidth = TextWidth - 56, FlexibleWidth = 1 })
+                Kit.Text("Text", text, Theme.Text.Body, Theme.Colors.Ink),
+                Kit.Icon("Mark", IconShape.Sparkle, Theme.Colors.Rose, solid: true)
+                    .With(new LayoutElement { IgnoreLayout = true })
+                    .At(new Vector2(0, 1), new Vector2(30, 54), new Vector2(0, -10), new Vector2(0, 1))
             );
 
     private static SceneObject Prompt() =>

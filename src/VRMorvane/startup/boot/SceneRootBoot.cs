@@ -11,6 +11,9 @@ public sealed class SceneRootBoot : SceneRootBase<object>
 {
     public const string PanelObjectName = "Panel_BeforeTitle";
 
+    // Before anything else, and before the save store restores the settings at manager start.
+    protected override void OnCreated() => OptionSettings.SetDefaultResolution();
+
     protected override void OnStarted()
     {
         Display.TargetFrameRate = 30;

@@ -1,0 +1,14 @@
+namespace VRMorvane.Startup;
+
+/// <summary>Every scene the game can load, gathered from each folder's own list.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyDictionary<string, SceneLayout> All { get; } =
+        StartupScenes.All.ToDictionary(static scene => scene.Name, static scene => scene.Layout);
+
+    public static void Register()
+    {
+        foreach (var (name, layout) in All)
+            World.Register(name, layout);
+    }
+}
