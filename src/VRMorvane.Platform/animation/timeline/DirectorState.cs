@@ -1,0 +1,8 @@
+namespace VRMorvane.Platform;
+
+public enum DirectorState
+{
+    Stopped,
+    Playing,
+    Paused,
+}

@@ -1,0 +1,4 @@
+namespace VRMorvane.Platform;
+
+/// <summary>A named moment of a timeline, announced once each time playback crosses it.</summary>
+public sealed record TimelineMarker(double Time, string Name, string Text = "");
