@@ -86,6 +86,10 @@ public sealed class Camera : Component
 
     public bool Sees(SceneObject sceneObject) => (CullingMask & (1 << sceneObject.Layer)) != 0;
 
+    /// <summary>Whether a renderer would be drawn: its layer is in the mask and its bounds meet the view.</summary>
+    public bool InView(Renderer renderer) =>
+        Sees(renderer.Object) && new Frustum(ViewMatrix * ProjectionMatrix).Intersects(renderer.Bounds);
+
     /// <summary>0 to 1 across its viewport from the bottom left, and z the distance in front of the camera.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
