@@ -73,6 +73,7 @@ internal sealed class FrameUniforms
         {
             program.Set("uShadowMatrix", _shadows.ViewProjection);
             program.Set("uShadowTexel", _shadows.TexelWorld);
+            program.Set("uShadowTexelUv", 1f / _shadows.Size);
         }
         program.Set("uLightCount", _lightCount);
         program.Set("uLightPositions", _positions);

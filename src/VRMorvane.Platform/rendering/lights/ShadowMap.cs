@@ -29,7 +29,8 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     {
         if (casters.Count == 0)
             return false;
-        Ensure(Lighting.ShadowResolution);
+        // On a software renderer the map's pixels cost more than its sharpness is worth.
+        Ensure(device.IsSoftware ? Math.Min(Lighting.ShadowResolution, 1024) : Lighting.ShadowResolution);
         var pose = Matrix4x4.CreateFromQuaternion(light.Transform.Rotation);
         Matrix4x4.Invert(pose, out var view);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));

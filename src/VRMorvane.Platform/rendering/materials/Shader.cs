@@ -17,7 +17,7 @@ public sealed class Shader
                 ["_ShadeColor"] = new Color(0.93f, 0.78f, 0.77f),
                 ["_ShadeThreshold"] = 0.05f,
                 ["_ShadeSoftness"] = 0.015f,
-                ["_RimColor"] = new Color(1, 1, 1, 0.18f),
+                ["_RimColor"] = new Color(1, 1, 1, 0.12f),
                 ["_RimPower"] = 5f,
                 ["_VertexColor"] = 1f,
             }

@@ -12,7 +12,8 @@ uniform sampler2DShadow uShadowMap;
 uniform mat4 uShadowMatrix;
 uniform int uShadowMode; // 0 none, 1 hard, 2 soft
 uniform float uShadowStrength;
-uniform float uShadowTexel;
+uniform float uShadowTexel;   // one texel in metres
+uniform float uShadowTexelUv; // one texel in map coordinates
 uniform int uReceiveShadows;
 
 // 1 where the main light reaches, 0 in its shadow.
@@ -31,11 +32,10 @@ float mainLightReach(vec3 world, vec3 normal)
         lit = texture(uShadowMap, c);
     else
     {
-        lit = 0.0;
-        for (int y = -1; y <= 1; y++)
-            for (int x = -1; x <= 1; x++)
-                lit += texture(uShadowMap, c + vec3(vec2(x, y) * uShadowTexel * 1.5, 0.0));
-        lit /= 9.0;
+        // Four filtered lookups, each already a 2x2 comparison, make a soft edge about three texels wide.
+        vec2 d = vec2(uShadowTexelUv * 0.75);
+        lit = 0.25 * (texture(uShadowMap, c + vec3(-d.x, -d.y, 0.0)) + texture(uShadowMap, c + vec3(d.x, -d.y, 0.0))
+            + texture(uShadowMap, c + vec3(-d.x, d.y, 0.0)) + texture(uShadowMap, c + vec3(d.x, d.y, 0.0)));
     }
     return mix(1.0, lit, uShadowStrength);
 }
