@@ -70,9 +70,13 @@ public sealed class CameraRenderTests
         camera.OrthographicSize = 1;
         camera.Clear = CameraClear.Color;
         camera.BackgroundColor = Color.Black;
-        var white = new Material("Unlit");
-        scene.Model(TestMeshes.Quad(1, upright: true), new Vector3(-1, 0, 0), white);
-        scene.Model(TestMeshes.Quad(1, upright: true), new Vector3(1, 0, 20), white);
+        // Texture rows, like texture coordinates, start at the bottom.
+        var picture = new Texture2D(1, 2) { Filter = FilterMode.Point };
+        picture.SetPixel(0, 0, Color.Hex(0xFF0000));
+        picture.SetPixel(0, 1, Color.Hex(0xFFFF00));
+        var painted = new Material("Unlit") { MainTexture = picture };
+        scene.Model(TestMeshes.Quad(1, upright: true), new Vector3(-1, 0, 0), painted);
+        scene.Model(TestMeshes.Quad(1, upright: true), new Vector3(1, 0, 20), painted);
 
         using var image = scene.Draw(target);
         Pictures.Save(image, "orthographic");
@@ -80,6 +84,10 @@ public sealed class CameraRenderTests
         // Half the view height is a quad's height, near or far.
         Assert.Equal(100, Column(image, 100));
         Assert.Equal(100, Column(image, 300));
+        Assert.Equal(
+            (new SKColor(255, 0, 0), new SKColor(255, 255, 0)),
+            (Pictures.Pixel(image, 100, 70), Pictures.Pixel(image, 100, 130))
+        );
     }
 
     [GlFact]
@@ -170,6 +178,74 @@ public sealed class CameraRenderTests
         // The white sphere glows past its edge over the dark background.
         var beside = Pictures.At(image, camera, new Vector3(0.47f, 0, -0.1f));
         Assert.True(beside.Red > 0x20 + 20, $"{beside}");
+    }
+
+    [GlTheory]
+    [InlineData(AntiAliasing.None)]
+    [InlineData(AntiAliasing.Multisample)]
+    [InlineData(AntiAliasing.EdgeSmoothing)]
+    public void EverySmoothingDrawsTheSamePicture(AntiAliasing mode)
+    {
+        using var scene = new RenderScene();
+        var target = new RenderTexture(160, 160);
+        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target);
+        camera.AntiAliasing = mode;
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = Color.Black;
+        scene.Model(TestMeshes.Quad(1.2f, upright: true), Vector3.Zero, new Material("Unlit")).Transform.EulerAngles =
+            new Vector3(0, 0, 20);
+
+        using var image = scene.Draw(target);
+        Pictures.Save(image, $"smoothing-{mode}".ToLowerInvariant());
+
+        Assert.Equal(SKColors.White, Pictures.Pixel(image, 80, 80));
+        Assert.Equal(SKColors.Black, Pictures.Pixel(image, 3, 3));
+        // Only a smoothed edge has pixels between black and white.
+        var greys = Enumerable.Range(0, 160).Count(x => Pictures.Pixel(image, x, 80).Red is > 24 and < 232);
+        Assert.True(
+            mode != AntiAliasing.None == greys > 0,
+            $"{greys} greys, {scene.Device.MaxSamples} samples at most"
+        );
+    }
+
+    [GlFact]
+    public void SkyAndAddedLightsAndADepthOnlyCameraOnTop()
+    {
+        using var scene = new RenderScene();
+        var info = new SKImageInfo(160, 160, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var frame = scene.Loop.Loop.Get<FrameTarget>();
+        (frame.Surface, frame.PixelWidth, frame.PixelHeight) = (surface, 160, 160);
+        Lighting.Sky = new Material("Sky");
+        Lighting.AmbientColor = Color.Black;
+        var back = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, null, "Back");
+        back.AntiAliasing = AntiAliasing.None;
+        var front = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, null, "Front");
+        (front.Depth, front.Clear, front.CullingMask) = (1, CameraClear.Depth, 1 << 2);
+        var lamp = SceneObject.Create("Lamp").Add<Light>();
+        (lamp.Type, lamp.Color, lamp.Range) = (LightType.Point, Color.Hex(0xFF0000), 3);
+        lamp.Transform.Position = new Vector3(-1.5f, 0, -0.5f);
+        scene.Model(TestMeshes.Sphere(0.6f), Vector3.Zero, RenderScene.Toon(Color.White));
+        var marker = scene.Model(
+            TestMeshes.Quad(0.2f, upright: true),
+            new Vector3(0.9f, 0.9f, 0),
+            new Material("Unlit") { Color = Color.Hex(0x00FF00) }
+        );
+        marker.Object.Layer = 2;
+
+        surface.Canvas.Clear(SKColors.Black);
+        scene.Loop.Loop.Tick(TestLoop.FrameTime, draw: true);
+        using var image = surface.Snapshot();
+        Pictures.Save(image, "sky-lamp-layers");
+        frame.Surface = null;
+
+        // Above the horizon the sky is bluer than below; the lamp lights the sphere's left only; the depth-only
+        // camera adds its marker and hides nothing of the camera below it.
+        var (up, down) = (Pictures.Pixel(image, 80, 155), Pictures.Pixel(image, 80, 4));
+        Assert.True(up.Blue - up.Red > down.Blue - down.Red, $"{up} {down}");
+        var (left, right) = (Pictures.Pixel(image, 62, 80), Pictures.Pixel(image, 98, 80));
+        Assert.True(left.Red > 60 && left.Green < 20 && right.Red < 20, $"{left} {right}");
+        Assert.Contains(new SKColor(0, 255, 0), Enumerable.Range(0, 160).Select(x => Pictures.Pixel(image, x, 121)));
     }
 
     private static int Column(SKImage image, int x) =>

@@ -76,7 +76,10 @@ internal static class CameraRenderer
 
         scene.BindForDrawing();
         gl.Viewport(sceneArea.X, sceneArea.Y, (uint)sceneArea.Width, (uint)sceneArea.Height);
-        Clear(device, camera, scene, sceneArea, viewProjection);
+        // A screen camera draws into a texture of its own, laid over the cameras before it: what it does not
+        // clear must be transparent there, not last frame's picture.
+        var ownPicture = camera.TargetTexture is null || effects.Count > 0;
+        Clear(device, camera, scene, sceneArea, viewProjection, ownPicture);
 
         var frameState = new FrameUniforms(camera, viewProjection, mainLight, shadowed ? device.Shadows : null, lights);
         gl.Enable(EnableCap.DepthTest);
@@ -162,7 +165,8 @@ internal static class CameraRenderer
         Camera camera,
         GpuTarget target,
         (int X, int Y, int Width, int Height) area,
-        in Matrix4x4 viewProjection
+        in Matrix4x4 viewProjection,
+        bool ownPicture
     )
     {
         var gl = device.Gl;
@@ -185,6 +189,10 @@ internal static class CameraRenderer
             case CameraClear.Color:
                 // Premultiplied, as everything the renderer writes.
                 gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+                gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+                break;
+            case CameraClear.Depth or CameraClear.Nothing when ownPicture:
+                gl.ClearColor(0, 0, 0, 0);
                 gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
                 break;
             case CameraClear.Depth:

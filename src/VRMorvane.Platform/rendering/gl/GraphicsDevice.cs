@@ -79,7 +79,7 @@ public sealed class GraphicsDevice : IDisposable
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.Blend);
         Gl.Disable(EnableCap.FramebufferSrgb);
-        Gl.Disable(EnableCap.Multisample);
+        Gl.Enable(EnableCap.Multisample);
         Gl.ColorMask(true, true, true, true);
         Gl.DepthMask(true);
         Gl.FrontFace(FrontFaceDirection.CW);
