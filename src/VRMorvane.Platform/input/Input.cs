@@ -21,6 +21,16 @@ public static class Input
     public static int CompositionCaret => State.CompositionCaret;
     public static bool CompositionEnded => State.CompositionEnded;
 
+    /// <summary>
+    /// Where a text field is taking typed text, in screen units, or null when none is. The host starts and stops text
+    /// input by it and puts the composition window beside it.
+    /// </summary>
+    public static Rect? TextEntryArea
+    {
+        get => State.TextEntryArea;
+        set => State.TextEntryArea = value;
+    }
+
     public static bool IsHeld(Key key) => State.IsHeld(key);
 
     /// <summary>Went down in this frame. True for exactly one frame.</summary>

@@ -18,6 +18,8 @@ internal sealed class InputState
     /// <summary>Set when composition ended this frame, so that the Enter that confirmed it submits nothing.</summary>
     public bool CompositionEnded { get; private set; }
 
+    public Rect? TextEntryArea { get; set; }
+
     public bool IsHeld(Key key) => _held.Contains(key);
 
     public bool WasPressed(Key key) => _pressed.Contains(key);

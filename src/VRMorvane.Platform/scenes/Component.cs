@@ -19,6 +19,9 @@ public abstract class Component
 
     public Transform Transform => Object.Transform;
 
+    /// <summary>False while it is being built, before it is added to an object.</summary>
+    internal bool IsAttached => _object is not null;
+
     public bool Enabled
     {
         get => _enabled;
@@ -108,6 +111,9 @@ public abstract class Component
 
     /// <summary>The object gained, lost or reordered a child. Only while running.</summary>
     protected internal virtual void OnChildrenChanged() { }
+
+    /// <summary>The object's interface rectangle changed its size. Only while running.</summary>
+    protected internal virtual void OnRectResized() { }
 
     internal void Attach(SceneObject owner)
     {

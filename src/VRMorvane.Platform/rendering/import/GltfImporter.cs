@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using SharpGLTF.Schema2;
+using GltfImage = SharpGLTF.Schema2.Image;
 using GltfMaterial = SharpGLTF.Schema2.Material;
 using GltfMesh = SharpGLTF.Schema2.Mesh;
 using GltfNode = SharpGLTF.Schema2.Node;
@@ -38,7 +39,7 @@ public static class GltfImporter
     {
         private readonly Dictionary<GltfNode, SceneObject> _objects = [];
         private readonly Dictionary<GltfMaterial, Material[]> _materials = [];
-        private readonly Dictionary<Image, Texture2D> _textures = [];
+        private readonly Dictionary<GltfImage, Texture2D> _textures = [];
         private readonly Dictionary<GltfMesh, Mesh> _meshes = [];
 
         public SceneObject Build(string name)
@@ -257,7 +258,7 @@ public static class GltfImporter
             return _materials[gltfMaterial] = [.. result];
         }
 
-        private Texture2D TextureOf(Image image, TextureSampler? sampler)
+        private Texture2D TextureOf(GltfImage image, TextureSampler? sampler)
         {
             if (_textures.TryGetValue(image, out var known))
                 return known;

@@ -1,0 +1,9 @@
+namespace VRMorvane.Platform;
+
+public enum SelectionState
+{
+    Normal,
+    Pressed,
+    Selected,
+    Disabled,
+}

@@ -1,0 +1,7 @@
+namespace VRMorvane.Platform;
+
+/// <summary>The object became the selected one.</summary>
+public interface ISelectHandler
+{
+    void OnSelect();
+}
