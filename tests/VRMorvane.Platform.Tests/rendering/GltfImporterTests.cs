@@ -53,6 +53,8 @@ public sealed class GltfImporterTests
         // The picture's top row is red and its bottom blue; rows here start at the bottom.
         var texture = (Texture2D)skin.MainTexture!;
         Assert.Equal((Color.Hex(0x0000FF), Color.Hex(0xFF0000)), (texture.GetPixel(0, 0), texture.GetPixel(0, 1)));
+        using var fromInterface = Texture.FromPng(Png());
+        Assert.Equal(Color.Hex(0x0000FF), Texture2D.FromTexture(fromInterface).GetPixel(0, 0));
     }
 
     [Fact]

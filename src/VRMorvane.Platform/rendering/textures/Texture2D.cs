@@ -38,6 +38,9 @@ public sealed class Texture2D : GpuTexture
         return FromImage(image, name);
     }
 
+    /// <summary>A copy of an interface texture that materials can sample.</summary>
+    public static Texture2D FromTexture(Texture texture) => FromImage(texture.Image, texture.Name);
+
     public static Texture2D FromImage(SKImage image, string name = "")
     {
         var texture = new Texture2D(image.Width, image.Height, name);
