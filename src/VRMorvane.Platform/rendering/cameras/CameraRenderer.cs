@@ -115,13 +115,16 @@ internal static class CameraRenderer
         );
         foreach (var renderer in GameLoop.Current.Get<RendererSet>().Renderers)
         {
-            if (renderer.DrawnMesh is not { VertexCount: > 0 } mesh)
+            if (renderer.DrawnMesh is not { VertexCount: > 0 })
                 continue;
             var bounds = renderer.Bounds;
-            var seen = camera.Sees(renderer.Object) && frustum.Intersects(bounds);
+            var layered = camera.Sees(renderer.Object);
+            var seen = layered && frustum.Intersects(bounds);
             renderer.IsVisible = seen;
+            // What lies out of view may still throw a shadow into it, but only from the layers this camera sees.
             var casts =
-                mainLight is { Shadows: not ShadowMode.None }
+                layered
+                && mainLight is { Shadows: not ShadowMode.None }
                 && renderer.CastShadows
                 && (mainLight.CullingMask & (1 << renderer.Object.Layer)) != 0
                 && Vector3.Distance(bounds.Center, eye) - bounds.Extents.Length() < shadowReach;
