@@ -53,23 +53,24 @@ public sealed class RenderTimingTests(ITestOutputHelper output)
         scene.Model(TestMeshes.Quad(6), Vector3.Zero, RenderScene.Toon(Color.Hex(0xDDE4EA))).CastShadows = false;
 
         var gl = scene.Gl.Gl;
-        var clock = new Stopwatch();
+        var times = new List<double>();
         for (var frame = -5; frame < Frames; frame++)
         {
-            if (frame == 0)
-                clock.Start();
+            var start = Stopwatch.GetTimestamp();
             foreach (var joint in joints)
                 joint.LocalEulerAngles = new Vector3(0, 0, 30 + 20 * MathF.Sin(frame * 0.2f));
             scene.Loop.Loop.Tick(TestLoop.FrameTime, draw: true);
             gl.Finish();
+            if (frame >= 0)
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        clock.Stop();
+        times.Sort();
         using var image = target.ReadPixels();
         Pictures.Save(image, "timing");
         var pixels = target.PixelSize;
         output.WriteLine(
             $"{triangles} skinned triangles, {pixels.Width}x{pixels.Height}, {scene.Device.Renderer}: "
-                + $"{clock.Elapsed.TotalMilliseconds / Frames:F1} ms a frame"
+                + $"median {times[Frames / 2]:F1} ms a frame, fastest {times[0]:F1} ms"
         );
     }
 }
