@@ -48,7 +48,11 @@ public sealed class CameraRenderTests
             camera.Clear = CameraClear.Color;
             camera.BackgroundColor = Color.Black;
         }
-        scene.Model(TestMeshes.Sphere(0.5f), Vector3.Zero, new Material("Unlit") { Color = Color.Hex(0x30C060) });
+        scene.Model(
+            TestMeshes.Sphere(0.5f),
+            new Vector3(0, 0.3f, 0),
+            new Material("Unlit") { Color = Color.Hex(0x30C060) }
+        );
 
         scene.Loop.Loop.Tick(TestLoop.FrameTime, draw: true);
         using var large = screen.ReadPixels();
@@ -58,6 +62,13 @@ public sealed class CameraRenderTests
         Assert.Equal((300, 200), (small.Width, small.Height));
         Assert.True(Pictures.Near(Pictures.Pixel(large, 562, 1218), new SKColor(0x30, 0xC0, 0x60)));
         Assert.True(Pictures.Near(Pictures.Pixel(small, 150, 100), new SKColor(0x30, 0xC0, 0x60)));
+
+        // The interface draws the target's own texture, upright, with no copy in between.
+        using var surface = SKSurface.Create(scene.Gl.Skia, true, new SKImageInfo(300, 200));
+        surface.Canvas.DrawImage(thumbnail.AsImage()!, 0, 0, SKSamplingOptions.Default);
+        using var drawn = surface.Snapshot().ToRasterImage();
+        Assert.Equal(new SKColor(0x30, 0xC0, 0x60), Pictures.Pixel(drawn, 150, 135));
+        Assert.Equal(SKColors.Black, Pictures.Pixel(drawn, 150, 65));
     }
 
     [GlFact]
