@@ -1,0 +1,89 @@
+namespace VRMorvane.Platform;
+
+/// <summary>
+/// A way of drawing, found by name: its GLSL files, its fixed render state and the defaults of its properties. A
+/// material names one and sets some of those properties; whatever it leaves unset takes the default here.
+/// </summary>
+public sealed class Shader
+{
+    private static readonly Dictionary<string, Shader> Known = new(StringComparer.Ordinal)
+    {
+        ["Toon"] = new(
+            "Toon",
+            RenderQueue.Opaque,
+            new()
+            {
+                ["_Color"] = Color.White,
+                ["_ShadeColor"] = new Color(0.93f, 0.78f, 0.77f),
+                ["_ShadeThreshold"] = 0.05f,
+                ["_ShadeSoftness"] = 0.015f,
+                ["_RimColor"] = new Color(1, 1, 1, 0.12f),
+                ["_RimPower"] = 5f,
+                ["_VertexColor"] = 1f,
+            }
+        ),
+        ["ToonOutline"] = new(
+            "ToonOutline",
+            RenderQueue.Opaque,
+            new() { ["_OutlineColor"] = new Color(0.36f, 0.22f, 0.22f), ["_OutlineWidth"] = 0.0008f },
+            cull: CullFace.Front
+        ),
+        ["Unlit"] = new("Unlit", RenderQueue.Opaque, new() { ["_Color"] = Color.White, ["_VertexColor"] = 0f }),
+        ["UnlitTransparent"] = new(
+            "UnlitTransparent",
+            RenderQueue.Transparent,
+            new() { ["_Color"] = Color.White, ["_VertexColor"] = 0f },
+            vertexFile: "Unlit",
+            cull: CullFace.None,
+            blend: true
+        ),
+        ["Sky"] = new(
+            "Sky",
+            RenderQueue.Background,
+            new()
+            {
+                ["_TopColor"] = Color.Hex(0x8EC5F0),
+                ["_HorizonColor"] = Color.Hex(0xEAF4FB),
+                ["_BottomColor"] = Color.Hex(0xC9D6DF),
+            }
+        ),
+    };
+
+    private Shader(
+        string name,
+        RenderQueue queue,
+        Dictionary<string, object> defaults,
+        string? vertexFile = null,
+        CullFace cull = CullFace.Back,
+        bool blend = false
+    )
+    {
+        Name = name;
+        Queue = queue;
+        Defaults = defaults;
+        VertexFile = $"{vertexFile ?? name}.vert.glsl";
+        FragmentFile = $"{name}.frag.glsl";
+        Cull = cull;
+        Blend = blend;
+    }
+
+    public string Name { get; }
+    public RenderQueue Queue { get; }
+
+    public IEnumerable<string> PropertyNames => Defaults.Keys;
+
+    internal IReadOnlyDictionary<string, object> Defaults { get; }
+    internal string VertexFile { get; }
+    internal string FragmentFile { get; }
+    internal CullFace Cull { get; }
+
+    /// <summary>Blends over what is there, premultiplying as it goes, and leaves depth alone.</summary>
+    internal bool Blend { get; }
+
+    public static IReadOnlyCollection<string> Names => Known.Keys;
+
+    /// <summary>Null for a name that no shader has.</summary>
+    public static Shader? Find(string name) => Known.GetValueOrDefault(name);
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,17 @@
+namespace VRMorvane.Platform;
+
+/// <summary>Up to four bones that move a vertex, by index into the renderer's bones, with weights that add up to 1.</summary>
+public readonly record struct BoneWeight(
+    int Bone0,
+    float Weight0,
+    int Bone1 = 0,
+    float Weight1 = 0,
+    int Bone2 = 0,
+    float Weight2 = 0,
+    int Bone3 = 0,
+    float Weight3 = 0
+)
+{
+    /// <summary>Wholly on one bone.</summary>
+    public static BoneWeight On(int bone) => new(bone, 1);
+}

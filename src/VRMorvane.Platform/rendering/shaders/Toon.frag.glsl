@@ -1,0 +1,41 @@
+#version 330 core
+// Two tones with a narrow edge between them: lit, and the base times the shade colour. A faint rim on the lit side.
+#include "Lights.glsl"
+
+uniform vec4 _Color;
+uniform sampler2D _MainTex;
+uniform vec4 _ShadeColor;
+uniform float _ShadeThreshold;
+uniform float _ShadeSoftness;
+uniform vec4 _RimColor; // alpha is the strength
+uniform float _RimPower;
+uniform float _VertexColor; // 1 multiplies by the baked vertex colour
+
+in vec3 vWorld;
+in vec3 vNormal;
+in vec2 vUv;
+in vec4 vColor;
+
+out vec4 fragColor;
+
+void main()
+{
+    vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    vec4 texel = texture(_MainTex, vUv);
+    vec3 base = texel.rgb * _Color.rgb * mix(vec3(1.0), vColor.rgb, _VertexColor);
+
+    float facing = dot(n, uMainLightDirection);
+    // The edge is drawn in screen space so that it stays the same crisp width at any distance.
+    float width = max(_ShadeSoftness, fwidth(facing) * 0.75);
+    float lit = smoothstep(_ShadeThreshold - width, _ShadeThreshold + width, facing);
+    lit *= mainLightReach(vWorld, n);
+
+    vec3 tone = mix(_ShadeColor.rgb, vec3(1.0), lit) * uMainLightColor;
+    vec3 color = base * max(tone, uAmbient);
+    color += base * addedLight(vWorld, n, _ShadeThreshold, width);
+
+    vec3 v = normalize(uCameraPosition - vWorld);
+    float rim = pow(1.0 - clamp(dot(n, v), 0.0, 1.0), _RimPower) * _RimColor.a * (0.35 + 0.65 * lit);
+    color += _RimColor.rgb * rim;
+    fragColor = vec4(color, 1.0);
+}

@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace VRMorvane.Platform;
+
+/// <summary>
+/// What a camera draws into instead of the screen: colour and depth. A screen-sized one keeps its size in screen
+/// units but is backed at the window's <see cref="Display.PixelScale"/>, so nothing is shaded finer than the window
+/// shows; any other is backed at its own size, so what is read back to a file keeps its true size.
+/// </summary>
+public sealed class RenderTexture : GpuTexture
+{
+    private GpuTarget? _target;
+    private GraphicsDevice? _device;
+    private SKImage? _image;
+    private int _imageGeneration;
+
+    public RenderTexture(int width, int height, bool screenSized = false, bool depth = true, string name = "")
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height, IsScreenSized, HasDepth, Name) = (width, height, screenSized, depth, name);
+    }
+
+    public override int Width { get; }
+    public override int Height { get; }
+    public bool IsScreenSized { get; }
+    public bool HasDepth { get; }
+
+    /// <summary>The size of the pixels behind it.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            if (!IsScreenSized)
+                return (Width, Height);
+            var scale = Display.PixelScale;
+            return (Math.Max(1, (int)MathF.Ceiling(Width * scale)), Math.Max(1, (int)MathF.Ceiling(Height * scale)));
+        }
+    }
+
+    /// <summary>True once a camera has drawn into it on a device.</summary>
+    public bool HasContent { get; internal set; }
+
+    /// <summary>
+    /// A copy of what was drawn, <see cref="Width"/> by <see cref="Height"/>, with premultiplied alpha. Before anything
+    /// is drawn, or with no device, it is transparent.
+    /// </summary>
+    public SKImage ReadPixels()
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (_target is null || !HasContent)
+        {
+            using var blank = new SKBitmap(info);
+            blank.Erase(SKColors.Transparent);
+            return SKImage.FromBitmap(blank);
+        }
+        var (width, height) = (_target.Width, _target.Height);
+        var pixels = _target.ReadColor();
+        _device!.HandBack();
+        // GL rows run from the bottom.
+        var stride = width * 4;
+        var rows = new byte[pixels.Length];
+        for (var y = 0; y < height; y++)
+            pixels.AsSpan((height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride));
+        using var backed = SKImage.FromPixelCopy(info.WithSize(width, height), rows, stride);
+        if (width == Width && height == Height)
+            return SKImage.FromPixelCopy(info, rows, stride);
+        using var bitmap = new SKBitmap(info);
+        backed.ScalePixels(bitmap.PeekPixels(), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>
+    /// The GPU texture as a Skia image, without a copy, for drawing on a Skia surface of the same context. Null with
+    /// no device or no Skia. The image stays valid until the texture is resized.
+    /// </summary>
+    public SKImage? AsImage()
+    {
+        if (_target is null || _device?.Skia is not { } skia)
+            return null;
+        if (_image is null || _imageGeneration != _target.Generation)
+        {
+            _image?.Dispose();
+            _image = WrapTarget(skia, _target);
+            _imageGeneration = _target.Generation;
+        }
+        return _image;
+    }
+
+    internal static SKImage? WrapTarget(GRContext skia, GpuTarget target)
+    {
+        var texture = new GRBackendTexture(
+            target.Width,
+            target.Height,
+            false,
+            new GRGlTextureInfo(
+                (uint)Silk.NET.OpenGL.GLEnum.Texture2D,
+                target.Color,
+                (uint)Silk.NET.OpenGL.GLEnum.Rgba8
+            )
+        );
+        return SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
+    /// <summary>The target at its backing size, made or remade as needed.</summary>
+    internal GpuTarget Target(GraphicsDevice device, int samples)
+    {
+        if (_device != device)
+        {
+            _target?.Dispose();
+            (_device, _target) = (device, new GpuTarget(device.Gl));
+        }
+        var (width, height) = PixelSize;
+        _target!.Ensure(width, height, HasDepth, samples);
+        return _target;
+    }
+
+    internal override uint Prepare(GraphicsDevice device) => _device == device ? _target?.Color ?? 0 : 0;
+
+    protected override void Free()
+    {
+        _image?.Dispose();
+        if (_device is { IsDisposed: false })
+            _target?.Dispose();
+        (_image, _target, _device) = (null, null, null);
+    }
+}

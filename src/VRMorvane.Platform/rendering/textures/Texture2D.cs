@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace VRMorvane.Platform;
+
+/// <summary>
+/// An RGBA picture with straight alpha, kept in memory with its bottom row first and uploaded when first drawn
+/// and after <see cref="Apply"/>.
+/// </summary>
+public sealed class Texture2D : GpuTexture
+{
+    private readonly byte[] _pixels;
+    private int _version = 1;
+    private int _uploaded;
+    private uint _handle;
+    private GraphicsDevice? _device;
+
+    public Texture2D(int width, int height, string name = "")
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        Name = name;
+        _pixels = new byte[width * height * 4];
+    }
+
+    public override int Width { get; }
+    public override int Height { get; }
+
+    /// <summary>Four bytes a pixel, rows from the bottom. Call <see cref="Apply"/> after changing them.</summary>
+    public Span<byte> Pixels => _pixels;
+
+    /// <summary>Reads a PNG, JPEG or WebP. Throws <see cref="InvalidDataException"/> for anything else.</summary>
+    public static Texture2D Decode(ReadOnlySpan<byte> encoded, string name = "")
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var image = SKImage.FromEncodedData(data) ?? throw new InvalidDataException($"{name} is not a picture.");
+        return FromImage(image, name);
+    }
+
+    /// <summary>A copy of an interface texture that materials can sample.</summary>
+    public static Texture2D FromTexture(Texture texture) => FromImage(texture.Image, texture.Name);
+
+    public static Texture2D FromImage(SKImage image, string name = "")
+    {
+        var texture = new Texture2D(image.Width, image.Height, name);
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var rows = new byte[texture._pixels.Length];
+        unsafe
+        {
+            fixed (byte* data = rows)
+            {
+                if (!image.ReadPixels(info, (nint)data, info.RowBytes, 0, 0))
+                    throw new InvalidDataException($"The pixels of {name} could not be read.");
+            }
+        }
+        // Skia's rows run from the top.
+        var stride = info.RowBytes;
+        for (var y = 0; y < image.Height; y++)
+            rows.AsSpan(y * stride, stride).CopyTo(texture._pixels.AsSpan((image.Height - 1 - y) * stride));
+        return texture;
+    }
+
+    /// <summary>A texture of one colour.</summary>
+    public static Texture2D Solid(Color color, int size = 1)
+    {
+        var texture = new Texture2D(size, size, color.ToHtml());
+        for (var i = 0; i < size * size; i++)
+            texture.SetPixel(i % size, i / size, color);
+        return texture;
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        var at = Offset(x, y);
+        return Color.Bytes(_pixels[at], _pixels[at + 1], _pixels[at + 2], _pixels[at + 3]);
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        var at = Offset(x, y);
+        var skia = color.ToSkia();
+        (_pixels[at], _pixels[at + 1], _pixels[at + 2], _pixels[at + 3]) = (
+            skia.Red,
+            skia.Green,
+            skia.Blue,
+            skia.Alpha
+        );
+    }
+
+    /// <summary>Sends changed pixels to the device before the next draw.</summary>
+    public void Apply() => _version++;
+
+    internal override uint Prepare(GraphicsDevice device)
+    {
+        if (_device != device)
+        {
+            (_device, _handle, _uploaded) = (device, device.CreateTexture(), 0);
+        }
+        if (_uploaded != _version)
+        {
+            device.UploadTexture(_handle, Width, Height, _pixels, Filter == FilterMode.Trilinear);
+            _uploaded = _version;
+        }
+        return _handle;
+    }
+
+    protected override void Free()
+    {
+        if (_device is { IsDisposed: false })
+            _device.DeleteTexture(_handle);
+        _device = null;
+    }
+
+    private int Offset(int x, int y) =>
+        (uint)x < Width && (uint)y < Height
+            ? (y * Width + x) * 4
+            : throw new ArgumentOutOfRangeException(nameof(x), $"({x}, {y}) is outside {Width}x{Height}.");
+}

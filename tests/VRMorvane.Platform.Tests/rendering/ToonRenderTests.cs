@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace VRMorvane.Platform.Tests.Rendering;
+
+public sealed class ToonRenderTests
+{
+    [GlFact]
+    public void ToonSphereHasTwoTonesARimAndAnOutline()
+    {
+        using var scene = new RenderScene();
+        var target = new RenderTexture(480, 480);
+        var camera = scene.Camera(new Vector3(0, 0, -0.45f), Vector3.Zero, target);
+        camera.FieldOfView = 30;
+        camera.NearClip = 0.05f;
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = Color.Hex(0xF4EEF2);
+        scene.Sun(new Vector3(30, 40, 0), ShadowMode.Soft);
+        scene.Model(
+            TestMeshes.Sphere(0.1f),
+            Vector3.Zero,
+            RenderScene.Toon(RenderScene.Skin),
+            RenderScene.Outline(Color.Hex(0x6B3B3B), 0.0008f)
+        );
+        var floor = scene.Model(TestMeshes.Quad(2), new Vector3(0, -0.1f, 0), RenderScene.Toon(Color.Hex(0xDDE4EA)));
+        floor.CastShadows = false;
+
+        using var image = scene.Draw(target);
+        Pictures.Save(image, "toon-sphere");
+
+        // Lit skin keeps its colour; the far side is the skin times the shade colour.
+        Assert.True(
+            Pictures.Near(Pictures.Pixel(image, 215, 265), new SKColor(255, 230, 214)),
+            $"{Pictures.Pixel(image, 215, 265)}"
+        );
+        Assert.True(
+            Pictures.Near(Pictures.Pixel(image, 425, 200), new SKColor(237, 179, 165), 8),
+            $"{Pictures.Pixel(image, 425, 200)}"
+        );
+        // The outline rings the silhouette, just outside the sphere's edge on the left.
+        var edge = Enumerable.Range(0, 240).Select(x => Pictures.Pixel(image, x, 240)).ToList();
+        Assert.Contains(edge, pixel => pixel.Red < 140 && pixel.Green < 90);
+        // The background is as cleared.
+        Assert.True(Pictures.Near(Pictures.Pixel(image, 5, 475), new SKColor(0xF4, 0xEE, 0xF2)));
+    }
+}
