@@ -74,8 +74,7 @@ public sealed class FadeScreen : Component
 
     public Task FadeInTask(Color FadeCOL, float fTime, bool bForceFade) => Await(FadeIn(FadeCOL, fTime, bForceFade));
 
-    public Task FadeOutTask(Color FadeCOL, float fTime, bool bForceFade) =>
-        Await(FadeOut(FadeCOL, fTime, bForceFade));
+    public Task FadeOutTask(Color FadeCOL, float fTime, bool bForceFade) => Await(FadeOut(FadeCOL, fTime, bForceFade));
 
     public void FadeClear()
     {
