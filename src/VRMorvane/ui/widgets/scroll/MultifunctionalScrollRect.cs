@@ -89,6 +89,8 @@ public class MultifunctionalScrollRect : Component, IPointerDownHandler, IPointe
         for (var i = 0; i < realCount; i++)
         {
             var item = templates[i % itemNum].Instantiate(Content);
+            // Templates are often kept hidden; what they make is shown.
+            item.Object.Active = true;
             item.Transform.LocalRotation = Quaternion.Identity;
             item.SetItemId(i % itemNum);
             items.Add(item);
