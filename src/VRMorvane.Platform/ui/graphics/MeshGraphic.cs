@@ -33,6 +33,9 @@ public abstract class MeshGraphic : Graphic
         var tint = Tint with { A = Tint.A * alpha };
         if (_vertices is null || _built != (rect, tint))
             Build(rect, tint);
+        // A mesh without triangles has nothing to draw, and Skia makes no vertices of it.
+        if (_vertices is null)
+            return;
         Paint.Color = SKColors.White;
         canvas.DrawVertices(_vertices!, SKBlendMode.Modulate, Paint);
     }
@@ -67,7 +70,10 @@ public abstract class MeshGraphic : Graphic
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (ushort)mesh.Indices[i];
         _vertices?.Dispose();
-        _vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, null, colors, indices);
+        _vertices =
+            indices.Length == 0
+                ? null
+                : SKVertices.CreateCopy(SKVertexMode.Triangles, positions, null, colors, indices);
         _built = (rect, tint);
     }
 }
