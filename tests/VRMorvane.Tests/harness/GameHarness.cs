@@ -23,7 +23,16 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>Starts the game as the program would, in <paramref name="scene"/> or the default one.</summary>
     public GameHarness(string? scene = null, params string[] arguments)
+        : this(null, scene, arguments) { }
+
+    /// <summary>As the other, after <paramref name="prepareData"/> has put what it likes into the fresh data folder.</summary>
+    public GameHarness(Action<string>? prepareData, string? scene = null, params string[] arguments)
     {
+        if (prepareData is not null)
+        {
+            Directory.CreateDirectory(_folder);
+            prepareData(_folder);
+        }
         try
         {
             _thread.Run(() =>
