@@ -4,7 +4,9 @@ namespace VRMorvane.Startup;
 public static class GameScenes
 {
     public static IReadOnlyDictionary<string, SceneLayout> All { get; } =
-        StartupScenes.All.Concat(Tools.ToolScenes.All).ToDictionary(static scene => scene.Name, static scene => scene.Layout);
+        StartupScenes
+            .All.Concat(Tools.ToolScenes.All)
+            .ToDictionary(static scene => scene.Name, static scene => scene.Layout);
 
     public static void Register()
     {

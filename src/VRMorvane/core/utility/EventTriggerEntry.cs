@@ -1,0 +1,3 @@
+namespace Qem.Utility;
+
+public sealed record EventTriggerEntry(EventTriggerType EventID, Action<PointerEvent> Callback);

@@ -1,0 +1,8 @@
+namespace Qem.Utility;
+
+public enum EventTriggerType
+{
+    PointerDown,
+    PointerUp,
+    PointerClick,
+}

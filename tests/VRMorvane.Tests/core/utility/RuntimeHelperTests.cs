@@ -1,0 +1,37 @@
+using Qem.Utility;
+using VRMorvane.Platform.Tests;
+
+namespace VRMorvane.Tests.Core.Utility;
+
+public sealed class RuntimeHelperTests
+{
+    [Fact]
+    public void Material_swaps_touch_the_renderer_they_are_asked_for()
+    {
+        using var test = new TestLoop();
+        var (a, b, c) = (new Material("Unlit", "a"), new Material("Unlit", "b"), new Material("Unlit", "c"));
+        var renderer = new SceneObject("Mesh").Place().Add(new MeshRenderer { SharedMaterials = [a, b] });
+
+        MaterialUtility.SwapSharedMaterials(renderer, 1, c);
+        Assert.Equal([a, c], renderer.SharedMaterials);
+        MaterialUtility.AddSharedMaterials(renderer, b);
+        Assert.Equal([a, c, b], renderer.SharedMaterials);
+        MaterialUtility.SwapMaterials(renderer, 0, b);
+        Assert.Same(b, renderer.SharedMaterials[0]);
+    }
+
+    [Fact]
+    public void A_pointer_entry_replaces_every_earlier_entry()
+    {
+        using var test = new TestLoop();
+        var trigger = new SceneObject("Tap").Place().Add(new EventTrigger());
+        var calls = new List<string>();
+        trigger.Triggers.Add(new EventTriggerEntry(EventTriggerType.PointerDown, _ => calls.Add("old")));
+
+        PointerEventUtility.AddPointerEventEntry(trigger, EventTriggerType.PointerUp, _ => calls.Add("up"));
+        trigger.OnPointerDown(null!);
+        trigger.OnPointerUp(null!);
+
+        Assert.Equal(["up"], calls);
+    }
+}
