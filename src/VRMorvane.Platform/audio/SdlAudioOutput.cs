@@ -38,7 +38,7 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
             return null;
         }
         var output = new SdlAudioOutput(new AudioRenderer(sampleRate));
-        var spec = new SDL_AudioSpec
+        var wanted = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
             channels = AudioRenderer.OutputChannels,
@@ -46,7 +46,7 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
         };
         output._stream = SDL_OpenAudioDeviceStream(
             SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
-            &spec,
+            &wanted,
             &Feed,
             GCHandle.ToIntPtr(output._self)
         );
