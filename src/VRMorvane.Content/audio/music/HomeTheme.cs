@@ -27,9 +27,15 @@ internal static class HomeTheme
 
     private static readonly int[] LeftHand = [0, 1, 2, 3, 4, 3, 2, 1];
 
+    /// <summary>The loop's timing: its tempo, metre and number of bars.</summary>
+    public static Score Score { get; } = new(72, 4, 24);
+
+    /// <summary>The chords as written, for a listener to check them against.</summary>
+    public static IReadOnlyList<ChordSpan> Chords { get; } = ChordSpan.ParseChart(Chart, 4);
+
     public static AudioClip Render(int seed)
     {
-        var score = new Score(72, 4, 24);
+        var score = Score;
         var mix = new Mixdown(score.Length, 9 * Synth.Rate)
         {
             Room = new Reverb
@@ -44,7 +50,7 @@ internal static class HomeTheme
                 Depth = 0.004,
             },
         };
-        var chords = ChordSpan.ParseChart(Chart, score.BeatsPerBar);
+        var chords = Chords;
         var symbols = chords.Select(span => span.Chord).ToList();
         var level = new Dynamics(4, (0, 0.55f), (8, 0.6f), (16, 0.72f), (20, 0.8f), (23, 0.68f), (24, 0.55f));
 
@@ -89,7 +95,7 @@ internal static class HomeTheme
     private static void PlayLeftHand(
         Score score,
         Mixdown mix,
-        List<ChordSpan> chords,
+        IReadOnlyList<ChordSpan> chords,
         List<int[]> voicings,
         Dynamics level,
         int seed
@@ -122,7 +128,7 @@ internal static class HomeTheme
         Score score,
         Mixdown mix,
         List<Note> tune,
-        List<ChordSpan> chords,
+        IReadOnlyList<ChordSpan> chords,
         List<int[]> voicings,
         int seed
     )

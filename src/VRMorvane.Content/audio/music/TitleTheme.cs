@@ -31,16 +31,22 @@ internal static class TitleTheme
 
     private static readonly int[] Arpeggio = [0, 1, 2, 3, 2, 1, 2, 3];
 
+    /// <summary>The loop's timing: its tempo, metre and number of bars.</summary>
+    public static Score Score { get; } = new(88, 4, 32);
+
+    /// <summary>The chords as written, for a listener to check them against.</summary>
+    public static IReadOnlyList<ChordSpan> Chords { get; } = ChordSpan.ParseChart(Chart, 4);
+
     public static AudioClip Render(int seed)
     {
-        var score = new Score(88, 4, 32);
+        var score = Score;
         var mix = new Mixdown(score.Length, 8 * Synth.Rate)
         {
             Room = new Reverb { Seconds = 2.2, Damping = 6000 },
             // A whole number of slow swings in the loop, so the chorus is where it was when the loop comes round.
             Chorus = new Chorus { Rate = Math.Round(0.35 * score.Length / Synth.Rate) * Synth.Rate / score.Length },
         };
-        var chords = ChordSpan.ParseChart(Chart, score.BeatsPerBar);
+        var chords = Chords;
         var voicings = VoiceLeading.Voice([.. chords.Select(span => span.Chord)], 52, 71);
         var tune = Note.ParseLine(Tune, score.BeatsPerBar);
         var level = new Dynamics(
@@ -87,7 +93,7 @@ internal static class TitleTheme
     private static void PlayArpeggio(
         Score score,
         Mixdown mix,
-        List<ChordSpan> chords,
+        IReadOnlyList<ChordSpan> chords,
         List<int[]> voicings,
         Dynamics level,
         int seed
@@ -117,7 +123,7 @@ internal static class TitleTheme
         }
     }
 
-    private static void PlayBass(Score score, Mixdown mix, List<ChordSpan> chords, Dynamics level, int seed)
+    private static void PlayBass(Score score, Mixdown mix, IReadOnlyList<ChordSpan> chords, Dynamics level, int seed)
     {
         var bass = new Bass { Gain = 0.5f, Send = 0.05f };
         var noise = NoiseSource.For(seed, "bass");
@@ -138,7 +144,13 @@ internal static class TitleTheme
     }
 
     // A soft bell on each bar of the lift and the return, ringing the top of the chord an octave up.
-    private static void PlayBells(Score score, Mixdown mix, List<ChordSpan> chords, List<int[]> voicings, int seed)
+    private static void PlayBells(
+        Score score,
+        Mixdown mix,
+        IReadOnlyList<ChordSpan> chords,
+        List<int[]> voicings,
+        int seed
+    )
     {
         var bell = new FmKeys
         {

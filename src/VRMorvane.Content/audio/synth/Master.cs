@@ -60,13 +60,13 @@ internal static class Master
         }
     }
 
-    // Where the sound has fallen 80 dB below its loudest moment, and stays there.
+    // Where the sound has fallen 60 dB below its loudest moment, and stays there.
     private static int Audible(Bus bus)
     {
         float peak = 0;
         for (var i = 0; i < bus.Length; i++)
             peak = Math.Max(peak, Math.Max(Math.Abs(bus.Left[i]), Math.Abs(bus.Right[i])));
-        var floor = peak * 1e-4f;
+        var floor = peak * 1e-3f;
         var end = bus.Length;
         while (end > 1 && Math.Abs(bus.Left[end - 1]) < floor && Math.Abs(bus.Right[end - 1]) < floor)
             end--;

@@ -13,14 +13,32 @@ internal static class AudioChecks
         return samples;
     }
 
-    /// <summary>One channel of an interleaved clip.</summary>
-    public static float[] Channel(float[] interleaved, int channels, int channel) =>
-        [.. interleaved.Where((_, i) => i % channels == channel)];
+    /// <summary>One channel of a clip.</summary>
+    public static float[] Channel(AudioClip clip, int channel) =>
+        [.. Samples(clip).Where((_, i) => i % clip.Channels == channel)];
 
     public static double Peak(AudioClip clip) => Levels.Peak(Samples(clip));
 
     public static double Rms(AudioClip clip) => Levels.Rms(Samples(clip));
 
-    public static void Keep(AudioClip clip) =>
-        File.WriteAllBytes(Path.Combine(Artifacts.Folder("audio"), clip.Name + ".wav"), clip.ToWav());
+    /// <summary>The step from one sample to the next that only one step in a hundred exceeds.</summary>
+    public static double TypicalLargeStep(float[] mono)
+    {
+        var steps = new float[mono.Length - 1];
+        for (var i = 1; i < mono.Length; i++)
+            steps[i - 1] = Math.Abs(mono[i] - mono[i - 1]);
+        Array.Sort(steps);
+        return steps[(int)(steps.Length * 0.99)];
+    }
+
+    /// <summary>The RMS level of each stretch of <paramref name="frame"/> samples.</summary>
+    public static double[] Envelope(float[] mono, int frame) =>
+        [
+            .. Enumerable
+                .Range(0, mono.Length / frame)
+                .Select(f => Math.Sqrt(mono.Skip(f * frame).Take(frame).Average(x => (double)x * x))),
+        ];
+
+    public static void Keep(string name, byte[] wav) =>
+        File.WriteAllBytes(Path.Combine(Artifacts.Folder("audio"), name + ".wav"), wav);
 }

@@ -1,38 +1,86 @@
+using VRMorvane.Content;
 using VRMorvane.Content.Audio;
 
 namespace VRMorvane.Tests.Content.Audio;
 
-public sealed class MusicTests
+[Collection(RenderedSoundsCollection.Name)]
+public sealed class MusicTests(RenderedSounds rendered)
 {
-    [Theory]
-    [InlineData(
-        TitleTheme.Name,
-        "D | A | Bm | G | D | A/C# | Bm | G | D | A | Bm | G | D/F# | A | Bm | G | G | A | F#m | Bm | Em | A | G | Asus4 A | D | A/C# | Bm | G | Em | F#m | G | Asus4 A"
-    )]
-    [InlineData(
-        HomeTheme.Name,
-        "Bbmaj7 | Am7 | Dm7 | Gm7 C7sus4 | Bbmaj7 | Am7 | Gm7 | C7sus4 | Fmaj7 | Am7 | Bbmaj7 | C7sus4 | Dm7 | Am7 | Gm7 | C7sus4 | Bbmaj7 | Am7 | Dm7 | Gm7 C7sus4 | Bbmaj7 | Am7 | Gm7 | C7sus4 C7"
-    )]
-    public void Render_keep(string name, string chart)
+    public static TheoryData<string> Pieces => [.. MusicLibrary.Names];
+
+    [Fact]
+    public void The_generator_ships_every_piece_and_sound_by_its_name()
     {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        var clip = MusicLibrary.Render(name);
-        Console.WriteLine(
-            $"{name}: {watch.Elapsed.TotalSeconds:0.00} s, {clip.Length:0.0} s long, peak {AudioChecks.Peak(clip):0.0}, rms {AudioChecks.Rms(clip):0.0}"
+        var declared = rendered.Plan.Bundles.SelectMany(bundle => bundle.Assets).ToList();
+        Assert.Equal(
+            MusicLibrary.Names.Concat(InterfaceSounds.Names).Order(StringComparer.Ordinal),
+            declared.Select(asset => asset.Key).Order(StringComparer.Ordinal)
         );
-        AudioChecks.Keep(clip);
-        var samples = AudioChecks.Samples(clip);
-        var mono = AudioChecks.Channel(samples, 2, 0);
-        var chords = ChordSpan.ParseChart(chart, 4);
-        var barLength = clip.Samples / (chords.Max(c => c.Beat + c.Beats) / 4);
-        foreach (var span in chords)
+        Assert.All(declared, asset => Assert.Equal("AudioClip", asset.Type));
+        Assert.All(
+            declared,
+            asset =>
+            {
+                var clip = rendered.Clips[asset.Key];
+                Assert.Equal(48000, clip.SampleRate);
+                Assert.Equal(asset.Bundle == SoundGenerator.MusicBundle ? 2 : 1, clip.Channels);
+            }
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Pieces))]
+    public void A_piece_loops_over_whole_bars_with_no_seam(string name)
+    {
+        var clip = rendered.Clips[name];
+        var score = name == TitleTheme.Name ? TitleTheme.Score : HomeTheme.Score;
+
+        Assert.Equal(score.Bars * score.BeatsPerBar * score.SamplesPerBeat, clip.Samples);
+        Assert.InRange(clip.Length, 60, 90);
+        for (var channel = 0; channel < 2; channel++)
         {
-            var from = (int)((span.Beat + span.Beats * 0.3) / 4 * barLength);
-            var to = (int)((span.Beat + span.Beats) / 4 * barLength);
-            var top = Chroma.Strongest(Chroma.Of(mono.AsSpan(from, to - from), 48000), 4);
-            Console.WriteLine(
-                $"{span.Chord.Text, -8} tones {string.Join(",", span.Chord.Tones)}  heard {string.Join(",", top)}"
-            );
+            var samples = AudioChecks.Channel(clip, channel);
+            // Round the loop, the last sample steps into the first no harder than the music steps anywhere.
+            Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, AudioChecks.TypicalLargeStep(samples));
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Pieces))]
+    public void A_piece_is_gentle_and_never_clips(string name)
+    {
+        var clip = rendered.Clips[name];
+
+        Assert.InRange(AudioChecks.Peak(clip), -12, -1);
+        Assert.InRange(AudioChecks.Rms(clip), -19, -17);
+    }
+
+    [Theory]
+    [MemberData(nameof(Pieces))]
+    public void The_chords_sound_where_they_are_written(string name)
+    {
+        var clip = rendered.Clips[name];
+        var score = name == TitleTheme.Name ? TitleTheme.Score : HomeTheme.Score;
+        var chords = name == TitleTheme.Name ? TitleTheme.Chords : HomeTheme.Chords;
+        var left = AudioChecks.Channel(clip, 0);
+
+        Assert.All(
+            chords,
+            span =>
+            {
+                // The settled part of the chord, after the last one's ringing has faded.
+                var from = score.At(span.Beat + span.Beats * 0.3);
+                var to = score.At(span.Beat + span.Beats);
+                var heard = Chroma.Strongest(Chroma.Of(left.AsSpan(from, to - from), clip.SampleRate), 4);
+                var inChord = heard.Count(span.Chord.Tones.Contains);
+                Assert.True(inChord >= 3, $"{span.Chord.Text} at beat {span.Beat}: heard {string.Join(",", heard)}");
+            }
+        );
+    }
+
+    [Fact]
+    public void A_piece_renders_to_the_same_bytes_every_time()
+    {
+        Assert.Equal(rendered.Wavs[HomeTheme.Name], MusicLibrary.Render(HomeTheme.Name).ToWav());
     }
 }
