@@ -65,7 +65,8 @@ internal static class TitleTheme
             Gain = 0.22f,
             Wide = true,
             Send = 0.5f,
-            Cutoff = 1300,
+            Cutoff = 1700,
+            Sub = 0.12,
         };
         var padNoise = NoiseSource.For(seed, "pad");
         score.Sustain(pad, mix, chords, voicings, beat => level.At(beat), ref padNoise, 0.6f);
@@ -104,7 +105,7 @@ internal static class TitleTheme
             Gain = 0.3f,
             Send = 0.3f,
             Sustain = 0.995,
-            Softness = 2200,
+            Softness = 3000,
         };
         var noise = NoiseSource.For(seed, "pluck");
         for (var c = 0; c < chords.Count; c++)
@@ -125,7 +126,7 @@ internal static class TitleTheme
 
     private static void PlayBass(Score score, Mixdown mix, IReadOnlyList<ChordSpan> chords, Dynamics level, int seed)
     {
-        var bass = new Bass { Gain = 0.5f, Send = 0.05f };
+        var bass = new Bass { Gain = 0.38f, Send = 0.05f };
         var noise = NoiseSource.For(seed, "bass");
         foreach (var span in chords)
         {
@@ -178,7 +179,7 @@ internal static class TitleTheme
     // Kick on one and three, a shaker on the eighths leaning on the off-beats; both rest in the first and last bars.
     private static void PlayDrums(Score score, Mixdown mix, int seed)
     {
-        var kick = new SoftKick { Gain = 0.55f, Send = 0.05f };
+        var kick = new SoftKick { Gain = 0.45f, Send = 0.05f };
         var shaker = new Shaker
         {
             Gain = 0.1f,
