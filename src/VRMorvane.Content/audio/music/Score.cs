@@ -1,7 +1,7 @@
 namespace VRMorvane.Content.Audio;
 
 /// <summary>
-/// The timing of a looping piece and the helpers its parts use to play notes on it. A beat is a whole number of
+/// The timing of a looping piece, and how its parts play notes on it. A beat is a whole number of
 /// samples, so the loop is an exact number of bars long.
 /// </summary>
 internal sealed class Score
