@@ -121,6 +121,27 @@ public sealed class ComponentStepTests
     }
 
     [Fact]
+    public void AnObjectDestroyedInsideItsOwnCreationGoesBeforeAnythingElseRuns()
+    {
+        using var loop = new TestLoop();
+        List<string> journal = [];
+        var duplicate = new SceneObject("Duplicate").Children(new SceneObject("Child"));
+        StepProbe.On(duplicate, journal).During = (probe, step) =>
+        {
+            if (step == "created")
+                probe.Object.DestroyNow();
+        };
+        StepProbe.On(duplicate, journal, "Second");
+        StepProbe.On(duplicate.Transform.Children[0].Object, journal);
+        duplicate.Place();
+        loop.Frames();
+
+        Assert.Equal(["Duplicate created", "Duplicate destroyed"], journal);
+        Assert.True(duplicate.Transform.Children[0].Object.IsDestroyed);
+        Assert.Null(World.Find("Duplicate", includeInactive: true));
+    }
+
+    [Fact]
     public void MethodsWorkOnAComponentThatWasNeverActivated()
     {
         using var loop = new TestLoop();
@@ -260,8 +281,10 @@ public sealed class ComponentStepTests
         Assert.Null(parent.GetInChildren<StepProbe>(includeInactive: true));
     }
 
-    [Fact]
-    public void ChildrenMayBeDestroyedWhileBeingIterated()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ChildrenMayBeDestroyedWhileBeingIterated(bool atOnce)
     {
         using var loop = new TestLoop();
         var parent = SceneObject.Create("Parent");
@@ -269,7 +292,12 @@ public sealed class ComponentStepTests
         SceneObject.Create("Grandchild", children[1].Transform);
 
         foreach (var child in parent.Transform.Children)
-            child.Object.Destroy();
+        {
+            if (atOnce)
+                child.Object.DestroyNow();
+            else
+                child.Object.Destroy();
+        }
         loop.Frames();
 
         Assert.Equal(0, parent.Transform.ChildCount);

@@ -3,7 +3,7 @@ namespace VRMorvane.Platform.Tests;
 public sealed class ClockTests
 {
     [Fact]
-    public void TheTimeScaleSlowsGameTimeAndLeavesRealTimeAlone()
+    public void TheTimeScaleSlowsGameTimeAndTweensAndLeavesRealTimeAlone()
     {
         using var loop = new TestLoop();
         Clock.TimeScale = 0.5f;
@@ -18,6 +18,12 @@ public sealed class ClockTests
         var fixedSteps = SceneObject.Create("Counter").Add<FixedCounter>();
         loop.Frames(10);
         Assert.Equal((0, 0.5), (fixedSteps.Count, Math.Round(Clock.Time, 6)));
+        var (scaled, real) = (0f, 0f);
+        Tweens.Between(0, 1, 1, value => scaled = value);
+        Tweens.Between(0, 1, 1, value => real = value).SetRealTime();
+        loop.Seconds(1);
+        Assert.Equal((0, 1), (scaled, real));
+
         Clock.TimeScale = -2;
         Assert.Equal(0, Clock.TimeScale);
         Clock.TimeScale = float.NaN;
