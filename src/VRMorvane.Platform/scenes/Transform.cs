@@ -4,6 +4,9 @@ namespace VRMorvane.Platform;
 public class Transform : Component
 {
     private readonly List<Transform> _children = [];
+
+    // Replaced on change, so that children may be destroyed or moved while these are being walked.
+    private Transform[]? _childView;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -13,7 +16,7 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
-    public IReadOnlyList<Transform> Children => _children;
+    public IReadOnlyList<Transform> Children => _childView ??= [.. _children];
     public int ChildCount => _children.Count;
 
     /// <summary>Its place among its parent's children, or among its scene's top-level objects.</summary>
@@ -26,6 +29,7 @@ public class Transform : Component
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent?._childView = null;
             Parent?.ChildrenChanged();
         }
     }
@@ -144,6 +148,7 @@ public class Transform : Component
         Parent = parent;
         Object.TopLevelOf = scene;
         Siblings?.Add(this);
+        Parent?._childView = null;
         MarkStale();
         OnReparented();
         if (keepWorldPose)
@@ -161,6 +166,7 @@ public class Transform : Component
     {
         var parent = Parent;
         Siblings?.Remove(this);
+        parent?._childView = null;
         Parent = null;
         Object.TopLevelOf = null;
         parent?.ChildrenChanged();
@@ -176,6 +182,7 @@ public class Transform : Component
         );
         Parent = parent;
         parent?._children.Add(this);
+        parent?._childView = null;
     }
 
     /// <summary>For a kind of transform that works its position out from other values.</summary>

@@ -49,10 +49,9 @@ public sealed class ValueTweener : Tweener
 
     private protected override void Apply(float position, bool quiet)
     {
-        var value =
-            position >= Duration && EaseCurve is null ? _end
-            : position < 0 ? _start
-            : _start + (_end - _start) * Eased(Duration > 0 ? position / Duration : 1);
+        var progress = position < 0 ? 0 : Eased(Duration > 0 ? position / Duration : 1);
+        // Blending all the way can miss the end by a rounding step, and scene changes wait for exact ends.
+        var value = progress == 1 ? _end : _start + (_end - _start) * progress;
         _set(_snapping ? Vector4.Round(value) : value);
     }
 }
