@@ -164,6 +164,7 @@ public sealed class GameHarness : IDisposable
             _thread.Run(() =>
             {
                 _loop?.Dispose();
+                _host?.Dispose();
                 _data?.Dispose();
                 _loop = null;
                 _host = null;
