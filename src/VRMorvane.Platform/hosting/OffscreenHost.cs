@@ -18,6 +18,7 @@ public sealed class OffscreenHost : IDisposable
     private HiddenGl? _gl;
     private GpuFrame? _frame;
     private GraphicsDevice? _device;
+    private bool _disposed;
 
     /// <summary>Provides the loop's frame target and, where a GL context can be made, its graphics device.</summary>
     public OffscreenHost(GameLoop loop)
@@ -61,6 +62,7 @@ public sealed class OffscreenHost : IDisposable
     /// <summary>Runs frames of <see cref="FrameTime"/>, letting background jobs finish before each.</summary>
     public void Frames(int count = 1)
     {
+        ObjectDisposedException.ThrowIf(_disposed, this);
         // Frames that draw nothing may still upload or free GPU resources.
         _gl?.Window.MakeCurrent();
         for (var i = 0; i < count; i++)
@@ -73,6 +75,7 @@ public sealed class OffscreenHost : IDisposable
     /// <summary>Runs one frame that draws, and returns what it drew, in memory.</summary>
     public SKImage Picture()
     {
+        ObjectDisposedException.ThrowIf(_disposed, this);
         var (width, height) = PictureSize;
         Display.PixelScale = PixelScale;
         Loop.WaitForWorkers();
@@ -106,6 +109,7 @@ public sealed class OffscreenHost : IDisposable
     /// </summary>
     public void Dispose()
     {
+        _disposed = true;
         if (_gl is null)
             return;
         _gl.Window.MakeCurrent();

@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace VRMorvane.Platform;
@@ -14,7 +13,7 @@ public sealed unsafe class WindowHost : IDisposable
 {
     private readonly WindowHostOptions _options;
     private bool _videoStarted;
-    private GlWindow? _gpuWindow;
+    private GlWindow? _glWindow;
     private SDL_Window* _window;
     private GpuFrame? _frame;
     private GraphicsDevice? _device;
@@ -73,12 +72,12 @@ public sealed unsafe class WindowHost : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        _gpuWindow = GlWindow.Open(WindowHostOptions.Title, width, height, flags);
-        _window = _gpuWindow.Window;
+        _glWindow = GlWindow.Open(WindowHostOptions.Title, width, height, flags);
+        _window = _glWindow.Window;
         SDL_SetWindowMinimumSize(_window, 90, 90);
         // The host paces frames itself, so the swap must not wait as well.
         SDL_GL_SetSwapInterval(0);
-        _frame = new GpuFrame(_gpuWindow.Gl, _gpuWindow.Skia);
+        _frame = new GpuFrame(_glWindow.Gl, _glWindow.Skia);
         if (_options.FullScreen)
             SDL_SetWindowFullscreen(_window, true);
 
@@ -86,7 +85,7 @@ public sealed unsafe class WindowHost : IDisposable
         _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         var (pixelWidth, pixelHeight) = PixelSize;
-        SystemLog.Info($"Window open at {pixelWidth}x{pixelHeight} pixels; {_gpuWindow.Description}.");
+        SystemLog.Info($"Window open at {pixelWidth}x{pixelHeight} pixels; {_glWindow.Description}.");
     }
 
     /// <summary>
@@ -123,14 +122,14 @@ public sealed unsafe class WindowHost : IDisposable
     {
         _interrupt?.Dispose();
         _terminate?.Dispose();
-        if (_gpuWindow is not null)
+        if (_glWindow is not null)
         {
-            _gpuWindow.MakeCurrent();
+            _glWindow.MakeCurrent();
             _device?.Dispose();
             _frame?.Dispose();
-            _gpuWindow.Dispose();
+            _glWindow.Dispose();
         }
-        (_device, _frame, _gpuWindow) = (null, null, null);
+        (_device, _frame, _glWindow) = (null, null, null);
         _window = null;
         if (_videoStarted)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -141,8 +140,8 @@ public sealed unsafe class WindowHost : IDisposable
     internal void Attach(GameLoop loop)
     {
         loop.Get<FrameTarget>();
-        _gpuWindow!.MakeCurrent();
-        _device = loop.Provide(GraphicsDevice.Create(_gpuWindow.Gl, _gpuWindow.Skia));
+        _glWindow!.MakeCurrent();
+        _device = loop.Provide(GraphicsDevice.Create(_glWindow.Gl, _glWindow.Skia));
         _input = new SdlInput(Input.Feed);
         _input.FullScreenToggled += () => SDL_SetWindowFullscreen(_window, !IsFullScreen);
         _input.CloseAsked += Close;
@@ -164,9 +163,9 @@ public sealed unsafe class WindowHost : IDisposable
         var box = Place();
         Display.PixelScale = box.PixelScale;
         var surface = _frame!.Prepare(box.Width, box.Height);
-        FrameDrawing.Tick(loop, seconds, surface, _gpuWindow!.Skia, box.Width, box.Height);
+        FrameDrawing.Tick(loop, seconds, surface, _glWindow!.Skia, box.Width, box.Height);
         _frame.Present(box, PixelSize.Height);
-        _gpuWindow.Swap();
+        _glWindow.Swap();
         if (!_shown)
         {
             _shown = true;
@@ -179,12 +178,12 @@ public sealed unsafe class WindowHost : IDisposable
     {
         var (width, height) = PixelSize;
         var pixels = new byte[width * height * 4];
-        var gl = _gpuWindow!.Gl;
+        var gl = _glWindow!.Gl;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         gl.ReadBuffer(ReadBufferMode.Back);
         fixed (byte* data = pixels)
             gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
-        _gpuWindow.Skia.ResetContext();
+        _glWindow.Skia.ResetContext();
         var rows = new byte[pixels.Length];
         for (var y = 0; y < height; y++)
             Array.Copy(pixels, (height - 1 - y) * width * 4, rows, y * width * 4, width * 4);

@@ -53,6 +53,9 @@ public sealed class GameHarness : IDisposable
 
     public string DataPath => _folder;
 
+    /// <summary>False on a machine that could make no GL context, where pictures show the interface only.</summary>
+    public bool DrawsIn3D => Run(() => Host.HasGpu);
+
     /// <summary>Set once the game asked to quit.</summary>
     public int? ExitCode => Run(() => Loop.ExitCode);
 

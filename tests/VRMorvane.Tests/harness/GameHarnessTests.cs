@@ -24,6 +24,7 @@ public sealed class GameHarnessTests
     public void PicturesShowTheCamerasOfTheScene()
     {
         using var game = new GameHarness();
+        Assert.True(game.DrawsIn3D, "No GL context could be made here, so pictures have no 3D (see the log).");
         game.Until(() => Conductor.Instance?.IsInitialized == true, 5, "The managers' start");
         game.Run(() =>
             World
