@@ -82,7 +82,7 @@ internal sealed class Launch(LaunchRequest request)
     private (int ExitCode, string? Fatal) RunOffscreen(GameStartOptions start, int frames)
     {
         using var loop = new GameLoop();
-        var host = new OffscreenHost(loop);
+        using var host = new OffscreenHost(loop);
         GameEntry.Start(start);
         for (var i = 0; i < frames && loop.ExitCode is null; i++)
             host.Frames();

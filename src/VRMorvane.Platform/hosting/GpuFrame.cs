@@ -4,82 +4,33 @@ using SkiaSharp;
 namespace VRMorvane.Platform;
 
 /// <summary>
-/// The screen's pixels on the GPU: a texture with depth and stencil behind a framebuffer, wrapped for Skia, remade
-/// whenever the letterbox changes size, and copied into the window pixel for pixel.
+/// The screen's pixels on the GPU: a render target with depth and stencil, wrapped for Skia and remade whenever its
+/// size changes. The window copies it into the letterbox pixel for pixel; the off-screen host reads it back.
 /// </summary>
 internal sealed class GpuFrame(GL gl, GRContext gpu) : IDisposable
 {
-    private uint _framebuffer;
-    private uint _color;
-    private uint _depthStencil;
+    private readonly GpuTarget _target = new(gl);
 
     public SKSurface? Surface { get; private set; }
-    public int Width { get; private set; }
-    public int Height { get; private set; }
+    public int Width => _target.Width;
+    public int Height => _target.Height;
 
     public SKSurface Prepare(int width, int height)
     {
         if (Surface is not null && width == Width && height == Height)
             return Surface;
-        Release();
-        Width = width;
-        Height = height;
-
-        _color = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, _color);
-        unsafe
-        {
-            gl.TexImage2D(
-                TextureTarget.Texture2D,
-                0,
-                InternalFormat.Rgba8,
-                (uint)width,
-                (uint)height,
-                0,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                null
-            );
-        }
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-
-        _depthStencil = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depthStencil);
-        gl.RenderbufferStorage(
-            RenderbufferTarget.Renderbuffer,
-            InternalFormat.Depth24Stencil8,
-            (uint)width,
-            (uint)height
-        );
-
-        _framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            _color,
-            0
-        );
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.DepthStencilAttachment,
-            RenderbufferTarget.Renderbuffer,
-            _depthStencil
-        );
-        var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
+        // The old surface goes before the framebuffer it draws into.
+        Surface?.Dispose();
+        Surface = null;
+        _target.Ensure(width, height, depth: true, stencil: true);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gpu.ResetContext();
-        if (status != GLEnum.FramebufferComplete)
-            throw new InvalidOperationException($"The frame's framebuffer is incomplete ({status}).");
-
         var target = new GRBackendRenderTarget(
-            width,
-            height,
+            Width,
+            Height,
             0,
             8,
-            new GRGlFramebufferInfo(_framebuffer, (uint)GLEnum.Rgba8)
+            new GRGlFramebufferInfo(_target.Framebuffer, (uint)GLEnum.Rgba8)
         );
         Surface =
             SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
@@ -94,7 +45,7 @@ internal sealed class GpuFrame(GL gl, GRContext gpu) : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _target.Framebuffer);
         // GL counts rows from the bottom; the letterbox from the top.
         var bottom = windowHeight - box.Y - box.Height;
         gl.BlitFramebuffer(
@@ -113,18 +64,20 @@ internal sealed class GpuFrame(GL gl, GRContext gpu) : IDisposable
         gpu.ResetContext();
     }
 
-    public void Dispose() => Release();
+    /// <summary>A copy of the frame in memory, top row first, as Skia draws it.</summary>
+    public SKImage ReadPixels()
+    {
+        var image = _target.ReadImage();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gpu.ResetContext();
+        return image;
+    }
 
-    private void Release()
+    public void Dispose()
     {
         Surface?.Dispose();
         Surface = null;
-        if (_framebuffer == 0)
-            return;
-        gl.DeleteFramebuffer(_framebuffer);
-        gl.DeleteRenderbuffer(_depthStencil);
-        gl.DeleteTexture(_color);
-        _framebuffer = _depthStencil = _color = 0;
+        _target.Dispose();
         gpu.ResetContext();
     }
 }

@@ -4,9 +4,10 @@ namespace VRMorvane.Platform;
 
 /// <summary>
 /// Runs a <see cref="GameLoop"/> with no window, on a manual clock, for tests and tools. Frames draw nothing unless a
-/// picture is asked for; that frame is drawn in memory, with no GPU, at <see cref="PictureWidth"/> by <see cref="PictureHeight"/>.
+/// picture is asked for; that frame is drawn at <see cref="PictureWidth"/> by <see cref="PictureHeight"/> on a GL
+/// context of its own, with 3D, or in memory with none where this machine can make no context.
 /// </summary>
-public sealed class OffscreenHost
+public sealed class OffscreenHost : IDisposable
 {
     public const double FrameTime = 1.0 / 30;
     public const int PictureWidth = 540;
@@ -14,14 +15,36 @@ public sealed class OffscreenHost
     /// <summary>The screen is a hair taller than this at the picture's scale; the last row may stay black.</summary>
     public const int PictureHeight = 1170;
 
+    private HiddenGl? _gl;
+    private GpuFrame? _frame;
+    private GraphicsDevice? _device;
+    private bool _disposed;
+
+    /// <summary>Provides the loop's frame target and, where a GL context can be made, its graphics device.</summary>
     public OffscreenHost(GameLoop loop)
+        : this(loop, gpu: true) { }
+
+    /// <summary>As the other; with <paramref name="gpu"/> false it draws in memory as if no context could be made.</summary>
+    internal OffscreenHost(GameLoop loop, bool gpu)
     {
         Loop = loop;
         loop.Get<FrameTarget>();
         Display.PixelScale = PixelScale;
+        var failure = "the host was asked for none";
+        _gl = gpu ? HiddenGl.TryOpen(out failure) : null;
+        if (_gl is null)
+        {
+            SystemLog.Info($"Pictures are drawn in memory, with no 3D: {failure}");
+            return;
+        }
+        _frame = new GpuFrame(_gl.Window.Gl, _gl.Window.Skia);
+        _device = loop.Provide(GraphicsDevice.Create(_gl.Window.Gl, _gl.Window.Skia));
     }
 
     public GameLoop Loop { get; }
+
+    /// <summary>True when pictures are drawn on the GPU, with 3D.</summary>
+    public bool HasGpu => _gl is not null;
 
     /// <summary>The size of a picture in the current orientation.</summary>
     public (int Width, int Height) PictureSize
@@ -39,6 +62,9 @@ public sealed class OffscreenHost
     /// <summary>Runs frames of <see cref="FrameTime"/>, letting background jobs finish before each.</summary>
     public void Frames(int count = 1)
     {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        // Frames that draw nothing may still upload or free GPU resources.
+        _gl?.Window.MakeCurrent();
         for (var i = 0; i < count; i++)
         {
             Loop.WaitForWorkers();
@@ -46,15 +72,25 @@ public sealed class OffscreenHost
         }
     }
 
-    /// <summary>Runs one frame that draws, and returns what it drew.</summary>
+    /// <summary>Runs one frame that draws, and returns what it drew, in memory.</summary>
     public SKImage Picture()
     {
+        ObjectDisposedException.ThrowIf(_disposed, this);
         var (width, height) = PictureSize;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         Display.PixelScale = PixelScale;
         Loop.WaitForWorkers();
-        FrameDrawing.Tick(Loop, FrameTime, surface, null, width, height);
-        return surface.Snapshot();
+        if (_gl is null)
+        {
+            using var surface = SKSurface.Create(
+                new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)
+            );
+            FrameDrawing.Tick(Loop, FrameTime, surface, null, width, height);
+            return surface.Snapshot();
+        }
+        _gl.Window.MakeCurrent();
+        var gpuSurface = _frame!.Prepare(width, height);
+        FrameDrawing.Tick(Loop, FrameTime, gpuSurface, _gl.Window.Skia, width, height);
+        return _frame.ReadPixels();
     }
 
     /// <summary>Draws a frame like <see cref="Picture"/> and writes it to a PNG file, making its folder if needed.</summary>
@@ -65,5 +101,21 @@ public sealed class OffscreenHost
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         png.SaveTo(file);
+    }
+
+    /// <summary>
+    /// Ends the GL context. The graphics device goes first, if the loop has not disposed it already, so that either
+    /// may be disposed before the other.
+    /// </summary>
+    public void Dispose()
+    {
+        _disposed = true;
+        if (_gl is null)
+            return;
+        _gl.Window.MakeCurrent();
+        _device?.Dispose();
+        _frame?.Dispose();
+        _gl.Dispose();
+        (_gl, _frame, _device) = (null, null, null);
     }
 }

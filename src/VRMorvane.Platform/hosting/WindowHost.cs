@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace VRMorvane.Platform;
@@ -13,11 +12,11 @@ namespace VRMorvane.Platform;
 public sealed unsafe class WindowHost : IDisposable
 {
     private readonly WindowHostOptions _options;
+    private bool _videoStarted;
+    private GlWindow? _glWindow;
     private SDL_Window* _window;
-    private SDL_GLContextState* _context;
-    private GL? _gl;
-    private GRContext? _gpu;
     private GpuFrame? _frame;
+    private GraphicsDevice? _device;
     private SdlInput? _input;
     private PosixSignalRegistration? _interrupt;
     private PosixSignalRegistration? _terminate;
@@ -66,44 +65,19 @@ public sealed unsafe class WindowHost : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostStartException("No display was found to open the game's window on.", SdlError());
 
-        SDL_GL_ResetAttributes();
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
-        // Depth and stencil live in the frame's own framebuffer; the window only receives the finished picture.
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
+        _videoStarted = true;
 
         var (width, height) = InitialSize(_options);
         var flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        _window = SDL_CreateWindow(WindowHostOptions.Title, width, height, flags);
-        if (_window is null)
-            throw NoOpenGl(SdlError());
+        _glWindow = GlWindow.Open(WindowHostOptions.Title, width, height, flags);
+        _window = _glWindow.Window;
         SDL_SetWindowMinimumSize(_window, 90, 90);
-
-        _context = SDL_GL_CreateContext(_window);
-        if (_context is null || !SDL_GL_MakeCurrent(_window, _context))
-            throw NoOpenGl(SdlError());
-        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        var major = _gl.GetInteger(GetPName.MajorVersion);
-        var minor = _gl.GetInteger(GetPName.MinorVersion);
-        if (major * 10 + minor < 33)
-            throw NoOpenGl($"the driver gave OpenGL {major}.{minor}");
         // The host paces frames itself, so the swap must not wait as well.
         SDL_GL_SetSwapInterval(0);
-
-        // Skia asks for EGL names that a desktop GL driver may answer with something that is not a function.
-        using var glInterface = GRGlInterface.CreateOpenGl(name =>
-            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
-        );
-        _gpu = GRContext.CreateGl(glInterface) ?? throw NoOpenGl("Skia refused the context");
-        _frame = new GpuFrame(_gl, _gpu);
+        _frame = new GpuFrame(_glWindow.Gl, _glWindow.Skia);
         if (_options.FullScreen)
             SDL_SetWindowFullscreen(_window, true);
 
@@ -111,9 +85,7 @@ public sealed unsafe class WindowHost : IDisposable
         _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         var (pixelWidth, pixelHeight) = PixelSize;
-        SystemLog.Info(
-            $"Window open at {pixelWidth}x{pixelHeight} pixels; OpenGL {_gl.GetStringS(StringName.Version)} on {_gl.GetStringS(StringName.Renderer)}."
-        );
+        SystemLog.Info($"Window open at {pixelWidth}x{pixelHeight} pixels; {_glWindow.Description}.");
     }
 
     /// <summary>
@@ -142,26 +114,34 @@ public sealed unsafe class WindowHost : IDisposable
     /// <summary>Ends <see cref="Run"/> after the current frame, as Ctrl+C and SIGTERM do. Safe from any thread.</summary>
     public void Close() => _closing = true;
 
+    /// <summary>
+    /// Closes the window. The loop has normally disposed the graphics device already; if not, it goes here, while its
+    /// context still exists, and the loop's own dispose then finds nothing left to do.
+    /// </summary>
     public void Dispose()
     {
         _interrupt?.Dispose();
         _terminate?.Dispose();
-        _frame?.Dispose();
-        _frame = null;
-        _gpu?.Dispose();
-        _gpu = null;
-        if (_context is not null)
-            SDL_GL_DestroyContext(_context);
-        _context = null;
-        if (_window is not null)
-            SDL_DestroyWindow(_window);
+        if (_glWindow is not null)
+        {
+            _glWindow.MakeCurrent();
+            _device?.Dispose();
+            _frame?.Dispose();
+            _glWindow.Dispose();
+        }
+        (_device, _frame, _glWindow) = (null, null, null);
         _window = null;
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (_videoStarted)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        _videoStarted = false;
     }
 
+    /// <summary>Gives the loop the frame target, the graphics device on this window's context, and the input.</summary>
     internal void Attach(GameLoop loop)
     {
         loop.Get<FrameTarget>();
+        _glWindow!.MakeCurrent();
+        _device = loop.Provide(GraphicsDevice.Create(_glWindow.Gl, _glWindow.Skia));
         _input = new SdlInput(Input.Feed);
         _input.FullScreenToggled += () => SDL_SetWindowFullscreen(_window, !IsFullScreen);
         _input.CloseAsked += Close;
@@ -183,9 +163,9 @@ public sealed unsafe class WindowHost : IDisposable
         var box = Place();
         Display.PixelScale = box.PixelScale;
         var surface = _frame!.Prepare(box.Width, box.Height);
-        FrameDrawing.Tick(loop, seconds, surface, _gpu, box.Width, box.Height);
+        FrameDrawing.Tick(loop, seconds, surface, _glWindow!.Skia, box.Width, box.Height);
         _frame.Present(box, PixelSize.Height);
-        SDL_GL_SwapWindow(_window);
+        _glWindow.Swap();
         if (!_shown)
         {
             _shown = true;
@@ -198,12 +178,12 @@ public sealed unsafe class WindowHost : IDisposable
     {
         var (width, height) = PixelSize;
         var pixels = new byte[width * height * 4];
-        var gl = _gl!;
+        var gl = _glWindow!.Gl;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         gl.ReadBuffer(ReadBufferMode.Back);
         fixed (byte* data = pixels)
             gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
-        _gpu!.ResetContext();
+        _glWindow.Skia.ResetContext();
         var rows = new byte[pixels.Length];
         for (var y = 0; y < height; y++)
             Array.Copy(pixels, (height - 1 - y) * width * 4, rows, y * width * 4, width * 4);
@@ -300,7 +280,4 @@ public sealed unsafe class WindowHost : IDisposable
     }
 
     private static string SdlError() => SDL_GetError() ?? "";
-
-    private static HostStartException NoOpenGl(string detail) =>
-        new("This computer offers no OpenGL 3.3, which the game needs to draw.", detail);
 }

@@ -1,14 +1,23 @@
 using SkiaSharp;
+using VRMorvane.Platform.Tests.Rendering;
 
 namespace VRMorvane.Platform.Tests;
 
 public sealed class OffscreenHostTests
 {
-    [Fact]
-    public void DrawsOnlyTheFramesThatTakeAPicture()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DrawsOnlyTheFramesThatTakeAPicture(bool gpu)
     {
         using var test = new TestLoop();
-        var host = new OffscreenHost(test.Loop);
+        var infos = new List<string>();
+        test.Loop.Logged += entry =>
+        {
+            if (entry.Level == LogLevel.Info)
+                infos.Add(entry.Message);
+        };
+        using var host = new OffscreenHost(test.Loop, gpu);
         var drawn = new List<(bool Drawing, int Width, int Height)>();
         test.Loop.On(
             FramePhase.Interface,
@@ -34,6 +43,9 @@ public sealed class OffscreenHostTests
         using var picture = host.Picture();
         using var pixels = SKBitmap.FromImage(picture);
 
+        Assert.Equal(gpu && GlContext.Failure is null, host.HasGpu);
+        Assert.Equal(host.HasGpu, GraphicsDevice.Current is not null);
+        Assert.Equal(host.HasGpu ? 0 : 1, infos.Count(line => line.Contains("no 3D", StringComparison.Ordinal)));
         Assert.Equal([false, false, true], drawn.Select(frame => frame.Drawing));
         Assert.Equal((540, 1170), (picture.Width, picture.Height));
         Assert.Equal((540, 1170), (drawn[^1].Width, drawn[^1].Height));
@@ -47,11 +59,45 @@ public sealed class OffscreenHostTests
     public void TurnsThePictureInLandscape()
     {
         using var test = new TestLoop();
-        var host = new OffscreenHost(test.Loop);
+        using var host = new OffscreenHost(test.Loop);
         Display.Orientation = ScreenOrientation.LandscapeLeft;
 
         using var picture = host.Picture();
 
         Assert.Equal((1170, 540), (picture.Width, picture.Height));
+    }
+
+    /// <summary>The loop disposes the device it was given; the host ends the context under it. Either may go first.</summary>
+    [GlTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PicturesShowTheCamerasAndTheHostAndLoopEndInEitherOrder(bool hostFirst)
+    {
+        var test = new TestLoop();
+        var host = new OffscreenHost(test.Loop);
+        var camera = SceneObject.Create("Camera").Add<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -5);
+        camera.FieldOfView = 30;
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = Color.Hex(0x203040);
+        var sphere = SceneObject.Create("Sphere");
+        sphere.Add<MeshFilter>().Mesh = TestMeshes.Sphere(0.5f);
+        sphere.Add<MeshRenderer>().SharedMaterial = new Material("Unlit") { Color = Color.Hex(0x30C060) };
+        var device = GraphicsDevice.Current!;
+
+        using (var picture = host.Picture())
+        {
+            Assert.True(Pictures.Near(Pictures.Pixel(picture, 270, 585), new SKColor(0x30, 0xC0, 0x60)));
+            Assert.True(Pictures.Near(Pictures.Pixel(picture, 20, 20), new SKColor(0x20, 0x30, 0x40)));
+        }
+        if (hostFirst)
+        {
+            host.Dispose();
+            Assert.True(device.IsDisposed, "The device must end while its context is still there.");
+        }
+        test.Dispose();
+        host.Dispose();
+
+        Assert.True(device.IsDisposed);
     }
 }

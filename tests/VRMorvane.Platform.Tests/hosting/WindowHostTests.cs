@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using VRMorvane.Platform.Tests.Rendering;
 using VRMorvane.Platform.Tests.Text;
 
 namespace VRMorvane.Platform.Tests;
@@ -30,6 +31,34 @@ public sealed class WindowHostTests
         Assert.Equal(SKColors.Black, Pixel(pixels, width, 355, 600));
         Assert.Equal(SKColors.Black, Pixel(pixels, width, 660, 600));
         Screens.Save(ToBitmap(pixels, width, height), "window-letterbox");
+    }
+
+    [Fact]
+    public void GivesTheLoopAGraphicsDeviceWhoseCamerasShowInTheWindow()
+    {
+        using var host = WindowHost.Open(new WindowHostOptions { Width = 700, Height = 1170 });
+        using var test = new TestLoop();
+        host.Attach(test.Loop);
+        // The left half of the screen sees a green sphere against blue.
+        var camera = SceneObject.Create("Camera").Add<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -5);
+        camera.Viewport = new Rect(0, 0, 0.5f, 1);
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = Color.Hex(0x203080);
+        var sphere = SceneObject.Create("Sphere");
+        sphere.Add<MeshFilter>().Mesh = TestMeshes.Sphere(0.5f);
+        sphere.Add<MeshRenderer>().SharedMaterial = new Material("Unlit") { Color = Color.Hex(0x30C060) };
+
+        host.Step(test.Loop, TestLoop.FrameTime);
+        var (width, height) = host.PixelSize;
+        var pixels = host.ReadBackBuffer();
+        Screens.Save(ToBitmap(pixels, width, height), "window-camera");
+
+        Assert.NotNull(GraphicsDevice.Current);
+        Assert.Equal(SKColors.Black, Pixel(pixels, width, 40, 585));
+        Assert.Equal(new SKColor(0x30, 0xC0, 0x60), Pixel(pixels, width, 215, 585));
+        Assert.Equal(new SKColor(0x20, 0x30, 0x80), Pixel(pixels, width, 100, 100));
+        Assert.Equal(SKColors.Black, Pixel(pixels, width, 500, 585));
     }
 
     [Fact]

@@ -68,6 +68,9 @@ public sealed class GameHarness : IDisposable
 
     public string DataPath => _folder;
 
+    /// <summary>False on a machine that could make no GL context, where pictures show the interface only.</summary>
+    public bool DrawsIn3D => Run(() => Host.HasGpu);
+
     /// <summary>Set once the game asked to quit.</summary>
     public int? ExitCode => Run(() => Loop.ExitCode);
 
@@ -179,6 +182,7 @@ public sealed class GameHarness : IDisposable
             _thread.Run(() =>
             {
                 _loop?.Dispose();
+                _host?.Dispose();
                 _data?.Dispose();
                 _loop = null;
                 _host = null;

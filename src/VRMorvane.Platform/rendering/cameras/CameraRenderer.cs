@@ -372,7 +372,7 @@ internal static class CameraRenderer
         }
         else
         {
-            image = ReadBack(output);
+            image = output.ReadImage();
             owned = true;
         }
         device.HandBack();
@@ -385,17 +385,6 @@ internal static class CameraRenderer
         canvas.Restore();
         if (owned)
             image.Dispose();
-    }
-
-    private static SKImage ReadBack(GpuTarget target)
-    {
-        var pixels = target.ReadColor();
-        var stride = target.Width * 4;
-        var rows = new byte[pixels.Length];
-        for (var y = 0; y < target.Height; y++)
-            pixels.AsSpan((target.Height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride));
-        var info = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(info, rows, stride);
     }
 
     private static Rect Clamp(Rect rect)

@@ -1,10 +1,12 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace VRMorvane.Platform;
 
 /// <summary>
 /// A framebuffer with a colour texture and, if asked, a depth texture that later passes can sample. With samples
-/// above one it draws into multisampled buffers first and resolves them into the textures.
+/// above one it draws into multisampled buffers first and resolves them into the textures. The cameras draw into
+/// these, and so does the host's frame, which asks for a stencil beside the depth for Skia's clips.
 /// </summary>
 internal sealed class GpuTarget(GL gl) : IDisposable
 {
@@ -17,21 +19,40 @@ internal sealed class GpuTarget(GL gl) : IDisposable
     public int Height { get; private set; }
     public int Samples { get; private set; }
     public bool HasDepth { get; private set; }
+    public bool HasStencil { get; private set; }
+    public uint Framebuffer => _framebuffer;
     public uint Color { get; private set; }
     public uint Depth { get; private set; }
 
     /// <summary>Bumped when the textures are remade, so that whoever wraps them wraps them again.</summary>
     public int Generation { get; private set; }
 
-    /// <summary>Makes the buffers unless they already have this shape.</summary>
-    public unsafe void Ensure(int width, int height, bool depth, int samples = 1)
+    /// <summary>Makes the buffers unless they already have this shape. A stencil comes with a depth.</summary>
+    public unsafe void Ensure(int width, int height, bool depth, int samples = 1, bool stencil = false)
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
-        if (_framebuffer != 0 && width == Width && height == Height && depth == HasDepth && samples == Samples)
+        depth |= stencil;
+        if (
+            _framebuffer != 0
+            && (width, height, depth, stencil, samples) == (Width, Height, HasDepth, HasStencil, Samples)
+        )
             return;
         Release();
-        (Width, Height, HasDepth, Samples) = (width, height, depth, samples);
+        (Width, Height, HasDepth, HasStencil, Samples) = (width, height, depth, stencil, samples);
+        var (depthFormat, depthData, depthType, depthAttachment) = stencil
+            ? (
+                InternalFormat.Depth24Stencil8,
+                PixelFormat.DepthStencil,
+                PixelType.UnsignedInt248,
+                FramebufferAttachment.DepthStencilAttachment
+            )
+            : (
+                InternalFormat.DepthComponent24,
+                PixelFormat.DepthComponent,
+                PixelType.UnsignedInt,
+                FramebufferAttachment.DepthAttachment
+            );
         Generation++;
 
         Color = gl.GenTexture();
@@ -68,21 +89,15 @@ internal sealed class GpuTarget(GL gl) : IDisposable
             gl.TexImage2D(
                 TextureTarget.Texture2D,
                 0,
-                InternalFormat.DepthComponent24,
+                depthFormat,
                 (uint)width,
                 (uint)height,
                 0,
-                PixelFormat.DepthComponent,
-                PixelType.UnsignedInt,
+                depthData,
+                depthType,
                 null
             );
-            gl.FramebufferTexture2D(
-                FramebufferTarget.Framebuffer,
-                FramebufferAttachment.DepthAttachment,
-                TextureTarget.Texture2D,
-                Depth,
-                0
-            );
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, depthAttachment, TextureTarget.Texture2D, Depth, 0);
         }
         Check();
 
@@ -110,13 +125,13 @@ internal sealed class GpuTarget(GL gl) : IDisposable
             gl.RenderbufferStorageMultisample(
                 RenderbufferTarget.Renderbuffer,
                 (uint)samples,
-                InternalFormat.DepthComponent24,
+                depthFormat,
                 (uint)width,
                 (uint)height
             );
             gl.FramebufferRenderbuffer(
                 FramebufferTarget.Framebuffer,
-                FramebufferAttachment.DepthAttachment,
+                depthAttachment,
                 RenderbufferTarget.Renderbuffer,
                 _msDepth
             );
@@ -152,6 +167,18 @@ internal sealed class GpuTarget(GL gl) : IDisposable
         fixed (byte* data = pixels)
             gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
         return pixels;
+    }
+
+    /// <summary>A copy of the resolved colour in memory, top row first as Skia counts, with premultiplied alpha.</summary>
+    public SKImage ReadImage()
+    {
+        var pixels = ReadColor();
+        var stride = Width * 4;
+        var rows = new byte[pixels.Length];
+        for (var y = 0; y < Height; y++)
+            pixels.AsSpan((Height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride));
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(info, rows, stride);
     }
 
     public void Dispose() => Release();

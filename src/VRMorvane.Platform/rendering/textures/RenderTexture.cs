@@ -54,20 +54,16 @@ public sealed class RenderTexture : GpuTexture
             blank.Erase(SKColors.Transparent);
             return SKImage.FromBitmap(blank);
         }
-        var (width, height) = (_target.Width, _target.Height);
-        var pixels = _target.ReadColor();
+        var backed = _target.ReadImage();
         _device!.HandBack();
-        // GL rows run from the bottom.
-        var stride = width * 4;
-        var rows = new byte[pixels.Length];
-        for (var y = 0; y < height; y++)
-            pixels.AsSpan((height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride));
-        using var backed = SKImage.FromPixelCopy(info.WithSize(width, height), rows, stride);
-        if (width == Width && height == Height)
-            return SKImage.FromPixelCopy(info, rows, stride);
-        using var bitmap = new SKBitmap(info);
-        backed.ScalePixels(bitmap.PeekPixels(), new SKSamplingOptions(SKCubicResampler.Mitchell));
-        return SKImage.FromBitmap(bitmap);
+        if (backed.Width == Width && backed.Height == Height)
+            return backed;
+        using (backed)
+        {
+            using var bitmap = new SKBitmap(info);
+            backed.ScalePixels(bitmap.PeekPixels(), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            return SKImage.FromBitmap(bitmap);
+        }
     }
 
     /// <summary>
