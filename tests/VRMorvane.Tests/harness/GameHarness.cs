@@ -27,6 +27,15 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>As the other, after <paramref name="prepareData"/> has put what it likes into the fresh data folder.</summary>
     public GameHarness(Action<string>? prepareData, string? scene = null, params string[] arguments)
+        : this(null, prepareData, scene, arguments) { }
+
+    /// <summary>As the others, with start options that <paramref name="configure"/> changes, such as the addresses.</summary>
+    public GameHarness(
+        Func<GameStartOptions, GameStartOptions>? configure,
+        Action<string>? prepareData,
+        string? scene = null,
+        params string[] arguments
+    )
     {
         if (prepareData is not null)
         {
@@ -41,7 +50,8 @@ public sealed class GameHarness : IDisposable
                 _loop.Logged += Collect;
                 _host = new OffscreenHost(_loop);
                 _data = DataFolder.Open(_folder);
-                GameEntry.Start(new GameStartOptions(scene, arguments, _data));
+                var options = new GameStartOptions(scene, arguments, _data);
+                GameEntry.Start(configure?.Invoke(options) ?? options);
             });
         }
         catch

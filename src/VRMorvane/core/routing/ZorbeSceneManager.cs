@@ -1,6 +1,7 @@
 using CustomDebugLog;
 using Qem.Utility;
 using VRMorvane.Core;
+using VRMorvane.Data;
 using VRMorvane.UI;
 
 namespace VRMorvane.Scenes;
@@ -143,16 +144,16 @@ public sealed class ZorbeSceneManager : Component, IGameManager
 
     private async Task AfterDownloadCheck(IReadOnlyList<string> asseteKeys, Func<Task> change)
     {
-        var size = await DownloadSize.Of(asseteKeys);
+        var size = await AASController.CheckDownloadSize(asseteKeys);
         await LoadingDisplay.OpenLoadingDisplay();
         try
         {
-            if (!DownloadSize.Fits(size))
+            if (!StorageUtil.CanDownload(size))
             {
                 await LoadingDisplay.CloseLoadingDisplay();
                 Conductor
                     .Manager<ErrorDialogManager>()
-                    .DrawErrorDialogToScene(DownloadSize.OutOfStorageText, SendScene.Title);
+                    .DrawErrorDialogToScene(StorageUtil.OUT_OF_STOREAGE_SPACE_TEXT, SendScene.Title);
                 return;
             }
             if (await CheckDownload(size))
