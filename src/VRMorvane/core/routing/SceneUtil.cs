@@ -4,6 +4,12 @@ namespace VRMorvane.Scenes;
 public static class SceneUtil
 {
     /// <summary>Leaves whatever is shown for the title screen.</summary>
-    public static void BackToTitle() =>
-        SceneManager.ChangeSceneAsync(SceneNames.Title, null, unloadUnuseResources: true).Forget();
+    public static void BackToTitle() => BackToTitleAsync().Forget();
+
+    /// <inheritdoc cref="BackToTitle"/>
+    public static Task BackToTitleAsync() =>
+        SceneManager.ChangeSceneAsync(SceneNames.Title, null, unloadUnuseResources: true);
+
+    /// <summary>Starts the game again from the boot scene, in a plain single-scene load.</summary>
+    public static Task BackToBootAsync() => World.LoadSceneAsync(SceneNames.Boot, SceneLoadMode.Single);
 }
