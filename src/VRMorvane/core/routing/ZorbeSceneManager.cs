@@ -2,6 +2,8 @@ using CustomDebugLog;
 using Qem.Utility;
 using VRMorvane.Core;
 using VRMorvane.Data;
+using VRMorvane.ErrorDialog;
+using VRMorvane.LoadingDisplay;
 using VRMorvane.UI;
 
 namespace VRMorvane.Scenes;
@@ -129,7 +131,7 @@ public sealed class ZorbeSceneManager : Component, IGameManager
 
     private static async Task WithLoadingDisplay(Func<Task> change)
     {
-        await LoadingDisplay.OpenLoadingDisplay();
+        await LoadingDisplay.OpenLoadingDisplay(null);
         try
         {
             await change();
@@ -139,18 +141,18 @@ public sealed class ZorbeSceneManager : Component, IGameManager
             await Recover();
             throw;
         }
-        await LoadingDisplay.CloseLoadingDisplay();
+        await LoadingDisplay.CloseLoadingDisplay(null);
     }
 
     private async Task AfterDownloadCheck(IReadOnlyList<string> asseteKeys, Func<Task> change)
     {
         var size = await AASController.CheckDownloadSize(asseteKeys);
-        await LoadingDisplay.OpenLoadingDisplay();
+        await LoadingDisplay.OpenLoadingDisplay(null);
         try
         {
             if (!StorageUtil.CanDownload(size))
             {
-                await LoadingDisplay.CloseLoadingDisplay();
+                await LoadingDisplay.CloseLoadingDisplay(null);
                 Conductor
                     .Manager<ErrorDialogManager>()
                     .DrawErrorDialogToScene(StorageUtil.OUT_OF_STOREAGE_SPACE_TEXT, SendScene.Title);
@@ -164,7 +166,7 @@ public sealed class ZorbeSceneManager : Component, IGameManager
             await Recover();
             throw;
         }
-        await LoadingDisplay.CloseLoadingDisplay();
+        await LoadingDisplay.CloseLoadingDisplay(null);
     }
 
     /// <summary>
@@ -173,7 +175,7 @@ public sealed class ZorbeSceneManager : Component, IGameManager
     /// </summary>
     private static async Task Recover()
     {
-        await LoadingDisplay.CloseLoadingDisplay();
+        await LoadingDisplay.CloseLoadingDisplay(null);
         SleepTimeOut.SetSystemSetting();
         if (World.FindScene(SceneManager.LoadingSceneName) is { } placeholder)
             await World.UnloadSceneAsync(placeholder);

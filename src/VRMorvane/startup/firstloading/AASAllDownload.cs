@@ -1,6 +1,7 @@
 using CustomDebugLog;
 using VRMorvane.Core;
 using VRMorvane.Data;
+using VRMorvane.ErrorDialog;
 
 namespace VRMorvane.Startup;
 

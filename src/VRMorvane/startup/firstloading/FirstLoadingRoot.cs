@@ -1,5 +1,6 @@
 using Qem.Utility;
 using VRMorvane.Core;
+using VRMorvane.ErrorDialog;
 using VRMorvane.Scenes;
 
 namespace VRMorvane.Startup;

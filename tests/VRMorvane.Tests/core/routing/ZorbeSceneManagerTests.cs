@@ -1,4 +1,6 @@
 using VRMorvane.Core;
+using VRMorvane.ErrorDialog;
+using VRMorvane.LoadingDisplay;
 using VRMorvane.Platform.Tests;
 using VRMorvane.Scenes;
 using VRMorvane.Tests.Core;

@@ -1,5 +1,7 @@
 using VRMorvane.Core;
 using VRMorvane.Data;
+using VRMorvane.ErrorDialog;
+using VRMorvane.LoadingDisplay;
 using VRMorvane.Scenes;
 using VRMorvane.Serverless;
 using VRMorvane.Startup;
@@ -27,7 +29,7 @@ public sealed class FirstLoadingTests
     public void A_newer_asset_version_asks_with_its_size_fills_the_gauge_and_then_goes_to_the_title()
     {
         using var host = new VersionHost();
-        using var game = new GameHarness(host.Point, null, SceneNames.FirstLoading);
+        using var game = new GameHarness(null, null, host.Point, SceneNames.FirstLoading);
         game.Until(() => World.Find("DownloadDialog") is { ActiveInHierarchy: true }, 20, "The download question");
         // The new asset version is stored before anything is fetched.
         Assert.Equal("1.1.0", game.Run(() => LocalDB.GetInstance().GetAasVersion()));
@@ -70,6 +72,8 @@ public sealed class FirstLoadingTests
             }
         );
         using var game = new GameHarness(
+            null,
+            null,
             options =>
                 fault == "no host"
                     ? options with
@@ -77,7 +81,6 @@ public sealed class FirstLoadingTests
                         Delivery = options.Delivery with { VersionBackend = "http://127.0.0.1:9/" },
                     }
                     : host.Point(options),
-            null,
             SceneNames.FirstLoading
         );
         game.Until(() => World.Find("UpdateFailedPanel") is { ActiveInHierarchy: true }, 20, "The update-failed panel");
@@ -108,7 +111,7 @@ public sealed class FirstLoadingTests
             "dialog_title":"メンテナンスのお知らせ","dialog_message":"ただいまメンテナンス中です。"}
             """
         );
-        using var game = new GameHarness(host.Point, null, SceneNames.FirstLoading);
+        using var game = new GameHarness(null, null, host.Point, SceneNames.FirstLoading);
         game.Until(() => World.Find("UpdateFailedPanel") is { ActiveInHierarchy: true }, 20, "The notice");
         Assert.Equal("メンテナンスのお知らせ", game.Run(() => Label("UpdateFailedPanel/Card/Title")));
         Assert.Equal("ただいまメンテナンス中です。", game.Run(() => Label("UpdateFailedPanel/Card/Message")));
@@ -119,7 +122,7 @@ public sealed class FirstLoadingTests
     public void A_newer_client_version_opens_the_version_update_panel_and_goes_no_further()
     {
         using var host = new VersionHost(clientVersion: "1.0.0.1");
-        using var game = new GameHarness(host.Point, null, SceneNames.FirstLoading);
+        using var game = new GameHarness(null, null, host.Point, SceneNames.FirstLoading);
         game.Until(() => World.Find("PanelVersionUpdate") is { ActiveInHierarchy: true }, 20, "The update panel");
         Assert.Equal(
             "現在のバージョン\u3000ver.1.0.0\n最新のバージョン\u3000ver.1.0.0.1",
@@ -139,7 +142,7 @@ public sealed class FirstLoadingTests
     public void Too_little_storage_for_the_first_download_ends_in_the_error_dialog_that_leads_to_boot()
     {
         using var host = new VersionHost();
-        using var game = new GameHarness(host.Point, null, SceneNames.FirstLoading);
+        using var game = new GameHarness(null, null, host.Point, SceneNames.FirstLoading);
         game.Run(() =>
         {
             var loop = GameLoop.Current;
@@ -165,6 +168,7 @@ public sealed class FirstLoadingTests
         game.Frames(2);
         Assert.Contains(game.TakeErrors(), line => line.Contains("ストレージの空き容量が足りません"));
         Assert.False(game.Run(() => World.Find("DownloadDialog") is { ActiveInHierarchy: true }));
+        Assert.True(game.Run(() => Conductor.Instance!.GetManager<ErrorDialogManager>().IsShown));
         Assert.Equal(0, host.Server.BundleRequests);
     }
 
