@@ -4,18 +4,33 @@ namespace VRMorvane.Content;
 
 /// <summary>
 /// The game's music and interface sounds, made by code: one bundle of music loops and one of short sounds, each a
-/// 16-bit WAV found by its own name as an <see cref="AudioClip"/>.
+/// 16-bit WAV found by its own name as an <see cref="AudioClip"/>. The interface sounds are also shipped built in,
+/// under "resources/UI_Audio/SE/", where the interface sound manager reads them by path.
 /// </summary>
 internal sealed class SoundGenerator : IContentGenerator
 {
     public const string MusicBundle = "music";
     public const string SoundBundle = "sounds";
     public const string ClipType = nameof(AudioClip);
+    public const string BuiltInFolder = "resources/UI_Audio/SE/";
+
+    /// <summary>The sounds of the interface's fixed table, in its order.</summary>
+    public static readonly string[] BuiltIn =
+    [
+        InterfaceSounds.Decide,
+        InterfaceSounds.Cancel,
+        InterfaceSounds.Next,
+        InterfaceSounds.Previous,
+        InterfaceSounds.MessageReceived,
+        InterfaceSounds.MessageSent,
+    ];
 
     public void Declare(GeneratorPlan plan)
     {
         Declare(plan, MusicBundle, MusicLibrary.Names);
         Declare(plan, SoundBundle, InterfaceSounds.Names);
+        foreach (var name in BuiltIn)
+            plan.File(BuiltInFolder + Entry(name), () => InterfaceSounds.Render(name).ToWav());
     }
 
     public void Write(BundleWriter bundle)

@@ -45,9 +45,7 @@ internal sealed class ContentTrees : IDisposable
                     generators
                     ??
                     [
-                        .. ContentGenerators.All.Where(static generator =>
-                            generator is not SoundGenerator
-                        ),
+                        .. ContentGenerators.All.Where(static generator => generator is not SoundGenerator),
                         new LinesGenerator(),
                     ],
                 Validators = validators ?? [new ReferenceRule()],
