@@ -21,9 +21,12 @@ internal static class GameServices
         loop.Provide(CredentialStore.Open(data.CredentialFile));
         var web = loop.Provide(new WebClient());
         web.Serve(ContentTree.DefaultAddress, contentFolder);
-        loop.Provide(
+        var assets = loop.Provide(
             new AssetSystem(new AssetSettings { ShippedFolder = contentFolder, CacheFolder = data.Cache }, web)
         );
+        assets.RegisterLoader(static (bytes, key) => AudioClip.FromWav(bytes, key));
+        assets.RegisterLoader(static (bytes, key) => Texture.FromPng(bytes, key));
+        loop.Provide(new BuiltInResources(Path.Combine(contentFolder, BuiltInResources.FolderName)));
         loop.Provide<IMasterTableSource>(
             new WebMasterTableSource(
                 web,
