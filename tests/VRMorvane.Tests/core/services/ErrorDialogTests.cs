@@ -32,7 +32,8 @@ public sealed class ErrorDialogTests
         Dialog.OnButtonCall((int)CommonDialog.BtnType.Btn_OK);
         Assert.False(errors.IsShown);
         Assert.True(errors.IsNowSending);
-        services.Test.Frames(10);
+        // The router's change opens and closes the loading display around the scene change.
+        FramesWhile(services, () => errors.IsNowSending);
         Assert.Equal("Title", World.ActiveScene.Name);
         Assert.False(errors.IsNowSending);
         Assert.False(Dialog.Object.Active);
@@ -53,7 +54,7 @@ public sealed class ErrorDialogTests
         Assert.True(errors.IsNowSending);
         errors.DrawErrorDialogToScene("二つ目", SendScene.Title);
         services.Test.Finish(loading.CloseLoadingDisplay(null));
-        services.Test.Frames(10);
+        FramesWhile(services, () => errors.IsNowSending);
 
         Assert.False(errors.IsNowSending);
         Assert.True(errors.IsShown);
@@ -66,5 +67,11 @@ public sealed class ErrorDialogTests
         errors.DrawErrorDialogToScene("三つ目", SendScene.Boot);
         Assert.True(errors.IsShown);
         Assert.Equal("三つ目", Dialog._DlgMessage!.Text);
+    }
+
+    private static void FramesWhile(ServicesFixture services, Func<bool> condition)
+    {
+        for (var frame = 0; frame < 300 && condition(); frame++)
+            services.Test.Frames();
     }
 }
