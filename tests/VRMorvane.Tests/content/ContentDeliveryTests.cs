@@ -17,7 +17,7 @@ public sealed class ContentDeliveryTests : IDisposable
 
     public ContentDeliveryTests()
     {
-        Assert.True(_trees.Build(_trees.Out("shipped"), "1.0.0", ContentGenerators.All, validators: []).Succeeded);
+        Assert.True(_trees.Build(_trees.Out("shipped"), "1.0.0", ContentTrees.Quick, validators: []).Succeeded);
         Assert.True(_trees.Build(_trees.Out("served"), "1.1.0").Succeeded);
         _server = new ContentServer(_trees.Out("served"));
         _cache = Path.Combine(_trees.Root, "cache");

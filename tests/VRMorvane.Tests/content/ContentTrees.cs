@@ -27,6 +27,12 @@ internal sealed class ContentTrees : IDisposable
         File.WriteAllText(file, text);
     }
 
+    /// <summary>
+    /// The generators that take no time: the startup art. Music, pictures and models take seconds each, have tests of
+    /// their own, and would make every build of a test tree slow.
+    /// </summary>
+    public static IReadOnlyList<IContentGenerator> Quick { get; } = [new StartupArt()];
+
     public ContentBuildResult Build(
         string? outFolder = null,
         string version = "1.0.0",
@@ -40,16 +46,7 @@ internal sealed class ContentTrees : IDisposable
                 ContentFolder = Content,
                 OutFolder = outFolder ?? Out(),
                 AssetVersion = version,
-                // The sound and tutorial-picture generators are left out: they take seconds, and are seen elsewhere.
-                Generators =
-                    generators
-                    ??
-                    [
-                        .. ContentGenerators.All.Where(static generator =>
-                            generator is not SoundGenerator and not VRMorvane.Content.Tutorials.TutorialPictures
-                        ),
-                        new LinesGenerator(),
-                    ],
+                Generators = generators ?? [.. Quick, new LinesGenerator()],
                 Validators = validators ?? [new ReferenceRule()],
             },
             log ?? TextWriter.Null

@@ -17,7 +17,7 @@ internal sealed class FacadeFixture : IDisposable
 
     public FacadeFixture()
     {
-        IContentGenerator[] shipped = [.. ContentGenerators.All, new FacadeContent()];
+        IContentGenerator[] shipped = [.. ContentTrees.Quick, new FacadeContent()];
         Assert.True(_trees.Build(_trees.Out("shipped"), "1.0.0", shipped, validators: []).Succeeded);
         Assert.True(_trees.Build(_trees.Out("served"), "1.1.0", [.. shipped, new LinesGenerator()]).Succeeded);
         Web.Serve(new Uri(Served), _trees.Out("served"));

@@ -25,7 +25,7 @@ internal sealed class VersionHost : IDisposable
         var built = _trees.Build(
             _trees.Out("served"),
             assetVersion,
-            [.. ContentGenerators.All, new WelcomeGenerator()],
+            [.. ContentTrees.Quick, new WelcomeGenerator()],
             validators: []
         );
         Assert.True(built.Succeeded, string.Join('\n', built.Errors));
