@@ -3,5 +3,5 @@ namespace VRMorvane.Content;
 /// <summary>Every generator of the build, in one place.</summary>
 public static class ContentGenerators
 {
-    public static IReadOnlyList<IContentGenerator> All { get; } = [new StartupArt()];
+    public static IReadOnlyList<IContentGenerator> All { get; } = [new StartupArt(), new Models.HeadModels()];
 }
