@@ -8,7 +8,7 @@ namespace VRMorvane.Content.Models;
 internal static class HairBuilder
 {
     public const float Crown = 219;
-    private const int Segments = 10;
+    private const int Segments = 9;
 
     // A lens: sharp at both edges, fullest in the middle, one face out toward the shell and one in.
     private static readonly Vector2[] Section =
@@ -66,7 +66,7 @@ internal static class HairBuilder
             var up = Vector3.Normalize(Vector3.Cross(across, tangent));
             if (Vector3.Dot(up, outward) < 0)
                 up = -up;
-            var width = hairLock.Width * (0.4f + 0.6f * Smooth.Step(0, 0.3f, t)) * MathF.Pow(1 - t, 0.75f) / 2;
+            var width = hairLock.Width * 1.35f * (0.4f + 0.6f * Smooth.Step(0, 0.3f, t)) * MathF.Pow(1 - t, 0.5f) / 2;
             var thickness = Math.Max(0.5f, width * hairLock.Thickness);
             var shade = Smooth.Lerp(0.8f, 1, Smooth.Step(0, 0.45f, t));
             var colour = new Vector4(shade, shade, shade, Smooth.Step(0.04f, 0.32f, t));
@@ -108,8 +108,8 @@ internal static class HairBuilder
 
     private static void BuildCap(MeshPart part, HairStyle style, Loft loft)
     {
-        const int columns = 36;
-        const int rows = 12;
+        const int columns = 28;
+        const int rows = 9;
         var grid = new int[rows + 1, columns + 1];
         for (var i = 0; i <= rows; i++)
         for (var j = 0; j <= columns; j++)

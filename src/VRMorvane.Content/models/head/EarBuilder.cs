@@ -7,8 +7,8 @@ namespace VRMorvane.Content.Models;
 /// </summary>
 internal static class EarBuilder
 {
-    private const int Rings = 7;
-    private const int Segments = 22;
+    private const int Rings = 5;
+    private const int Segments = 16;
     private const float Height = 25;
     private const float Width = 13.5f;
 

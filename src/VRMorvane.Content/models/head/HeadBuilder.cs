@@ -133,8 +133,8 @@ internal sealed class HeadBuilder
     private void BuildEyes(MeshPart part)
     {
         var (min, max) = EyePaint.Box(_layout.Eye);
-        const int columns = 16;
-        const int rows = 9;
+        const int columns = 10;
+        const int rows = 6;
         foreach (var side in new[] { 1, -1 })
         {
             var grid = new int[columns + 1, rows + 1];

@@ -6,14 +6,14 @@ namespace VRMorvane.Content.Models;
 /// </summary>
 internal static class NeckBuilder
 {
-    private const int Segments = 28;
+    private const int Segments = 20;
 
     public static ModelBuild Build(SurfaceMaterial skin, Vector2 uv)
     {
         var build = new ModelBuild("Neck");
         var part = build.Part(skin);
         var shade = new Vector4(0.93f, 0.78f, 0.77f, 1);
-        float[] heights = [-70, -45, -20, 0, 8, 14, 19, 23, 27, 31, 36, 44, 56, 70];
+        float[] heights = [-70, -45, -20, 0, 10, 17, 19, 26, 28, 36, 44, 56, 70];
         var rings = new int[heights.Length, Segments + 1];
         for (var i = 0; i < heights.Length; i++)
         {
@@ -24,10 +24,9 @@ internal static class NeckBuilder
                 var (s, c) = MathF.SinCos(angle);
                 // A little wider toward the shoulders.
                 var flare = 1 + 0.16f * Smooth.Step(-10, -70, y);
-                var p = new Vector3(26 * s * flare, y, -12 + 24 * c * flare);
-                // The jaw's shadow: high at the sides, low under the chin.
-                var edge = Smooth.Lerp(44, 12, Smooth.Step(-0.2f, 0.9f, c));
-                var inShade = Smooth.Step(edge - 1.5f, edge + 1.5f, y);
+                var p = new Vector3(30 * s * flare, y, -14 + 27 * c * flare);
+                // The jaw's shadow: a hard edge, higher at the sides than under the chin.
+                var inShade = y >= (c > 0.3f ? 19 : 28) ? 1 : 0;
                 var colour = Vector4.Lerp(Vector4.One, shade, inShade);
                 rings[i, j] = part.Add(p, new Vector3(s, 0.05f, c), uv, colour);
             }

@@ -80,20 +80,20 @@ internal sealed class SkinSampler(FaceLayout layout)
     {
         var angle = q.X / Radius;
         var y = q.Y;
-        var spacing = Smooth.Lerp(4.6f, 13, Smooth.Step(1.0f, 2.2f, MathF.Abs(angle)));
+        var spacing = Smooth.Lerp(5.4f, 17, Smooth.Step(1.0f, 2.2f, MathF.Abs(angle)));
         if (MathF.Abs(angle) > 1.5f || y < layout.Shape.Bottom + 2)
             return spacing;
         var x = layout.Loft.At(angle, y).X;
         var face = new Vector2(x, y);
         var eye = _eyeOutline.Min(p => Vector2.Distance(p, new Vector2(MathF.Abs(x), y)));
-        spacing = Math.Min(spacing, Smooth.Lerp(1.5f, 4.6f, Smooth.Step(1, 11, eye)));
+        spacing = Math.Min(spacing, Smooth.Lerp(1.7f, 5.4f, Smooth.Step(1, 11, eye)));
         var mouth = Vector2.Distance(
             new Vector2(Math.Max(0, MathF.Abs(x) - layout.MouthHalfWidth), y),
             new Vector2(0, layout.MouthY)
         );
-        spacing = Math.Min(spacing, Smooth.Lerp(1.3f, 4.6f, Smooth.Step(1, 12, mouth)));
+        spacing = Math.Min(spacing, Smooth.Lerp(1.4f, 5.4f, Smooth.Step(1, 12, mouth)));
         if (y > layout.NoseBase - 4 && y < 118)
-            spacing = Math.Min(spacing, Smooth.Lerp(1.6f, 4.6f, Smooth.Step(2, 9, MathF.Abs(face.X))));
+            spacing = Math.Min(spacing, Smooth.Lerp(1.8f, 5.4f, Smooth.Step(2, 9, MathF.Abs(face.X))));
         return spacing;
     }
 }
