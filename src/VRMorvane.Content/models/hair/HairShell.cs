@@ -13,7 +13,14 @@ internal sealed class HairShell(Loft loft)
     {
         var held = Math.Max(y, Hold);
         var point = loft.At(angle, held) + Normal(angle, y) * offset;
-        return point with { Y = point.Y + (y - held) };
+        point = point with { Y = point.Y + (y - held) };
+        // At the back the hair follows the skull in toward the nape rather than hanging out behind it.
+        var around = MathF.Abs(MathF.IEEERemainder(angle, MathF.Tau));
+        var inward = Smooth.Step(1.9f, 2.7f, around) * Smooth.Step(Hold, Hold - 50, y) * 0.8f;
+        if (inward <= 0)
+            return point;
+        var skull = loft.At(angle, Math.Max(y, 45)) + loft.NormalAt(angle, Math.Max(y, 45)) * offset;
+        return Vector3.Lerp(point, skull with { Y = y }, inward);
     }
 
     public Vector3 Normal(float angle, float y)

@@ -10,7 +10,7 @@ internal static class HairStyles
     public static HairStyle Sleek { get; } =
         Style(
             "sleek",
-            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.5f, MathF.PI], [108, 112, 116, 98, 72, 58]),
+            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.5f, MathF.PI], [108, 112, 116, 96, 62, 46]),
             [(4, 24, 16), (7.5f, 21, 16), (10.5f, 19, 14)],
             sweep: 0.1f,
             messiness: 0.06f,
@@ -35,14 +35,14 @@ internal static class HairStyles
                 new(-1.25f, 142, 5, -0.15f, 11, 6),
                 new(2.7f, 165, 4, 0.3f, 12, 7),
             ],
-            hairline: Hairline(150, 120, 72)
+            hairline: Hairline(150, 120, 56)
         );
 
     /// <summary>A soft round mushroom: full, far off the skull, with tips tucked in and a full straight fringe.</summary>
     public static HairStyle Fluffy { get; } =
         Style(
             "fluffy",
-            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [112, 100, 93, 82, 68, 64]),
+            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [112, 100, 93, 80, 60, 52]),
             [(6, 27, 18), (10, 26, 16), (14, 24, 16)],
             sweep: 0.05f,
             messiness: 0.08f,
@@ -65,8 +65,8 @@ internal static class HairStyles
                         return new HairLock(angle, tip, 21, (i - 5.5f) * 0.012f, 13.5f, -8.5f);
                     }),
             ],
-            strays: [new(0.15f, 214, 5, 0.1f, 14, 12, 16), new(-0.25f, 212, 4, -0.1f, 14, 9, 12)],
-            hairline: Hairline(148, 112, 70)
+            strays: [new(0.15f, 200, 7, 0.2f, 14, 6, 6), new(-1.1f, 120, 5, -0.2f, 14, 5)],
+            hairline: Hairline(148, 112, 56)
         );
 
     /// <summary>Longer, to the neck, every lock a little its own way, with a long fringe falling into his eyes.</summary>
@@ -99,18 +99,18 @@ internal static class HairStyles
                 new(2.4f, 70, 5, 0.4f, 13, 10),
                 new(-2.6f, 60, 5, -0.3f, 13, 11),
             ],
-            hairline: Hairline(150, 112, 64)
+            hairline: Hairline(150, 112, 52)
         );
 
     /// <summary>Short at the sides and back, every outer lock standing out and up in a spike.</summary>
     public static HairStyle Spiky { get; } =
         Style(
             "spiky",
-            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [132, 128, 124, 106, 86, 80]),
+            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [132, 128, 124, 104, 78, 66]),
             [(4, 22, 16), (8, 18, 16), (11, 16, 15)],
             sweep: 0.12f,
             messiness: 0.18f,
-            lift: 9,
+            lift: 20,
             fringe:
             [
                 new(0.5f, 138, 16, 0.2f, 10, 10, 4),
@@ -125,12 +125,12 @@ internal static class HairStyles
             ],
             strays:
             [
-                new(0.3f, 190, 6, 0.4f, 13, 22, 20),
-                new(-0.8f, 185, 6, -0.4f, 13, 22, 18),
-                new(2.8f, 180, 6, 0.3f, 13, 24, 18),
+                new(0.9f, 150, 9, 0.3f, 12, 14, 10),
+                new(-0.9f, 146, 9, -0.3f, 12, 14, 10),
+                new(2.8f, 150, 9, 0.3f, 12, 16, 12),
             ],
-            hairline: Hairline(152, 124, 78),
-            spikes: 14
+            hairline: Hairline(152, 124, 60),
+            spikes: 26
         );
 
     private static HairStyle Style(
@@ -165,7 +165,7 @@ internal static class HairStyles
                 var side = MathF.Sin(angle) >= 0 ? 1 : -1;
                 var lockSweep = side * sweep + Noise() * messiness * 2;
                 var tip = tips.At(around) - layer * 3 + Noise() * (6 + messiness * 20);
-                var lockLift = outer ? lift * (0.6f + random.NextSingle() * 0.8f) : lift * 0.3f;
+                var lockLift = outer ? lift * (0.6f + random.NextSingle() * 0.8f) : lift * (layer == 0 ? 0.15f : 0.5f);
                 var rise = outer ? spikes * (0.5f + random.NextSingle()) : 0;
                 locks.Add(
                     new HairLock(

@@ -27,7 +27,7 @@ internal sealed class FaceLayout
     public float NoseBase { get; }
 
     /// <summary>Half the mouth's parting at rest: enough to show the dark inside as a line.</summary>
-    public const float Parting = 0.45f;
+    public const float Parting = 0.6f;
 
     /// <summary>The middle of the mouth at <paramref name="u"/> (-1 at his right corner... 1 at the other), with its rest curve.</summary>
     public float MouthLine(float u) => MouthY + Face.MouthCurve * u * u;
