@@ -40,7 +40,8 @@ internal sealed class ContentTrees : IDisposable
                 ContentFolder = Content,
                 OutFolder = outFolder ?? Out(),
                 AssetVersion = version,
-                Generators = generators ?? [.. ContentGenerators.All, new LinesGenerator()],
+                // The builder's own behaviour shows on a small tree; the model generators have their own tests.
+                Generators = generators ?? [new StartupArt(), new LinesGenerator()],
                 Validators = validators ?? [new ReferenceRule()],
             },
             log ?? TextWriter.Null
