@@ -1,0 +1,135 @@
+namespace VRMorvane.Content.Models;
+
+/// <summary>
+/// Builds a hair style over a head: a dark cap on the skull, and each lock as a tapered tube of lens section swept
+/// from the crown along the shell. Lock normals lean halfway to the shell's, so the hair shades as one mass; the
+/// outline grows from nothing at each root.
+/// </summary>
+internal static class HairBuilder
+{
+    public const float Crown = 219;
+    private const int Segments = 9;
+
+    // A lens: sharp at both edges, fullest in the middle, one face out toward the shell and one in.
+    private static readonly Vector2[] Section =
+    [
+        new(-1, 0),
+        new(-0.45f, 0.85f),
+        new(0.45f, 0.85f),
+        new(1, 0),
+        new(0.45f, -0.85f),
+        new(-0.45f, -0.85f),
+    ];
+
+    public static ModelBuild Build(HairStyle style, HairColours colours, Loft loft)
+    {
+        var build = new ModelBuild("Hair");
+        var shell = new HairShell(loft);
+        var dark = Color.Lerp(colours.Line, colours.Base, 0.45f);
+        var cap = build.Part(new SurfaceMaterial("HairCap", dark).Set("_ShadeColor", 0.8f, 0.8f, 0.88f));
+        BuildCap(cap, style, loft);
+        var hair = new SurfaceMaterial("Hair", Color.White) { Texture = HairPaint.Paint(colours) }
+            .Set("_ShadeColor", 0.78f, 0.78f, 0.88f)
+            .Set("_RimColor", 1, 1, 1, 0.1f)
+            .Outline(colours.Line);
+        var locks = build.Part(hair);
+        var random = new Random(style.Name.Length * 31 + 5);
+        foreach (var hairLock in style.Locks)
+            BuildLock(locks, shell, hairLock, (random.NextSingle() - 0.5f) * 8);
+        return build;
+    }
+
+    public static Vector3 Centre(HairShell shell, HairLock hairLock, float t)
+    {
+        var y = Crown - (Crown - hairLock.Tip) * MathF.Pow(t, 1.5f) + hairLock.Rise * t * t;
+        var angle = hairLock.Angle + hairLock.Sweep * MathF.Pow(t, 1.3f);
+        var offset = Smooth.Lerp(2.5f, hairLock.Offset, Smooth.Step(0, 0.3f, t)) + hairLock.Lift * MathF.Pow(t, 2.2f);
+        return shell.At(angle, y, offset);
+    }
+
+    private static void BuildLock(MeshPart part, HairShell shell, HairLock hairLock, float band)
+    {
+        var centres = Enumerable
+            .Range(0, Segments + 1)
+            .Select(i => Centre(shell, hairLock, i / (float)Segments))
+            .ToArray();
+        var rings = new int[Segments + 1, Section.Length];
+        for (var i = 0; i <= Segments; i++)
+        {
+            var t = i / (float)Segments;
+            var tangent = Vector3.Normalize(centres[Math.Min(i + 1, Segments)] - centres[Math.Max(i - 1, 0)]);
+            var y = centres[i].Y;
+            var angle = hairLock.Angle + hairLock.Sweep * MathF.Pow(t, 1.3f);
+            var outward = shell.Normal(angle, Math.Min(y, HairBuilder.Crown));
+            var across = Vector3.Cross(tangent, outward);
+            across = across.LengthSquared() > 1e-6f ? Vector3.Normalize(across) : Vector3.UnitX;
+            var up = Vector3.Normalize(Vector3.Cross(across, tangent));
+            if (Vector3.Dot(up, outward) < 0)
+                up = -up;
+            var width = hairLock.Width * 1.35f * (0.4f + 0.6f * Smooth.Step(0, 0.3f, t)) * MathF.Pow(1 - t, 0.5f) / 2;
+            var thickness = Math.Max(0.5f, width * hairLock.Thickness);
+            var shade = Smooth.Lerp(0.8f, 1, Smooth.Step(0, 0.45f, t));
+            var colour = new Vector4(shade, shade, shade, Smooth.Step(0.04f, 0.32f, t));
+            for (var k = 0; k < Section.Length; k++)
+            {
+                var s = Section[k];
+                var position = centres[i] + across * (s.X * width) + up * (s.Y * thickness);
+                var lens = Vector3.Normalize(
+                    across * (s.X / Math.Max(width, 0.1f)) + up * (s.Y / Math.Max(thickness, 0.1f))
+                );
+                var normal = Vector3.Normalize(lens + (s.Y >= 0 ? outward : -outward));
+                var uv = new Vector2(
+                    (s.X + 1) / 2,
+                    Math.Clamp((HairPaint.Top - position.Y + band) / HairPaint.Span, 0, 1)
+                );
+                rings[i, k] = part.Add(position, normal, uv, colour);
+            }
+        }
+        for (var i = 0; i < Segments; i++)
+        for (var k = 0; k < Section.Length; k++)
+        {
+            var n = (k + 1) % Section.Length;
+            var (a, b, c, d) = (rings[i, k], rings[i, n], rings[i + 1, n], rings[i + 1, k]);
+            Outward(part, centres[i], a, b, c);
+            Outward(part, centres[i], a, c, d);
+        }
+    }
+
+    // Each triangle faces away from the lock's own centre line, whichever way its corners came.
+    private static void Outward(MeshPart part, Vector3 centre, int a, int b, int c)
+    {
+        var (pa, pb, pc) = (part.Positions[a], part.Positions[b], part.Positions[c]);
+        var facing = Vector3.Dot(Vector3.Cross(pb - pa, pc - pa), (pa + pb + pc) / 3 - centre);
+        if (facing >= 0)
+            part.Triangle(a, b, c);
+        else
+            part.Triangle(a, c, b);
+    }
+
+    private static void BuildCap(MeshPart part, HairStyle style, Loft loft)
+    {
+        const int columns = 28;
+        const int rows = 9;
+        var grid = new int[rows + 1, columns + 1];
+        for (var i = 0; i <= rows; i++)
+        for (var j = 0; j <= columns; j++)
+        {
+            var angle = j / (float)columns * MathF.Tau - MathF.PI;
+            var y = Smooth.Lerp(222, style.Hairline(angle), MathF.Pow(i / (float)rows, 0.8f));
+            var normal = loft.NormalAt(angle, y);
+            grid[i, j] = part.Add(loft.At(angle, y) + normal * 1.6f, normal, Vector2.Zero, new Vector4(1, 1, 1, 0));
+        }
+        var top = part.Add(
+            loft.At(0, HeadShape.Top) + Vector3.UnitY * 1.6f,
+            Vector3.UnitY,
+            Vector2.Zero,
+            new Vector4(1, 1, 1, 0)
+        );
+        for (var j = 0; j < columns; j++)
+        {
+            part.Triangle(top, grid[0, j], grid[0, j + 1]);
+            for (var i = 0; i < rows; i++)
+                part.Quad(grid[i, j], grid[i + 1, j], grid[i + 1, j + 1], grid[i, j + 1]);
+        }
+    }
+}

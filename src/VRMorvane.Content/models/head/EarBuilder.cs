@@ -1,0 +1,107 @@
+namespace VRMorvane.Content.Models;
+
+/// <summary>
+/// An ear: an egg-shaped shell standing out from the side of the head and leaning back, with a raised rim, a ridge
+/// inside it and a hollow bowl, closed behind by a back that runs into the head. Shade in the bowl and under the rim
+/// is painted in the vertex colours.
+/// </summary>
+internal static class EarBuilder
+{
+    private const int Rings = 5;
+    private const int Segments = 16;
+    private const float Height = 25;
+    private const float Width = 13.5f;
+
+    public static void Build(MeshPart part, FaceLayout layout, int side, Vector2 uv)
+    {
+        var loft = layout.Loft;
+        var (angle, y) = (MathF.PI / 2 + 0.16f, layout.Shape.Shorten(90) + 8);
+        var root = loft.At(angle, y);
+        var outward = loft.NormalAt(angle, y);
+        outward = Vector3.Normalize(new Vector3(outward.X, 0, outward.Z));
+        // Leaning back: the ear's up turns from straight up toward the back of the head.
+        var up = Vector3.Normalize(new Vector3(0, 1, -0.2f));
+        var forward = Vector3.Normalize(Vector3.Cross(outward, up));
+        up = Vector3.Cross(forward, outward);
+
+        Vector3 Point(float a, float b, float h)
+        {
+            var p = root + up * a + forward * b + outward * h;
+            return side > 0 ? p : new Vector3(-p.X, p.Y, p.Z);
+        }
+
+        var front = new int[Rings + 1, Segments];
+        var back = new int[Rings + 1, Segments];
+        for (var k = 0; k <= Rings; k++)
+        {
+            var r = k / (float)Rings;
+            for (var j = 0; j < Segments; j++)
+            {
+                var phi = j / (float)Segments * MathF.Tau;
+                var (a, b) = Outline(phi);
+                (a, b) = (a * r, b * r);
+                var flare = 1.5f + (Width - b) / (2 * Width) * 9; // stands further out at the back
+                var rim =
+                    1.8f
+                    * Smooth.Step(0.74f, 0.92f, r)
+                    * (1 - Smooth.Step(0.93f, 1, r))
+                    * Smooth.Step(-0.9f, 0.2f, MathF.Sin(phi) + 0.35f);
+                var ridge = 0.9f * Smooth.Fall(r - 0.62f, 0.14f);
+                var bowl = 3.2f * Smooth.Fall(Vector2.Distance(new Vector2(a, b), new Vector2(-5, 2.5f)) / 8.5f, 1);
+                var h = flare + rim + ridge - bowl;
+                var shade =
+                    1
+                    - 0.14f * Smooth.Step(0.1f, 0.9f, bowl / 3.2f)
+                    - 0.07f * Smooth.Step(0.6f, 0.75f, r) * (1 - Smooth.Step(0.8f, 0.9f, r));
+                var colour = new Vector4(shade, shade * 0.97f + 0.03f, shade * 0.97f + 0.03f, 1);
+                front[k, j] = part.Add(Point(a, b, h), outward, uv, colour);
+                if (k == Rings)
+                {
+                    back[k, j] = front[k, j];
+                    continue;
+                }
+                // The back sits behind the rim and sinks into the head toward where the ear is attached.
+                var hb = flare * (0.35f + 0.65f * r) - 4.5f * (1 - r) - 1.4f;
+                back[k, j] = part.Add(
+                    Point(a * 0.96f, b * 0.96f, hb),
+                    -outward,
+                    uv,
+                    new Vector4(0.97f, 0.95f, 0.95f, 1)
+                );
+            }
+        }
+        for (var k = 0; k < Rings; k++)
+        for (var j = 0; j < Segments; j++)
+        {
+            var n = (j + 1) % Segments;
+            if (k == 0)
+            {
+                Face(part, side, front[0, j], front[1, j], front[1, n]);
+                Face(part, side, back[0, j], back[1, n], back[1, j]);
+                continue;
+            }
+            Face(part, side, front[k, j], front[k + 1, j], front[k + 1, n]);
+            Face(part, side, front[k, j], front[k + 1, n], front[k, n]);
+            Face(part, side, back[k, j], back[k + 1, n], back[k + 1, j]);
+            Face(part, side, back[k, j], back[k, n], back[k + 1, n]);
+        }
+    }
+
+    /// <summary>The ear's outline: wider and rounder at the top, narrowing to the lobe.</summary>
+    private static (float A, float B) Outline(float phi)
+    {
+        var (s, c) = MathF.SinCos(phi);
+        var a = Height * s * (s > 0 ? 1.04f : 0.96f);
+        var b = Width * c * (1 + 0.22f * s) - 1.5f * s;
+        return (a, b);
+    }
+
+    // The outline is traced with the ear's own axes; on the left side the mirror turns every triangle over.
+    private static void Face(MeshPart part, int side, int a, int b, int c)
+    {
+        if (side > 0)
+            part.Triangle(a, c, b);
+        else
+            part.Triangle(a, b, c);
+    }
+}

@@ -1,0 +1,135 @@
+namespace VRMorvane.Content.Models;
+
+/// <summary>
+/// The blend shapes as smooth 2D warps of the face. Skin, lashes and brows all take their shapes from these, so the
+/// lids of a blink meet exactly and what sits on the face moves with it. A lid moves only vertically and everything
+/// above (or below) it follows less the further it is, so no warp folds the skin over itself.
+/// </summary>
+internal sealed class FaceWarps(FaceLayout layout)
+{
+    /// <summary>Right is his right, at positive x.</summary>
+    public const int Right = 1;
+    public const int Left = -1;
+
+    private EyeShape Eye => layout.Eye;
+
+    /// <summary>Every shape, by the name the game asks for.</summary>
+    public IReadOnlyList<(string Name, Func<Vector2, FaceMove> Warp)> Shapes() =>
+        [
+            ("Blink", p => Blink(p, Right) + Blink(p, Left)),
+            ("BlinkR", p => Blink(p, Right)),
+            ("BlinkL", p => Blink(p, Left)),
+            ("EyeSmile", p => Both(p, side => Squint(p, side)) + Brows(p, new(0, 1.2f), new(0, 1.5f))),
+            ("EyeTsuri", p => Both(p, side => Tilt(p, side, 7))),
+            ("EyeTare", p => Both(p, side => Tilt(p, side, -6))),
+            (
+                "Smile",
+                p => Mouth(p, new MouthMove(Corners: 2.4f, Widen: 0.08f)) + Both(p, side => Cheek(p, side, 0.3f))
+            ),
+            (
+                "Angry",
+                p =>
+                    Brows(p, new(-2.2f, -4.2f), new(0, 0.6f))
+                    + Both(p, side => Lids(p, side, s => -2.6f * (1 - s * 0.6f), _ => 0.6f))
+                    + Mouth(p, new MouthMove(Corners: -1.6f, Widen: -0.06f))
+            ),
+            (
+                "Sad",
+                p =>
+                    Brows(p, new(0.6f, 3.8f), new(0, -1.6f))
+                    + Both(p, side => Lids(p, side, s => -1.8f * s, _ => 0))
+                    + Mouth(p, new MouthMove(Corners: -1.8f, Widen: -0.04f))
+            ),
+            (
+                "Surprised",
+                p =>
+                    Brows(p, new(0, 5), new(0, 4.5f))
+                    + Both(p, side => Lids(p, side, _ => 1.4f, _ => -0.6f))
+                    + Mouth(p, new MouthMove(Up: 1.2f, Down: 4.2f, Widen: -0.28f, Roundness: 0.5f, Pucker: 0.8f))
+            ),
+            ("A", p => Mouth(p, new MouthMove(Up: 1.9f, Down: 6.8f, Widen: -0.04f, Roundness: 0.6f))),
+            ("I", p => Mouth(p, new MouthMove(Up: 0.7f, Down: 1.7f, Widen: 0.12f, Roundness: 0.25f, Corners: 0.6f))),
+            ("U", p => Mouth(p, new MouthMove(Up: 0.6f, Down: 1.8f, Widen: -0.34f, Roundness: 0.5f, Pucker: 1.8f))),
+            ("E", p => Mouth(p, new MouthMove(Up: 1.3f, Down: 3.6f, Widen: 0.06f, Roundness: 0.35f))),
+            ("O", p => Mouth(p, new MouthMove(Up: 1.8f, Down: 5.6f, Widen: -0.3f, Roundness: 0.5f, Pucker: 1.4f))),
+        ];
+
+    /// <summary>Both lids go to the closed line: the upper all the way down, the lower a little up.</summary>
+    public FaceMove Blink(Vector2 p, int side) =>
+        Lids(p, side, s => Eye.Closed(s) - Eye.Upper(s), s => Eye.Closed(s) - Eye.Lower(s));
+
+    /// <summary>The happy squint: the lids meet on an upward arc and the cheek pushes up under it.</summary>
+    public FaceMove Squint(Vector2 p, int side) =>
+        Lids(p, side, s => Eye.Squint(s) - Eye.Upper(s), s => Eye.Squint(s) - Eye.Lower(s));
+
+    /// <summary>
+    /// Moves the upper lid by <paramref name="upper"/> and the lower by <paramref name="lower"/> (up is positive),
+    /// each as a function of how far along the eye, with the skin beyond them following less and less.
+    /// </summary>
+    public FaceMove Lids(Vector2 p, int side, Func<float, float> upper, Func<float, float> lower)
+    {
+        var s = Eye.Along(p.X * side);
+        if (s <= 0 || s >= 1)
+            return default;
+        var (top, bottom) = (Eye.Upper(s), Eye.Lower(s));
+        if (p.Y >= (top + bottom) / 2)
+        {
+            var shift = upper(s);
+            return new(new Vector2(0, shift * Smooth.Fall(Math.Max(0, p.Y - top), Reach(shift, 9))));
+        }
+        var rise = lower(s);
+        return new(new Vector2(0, rise * Smooth.Fall(Math.Max(0, bottom - p.Y), Reach(rise, 7))));
+    }
+
+    /// <summary>Turns the whole eye about its middle, outer corner up for a positive angle; both lids move alike.</summary>
+    public FaceMove Tilt(Vector2 p, int side, float degrees)
+    {
+        var local = new Vector2(p.X * side, p.Y) - Eye.Centre;
+        var weight = Smooth.Fall(Math.Max(0, Ellipse(local, 25, 15) - 1), 0.9f);
+        if (weight == 0)
+            return default;
+        var turned = Vector2.Transform(local, Matrix3x2.CreateRotation(degrees * MathF.PI / 180));
+        var shift = (turned - local) * weight;
+        return new(new Vector2(shift.X * side, shift.Y));
+    }
+
+    /// <summary>The lower lid pushed up by a smiling cheek.</summary>
+    public FaceMove Cheek(Vector2 p, int side, float amount) =>
+        Lids(p, side, _ => 0, s => amount * (Eye.Upper(s) - Eye.Lower(s)) * 0.3f);
+
+    /// <summary>Moves each brow's inner end by <paramref name="inner"/> and its outer by <paramref name="outer"/>.</summary>
+    public FaceMove Brows(Vector2 p, Vector2 inner, Vector2 outer)
+    {
+        var side = p.X >= 0 ? Right : Left;
+        var x = p.X * side;
+        var s = Math.Clamp((x - 13) / 44, 0, 1);
+        var line = layout.BrowPoint(s);
+        var beyond = Math.Max(0, Math.Max(13 - x, x - 57));
+        var weight = Smooth.Fall(p.Y - line.Y, p.Y > line.Y ? 14 : 8.5f) * Smooth.Fall(beyond, 9);
+        var shift = Vector2.Lerp(inner, outer, s) * weight;
+        return new(new Vector2(shift.X * side, shift.Y));
+    }
+
+    /// <summary>Opens, widens, narrows or lifts the mouth; the corners stay pointed and the lips part in a curve.</summary>
+    public FaceMove Mouth(Vector2 p, MouthMove move)
+    {
+        var half = layout.MouthHalfWidth;
+        var u = p.X / half;
+        var near = Smooth.Fall(Math.Max(0, Ellipse(p - new Vector2(0, layout.MouthY), half + 3, 7) - 1), 1.1f);
+        var open = MathF.Pow(Math.Max(0, 1 - u * u), move.Roundness);
+        float dy;
+        if (p.Y >= layout.MouthLine(Math.Clamp(u, -1, 1)))
+            dy = move.Up * open * Smooth.Fall(Math.Max(0, p.Y - layout.UpperLip(u)), 8);
+        else
+            dy = -move.Down * open * Smooth.Fall(Math.Max(0, layout.LowerLip(u) - p.Y), Reach(move.Down, 11));
+        dy += move.Corners * Math.Min(u * u, 1.2f) * near;
+        return new(new Vector2(p.X * move.Widen * near, dy), move.Pucker * near * MathF.Max(0, 1 - u * u * 0.8f));
+    }
+
+    private static FaceMove Both(Vector2 p, Func<int, FaceMove> warp) => warp(Right) + warp(Left);
+
+    // Far enough that the skin beyond a lid is stretched, never squeezed past itself.
+    private static float Reach(float shift, float least) => Math.Max(least, 1.7f * Math.Abs(shift));
+
+    private static float Ellipse(Vector2 p, float a, float b) => MathF.Sqrt(p.X * p.X / (a * a) + p.Y * p.Y / (b * b));
+}

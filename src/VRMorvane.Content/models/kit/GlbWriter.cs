@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
+using SharpGLTF.Memory;
+using SharpGLTF.Schema2;
+
+namespace VRMorvane.Content.Models;
+
+/// <summary>
+/// Writes a built model as binary glTF 2.0: metres, right-handed (z mirrored and every triangle turned to match),
+/// linear colours, blend shape names in the mesh's "targetNames" extras, and shader properties in each material's
+/// extras, as the game's importer reads them back.
+/// </summary>
+internal static class GlbWriter
+{
+    private const float Metres = 0.001f;
+
+    /// <summary>One file with a node for each model, named as the model.</summary>
+    public static byte[] Write(params ModelBuild[] builds)
+    {
+        var model = ModelRoot.CreateModel();
+        var scene = model.UseScene(builds[0].Name);
+        foreach (var build in builds)
+            scene.CreateNode(build.Name).Mesh = MeshOf(model, build);
+        return model.WriteGLB().ToArray();
+    }
+
+    private static SharpGLTF.Schema2.Mesh MeshOf(ModelRoot model, ModelBuild build)
+    {
+        var mesh = model.CreateMesh(build.Name);
+        foreach (var part in build.Parts.Where(static part => part.TriangleCount > 0))
+        {
+            var primitive = mesh.CreatePrimitive();
+            primitive.SetVertexAccessor("POSITION", Vertices(model, [.. part.Positions.Select(ToFile)]));
+            primitive.SetVertexAccessor("NORMAL", Vertices(model, [.. part.Normals.Select(Mirror)]));
+            primitive.SetVertexAccessor("TEXCOORD_0", Vertices(model, [.. part.Uvs]));
+            primitive.SetVertexAccessor("COLOR_0", Vertices(model, [.. part.Colors.Select(ToLinear)]));
+            var indices = new int[part.Indices.Count];
+            for (var i = 0; i < indices.Length; i += 3)
+                (indices[i], indices[i + 1], indices[i + 2]) = (
+                    part.Indices[i],
+                    part.Indices[i + 2],
+                    part.Indices[i + 1]
+                );
+            var accessor = model.CreateAccessor();
+            accessor.SetIndexData(
+                model.UseBufferView(MemoryMarshal.AsBytes<int>(indices).ToArray()),
+                0,
+                indices.Length,
+                IndexEncodingType.UNSIGNED_INT
+            );
+            primitive.SetIndexAccessor(accessor);
+            for (var s = 0; s < build.ShapeNames.Count; s++)
+            {
+                var deltas = part.Shapes.GetValueOrDefault(build.ShapeNames[s]) ?? new Vector3[part.VertexCount];
+                primitive.SetMorphTargetAccessors(
+                    s,
+                    new Dictionary<string, Accessor>
+                    {
+                        ["POSITION"] = Vertices(model, [.. deltas.Select(static d => Mirror(d) * Metres)]),
+                    }
+                );
+            }
+            primitive.Material = MaterialOf(model, part.Material);
+        }
+        if (build.ShapeNames.Count > 0)
+        {
+            mesh.Extras = new JsonObject
+            {
+                ["targetNames"] = new JsonArray([.. build.ShapeNames.Select(n => JsonValue.Create(n))]),
+            };
+            mesh.SetMorphWeights(new float[build.ShapeNames.Count]);
+        }
+        return mesh;
+    }
+
+    private static SharpGLTF.Schema2.Material MaterialOf(ModelRoot model, SurfaceMaterial surface)
+    {
+        var existing = model.LogicalMaterials.FirstOrDefault(m => m.Name == surface.Name);
+        if (existing is not null)
+            return existing;
+        var material = model.CreateMaterial(surface.Name);
+        material.InitializePBRMetallicRoughness();
+        var baseColor = material.FindChannel("BaseColor")!.Value;
+        baseColor.Color = new Vector4(Linear(surface.Color.R), Linear(surface.Color.G), Linear(surface.Color.B), 1);
+        if (surface.Texture is { } png)
+            baseColor.SetTexture(0, model.UseImage(new MemoryImage(png)));
+        material.Extras = surface.Extras();
+        return material;
+    }
+
+    private static Accessor Vertices<T>(ModelRoot model, T[] values)
+        where T : unmanaged
+    {
+        var accessor = model.CreateAccessor();
+        var dimensions = (Marshal.SizeOf<T>() / 4) switch
+        {
+            2 => DimensionType.VEC2,
+            3 => DimensionType.VEC3,
+            _ => DimensionType.VEC4,
+        };
+        var view = model.UseBufferView(MemoryMarshal.AsBytes<T>(values).ToArray());
+        accessor.SetVertexData(view, 0, values.Length, new AttributeFormat(dimensions, EncodingType.FLOAT, false));
+        return accessor;
+    }
+
+    private static Vector3 ToFile(Vector3 millimetres) => Mirror(millimetres) * Metres;
+
+    private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
+
+    private static Vector4 ToLinear(Vector4 srgb) => new(Linear(srgb.X), Linear(srgb.Y), Linear(srgb.Z), srgb.W);
+
+    private static float Linear(float c) =>
+        c <= 0.04045f ? c / 12.92f : MathF.Pow((Math.Clamp(c, 0, 1) + 0.055f) / 1.055f, 2.4f);
+}
