@@ -34,4 +34,33 @@ public sealed class RuntimeHelperTests
 
         Assert.Equal(["up"], calls);
     }
+
+    [Fact]
+    public void A_built_in_template_is_copied_by_its_path_and_a_missing_one_only_warns()
+    {
+        using var test = new TestLoop();
+        var warnings = new List<string>();
+        test.Loop.Logged += entry =>
+        {
+            if (entry.Level == LogLevel.Warning)
+                warnings.Add(entry.Message);
+        };
+        VRMorvane.Data.ObjectTemplates.Current.Register(
+            "Props/Cup",
+            () => new SceneObject("Cup").With(new EventTrigger())
+        );
+
+        var named = ResourceUtility.CreateInstance("Props/Cup", "Teacup");
+        var posed = ResourceUtility.CreateInstance<EventTrigger>(
+            "Props/Cup",
+            new Vector3(1, 2, 3),
+            Quaternion.Identity
+        );
+
+        Assert.Equal("Teacup", named!.Name);
+        Assert.True(named.ActiveInHierarchy);
+        Assert.Equal(new Vector3(1, 2, 3), posed!.Transform.Position);
+        Assert.Null(ResourceUtility.CreateInstance("Props/Nothing"));
+        Assert.Equal(["見つかりません:Props/Nothing"], warnings);
+    }
 }
