@@ -19,19 +19,10 @@ public static class BootNoticeLayout
         Ui.Rect("Notice")
             .Fill()
             .Children(
-                Kit.Card("Card")
-                    .At(new Vector2(0.5f, 0.55f), new Vector2(CardWidth, 0))
+                Kit.StackCard("Card", CardWidth)
+                    .Set<RectTransform>(static rect => rect.Anchor = new Vector2(0.5f, 0.55f))
+                    .Set<RectTransform>(static rect => rect.Pivot = new Vector2(0.5f, 0.55f))
                     .Set<RoundedBox>(static box => box.RaycastTarget = false)
-                    .With(
-                        new VerticalLayoutGroup
-                        {
-                            Padding = new Padding(72, 72, 80, 88),
-                            Spacing = 40,
-                            ControlChildWidth = true,
-                            ControlChildHeight = true,
-                        }
-                    )
-                    .With(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize })
                     .Children([
                         Heading(),
                         Rule(),

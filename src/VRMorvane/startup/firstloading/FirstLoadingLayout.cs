@@ -78,18 +78,7 @@ public static class FirstLoadingLayout
             .Fill()
             .Children(
                 Ui.Rect("Veil").Fill().With(new Image { Color = Veil }),
-                Kit.Card("Card")
-                    .At(new Vector2(0.5f, 0.5f), new Vector2(CardWidth, 0))
-                    .With(
-                        new VerticalLayoutGroup
-                        {
-                            Padding = new Padding(72, 72, 80, 88),
-                            Spacing = 40,
-                            ControlChildWidth = true,
-                            ControlChildHeight = true,
-                        }
-                    )
-                    .With(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize })
+                Kit.StackCard("Card", CardWidth)
                     .Children([
                         Kit.Icon("Mark", IconShape.Heart, Theme.Colors.Rose, solid: true)
                             .With(new LayoutElement { PreferredHeight = 72 }),

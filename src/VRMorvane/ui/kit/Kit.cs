@@ -37,6 +37,21 @@ public static class Kit
                 }
             );
 
+    /// <summary>A card that stacks its children from the top, as high as they need, with the kit's padding.</summary>
+    public static SceneObject StackCard(string name, float width) =>
+        Card(name)
+            .At(new Vector2(0.5f, 0.5f), new Vector2(width, 0))
+            .With(
+                new VerticalLayoutGroup
+                {
+                    Padding = new Padding(72, 72, 80, 88),
+                    Spacing = 40,
+                    ControlChildWidth = true,
+                    ControlChildHeight = true,
+                }
+            )
+            .With(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+
     public static SceneObject Text(
         string name,
         string text,
