@@ -45,4 +45,55 @@ public static class BlendShapeTextRecord
                 );
         return true;
     }
+
+    public static bool Load_Text(TextAsset asset, out List<Data> list) =>
+        Load_Text(new StringReader(asset.Text), out list);
+
+    /// <summary>Every shape of every active skinned renderer under the root, in hierarchy and index order.</summary>
+    public static List<Data> Listup(Transform root) =>
+        [
+            .. Renderers(root)
+                .Where(static renderer => renderer.SharedMesh is not null)
+                .SelectMany(static renderer =>
+                    renderer.SharedMesh!.BlendShapes.Select(
+                        (shape, index) =>
+                            new Data
+                            {
+                                meshName = renderer.Object.Name,
+                                blendShapeName = shape.Name,
+                                weight = renderer.GetBlendShapeWeight(index),
+                            }
+                    )
+                ),
+        ];
+
+    /// <summary>A renderer or shape the model lacks is named in a warning and skipped.</summary>
+    public static void Apply(Transform root, List<Data> list)
+    {
+        var byName = new Dictionary<string, SkinnedMeshRenderer>();
+        foreach (var renderer in Renderers(root))
+            byName.TryAdd(renderer.Object.Name, renderer);
+        foreach (var data in list)
+        {
+            if (!byName.TryGetValue(data.meshName, out var renderer))
+                SystemLog.Warning("無い：" + data.meshName);
+            else if (!renderer.SetBlendShapeWeight(data.blendShapeName, data.weight))
+                SystemLog.Warning("無い：" + data.blendShapeName);
+        }
+    }
+
+    public static void Load(Transform root, string fullPath)
+    {
+        Load_Text(fullPath, out var list);
+        Apply(root, list);
+    }
+
+    public static void Load(Transform root, TextAsset asset)
+    {
+        Load_Text(asset, out var list);
+        Apply(root, list);
+    }
+
+    private static IEnumerable<SkinnedMeshRenderer> Renderers(Transform root) =>
+        root.Object.GetAllInChildren<SkinnedMeshRenderer>();
 }

@@ -82,6 +82,12 @@ public static class TransScaleTextRecord
         Apply(root, list, weight);
     }
 
+    public static bool Load_Text(TextAsset asset, out List<Data> list) =>
+        Load_Text(new StringReader(asset.Text), out list);
+
+    public static void Load(Transform root, TextAsset asset, float weight) =>
+        Load(root, new StringReader(asset.Text), weight);
+
     public static void Load(Transform root, TextReader reader, float weight)
     {
         Load_Text(reader, out var list);

@@ -37,6 +37,35 @@ public sealed class TextRecordTests
     }
 
     [Fact]
+    public void Blend_shapes_are_listed_from_the_model_and_set_back_and_missing_names_only_warn()
+    {
+        using var test = new TestLoop();
+        var warnings = new List<string>();
+        test.Loop.Logged += entry =>
+        {
+            if (entry.Level == LogLevel.Warning)
+                warnings.Add(entry.Message);
+        };
+        var mesh = new Mesh("Face") { Positions = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY] };
+        mesh.AddBlendShape(new BlendShape("Blink", new Vector3[3]));
+        mesh.AddBlendShape(new BlendShape("Smile", new Vector3[3]));
+        var root = new SceneObject("Chara").Place();
+        var face = new SceneObject("Face").Place(root.Transform).Add(new SkinnedMeshRenderer { SharedMesh = mesh });
+        face.SetBlendShapeWeight("Smile", 40);
+
+        var listed = BlendShapeTextRecord.Listup(root.Transform);
+        Assert.Equal(
+            [("Face", "Blink", 0f), ("Face", "Smile", 40f)],
+            listed.Select(static data => (data.meshName, data.blendShapeName, data.weight))
+        );
+
+        BlendShapeTextRecord.Load_Text(new StringReader("Face,Blink,100\nBody,Blink,10\nFace,Wink,5\n"), out var list);
+        BlendShapeTextRecord.Apply(root.Transform, list);
+        Assert.Equal(100, face.GetBlendShapeWeight("Blink"));
+        Assert.Equal(["無い：Body", "無い：Wink"], warnings);
+    }
+
+    [Fact]
     public void Bone_scales_apply_with_their_weight_to_every_object_of_the_name()
     {
         using var test = new TestLoop();
