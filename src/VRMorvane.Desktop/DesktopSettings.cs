@@ -1,10 +1,13 @@
 using Microsoft.Extensions.Configuration;
+using VRMorvane.Data;
+using VRMorvane.Networking;
 
 namespace VRMorvane.Desktop;
 
 /// <summary>
 /// The program's settings: <c>appsettings.json</c> beside the program, then <c>VRMORVANE_*</c> variables (such as
-/// <c>VRMORVANE_DATADIR</c>), then the command line, each winning over the one before.
+/// <c>VRMORVANE_DATADIR</c>, or <c>VRMORVANE_DELIVERY__CONTENTBASE</c> for a section's entry), then the command line,
+/// each winning over the one before.
 /// </summary>
 internal sealed record DesktopSettings
 {
@@ -20,6 +23,12 @@ internal sealed record DesktopSettings
 
     /// <summary>Frames a second that win over what the game asks for.</summary>
     public int? FrameRate { get; init; }
+
+    /// <summary>Section "Delivery": where content, tables and the version come from.</summary>
+    public DeliverySettings Delivery { get; init; } = new();
+
+    /// <summary>Section "GameServer": the game server's addresses and this build's secrets.</summary>
+    public GameServerSettings GameServer { get; init; } = new();
 
     public string DataPath => string.IsNullOrWhiteSpace(DataDir) ? DataFolder.DefaultPath : DataDir;
 

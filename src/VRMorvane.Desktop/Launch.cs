@@ -58,7 +58,11 @@ internal sealed class Launch(LaunchRequest request)
         if (request.Arguments.Count > 0)
             SystemLog.Info($"Passed to the first scene: {string.Join(' ', request.Arguments)}");
 
-        var start = new GameStartOptions(request.Scene, request.Arguments, data);
+        var start = new GameStartOptions(request.Scene, request.Arguments, data)
+        {
+            Delivery = settings.Delivery,
+            GameServer = settings.GameServer,
+        };
         var (exitCode, fatal) = request.Frames is { } frames ? RunOffscreen(start, frames) : RunWindow(settings, start);
         if (fatal is not null)
             return Report(fatal, null);

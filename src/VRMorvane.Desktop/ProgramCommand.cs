@@ -44,6 +44,19 @@ internal static class ProgramCommand
             Description = "With --frames, draw the last frame into this PNG file.",
             HelpName = "file",
         };
+        var set = new Option<string[]>("--set")
+        {
+            Description = "Set a setting, such as Delivery:ContentBase=https://example.org/; may be repeated.",
+            HelpName = "name=value",
+        };
+        set.Validators.Add(result =>
+        {
+            foreach (var pair in result.GetValueOrDefault<string[]>() ?? [])
+            {
+                if (pair.IndexOf('=', StringComparison.Ordinal) <= 0)
+                    result.AddError($"--set takes name=value, not \"{pair}\".");
+            }
+        });
         var rest = new Argument<string[]>("arguments")
         {
             Description = "Passed on to the first scene; put them after -- when they look like options.",
@@ -59,6 +72,7 @@ internal static class ProgramCommand
             frameRate,
             frames,
             picture,
+            set,
             rest,
         };
         foreach (var option in root.Options.OfType<VersionOption>().ToList())
@@ -67,6 +81,11 @@ internal static class ProgramCommand
         root.SetAction(result =>
         {
             var settings = new Dictionary<string, string?>();
+            foreach (var pair in result.GetValue(set) ?? [])
+            {
+                var equals = pair.IndexOf('=', StringComparison.Ordinal);
+                settings[pair[..equals]] = pair[(equals + 1)..];
+            }
             if (result.GetValue(dataDir) is { } folder)
                 settings[nameof(DesktopSettings.DataDir)] = folder;
             if (result.GetValue(fullScreen))

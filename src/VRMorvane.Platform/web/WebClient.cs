@@ -14,7 +14,8 @@ public sealed class WebClient : IDisposable
     public WebClient()
         : this(new SocketsHttpHandler()) { }
 
-    internal WebClient(HttpMessageHandler network)
+    /// <summary>A client whose requests beyond the served folders go to <paramref name="network"/>, which it then owns.</summary>
+    public WebClient(HttpMessageHandler network)
     {
         _local = new LocalTreeHandler(network);
         // Each request keeps its own stall time-out instead of one limit on the whole transfer.

@@ -18,7 +18,7 @@ public static class GameEntry
     {
         var loop = GameLoop.Current;
         loop.Provide(new StartArguments(options.Arguments));
-        GameServices.Provide(loop, options.Data);
+        GameServices.Provide(loop, options);
         GameScenes.Register();
         TweenInitializer.Initialize();
         var first = options.Scene ?? DefaultScene;

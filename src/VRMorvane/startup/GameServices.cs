@@ -4,36 +4,49 @@ using VRMorvane.Data;
 namespace VRMorvane.Startup;
 
 /// <summary>
-/// The services a run of the game stands on, made once before the first scene: the stores in the player's data
-/// folder, the web client that answers the content tree in process, the asset system and the master tables' source.
+/// The services a run of the game stands on, made once before the first scene: the settings, the stores in the
+/// player's data folder, the web client that answers the content tree in process, the asset system with the game's
+/// asset types and the master tables' source.
 /// </summary>
 internal static class GameServices
 {
-    /// <summary>Where the master tables are published, under the content tree.</summary>
-    public const string MasterFolder = "master/";
-
-    public static void Provide(GameLoop loop, DataFolder data)
+    public static void Provide(GameLoop loop, GameStartOptions options)
     {
+        var data = options.Data;
         var contentFolder =
-            ContentTree.Find()
+            options.ContentFolder
+            ?? ContentTree.Find()
             ?? throw new InvalidOperationException("The game's content is missing: build it with the content builder.");
+        var delivery = loop.Provide(options.Delivery);
+        loop.Provide(options.GameServer);
         loop.Provide(PreferenceStore.Open(data.PreferenceFile));
         loop.Provide(CredentialStore.Open(data.CredentialFile));
-        var web = loop.Provide(new WebClient());
+        var web = loop.Provide(options.Network is { } network ? new WebClient(network) : new WebClient());
         web.Serve(ContentTree.DefaultAddress, contentFolder);
-        loop.Provide(
-            new AssetSystem(new AssetSettings { ShippedFolder = contentFolder, CacheFolder = data.Cache }, web)
+        var assetSettings = loop.Provide(
+            new AssetSettings
+            {
+                ShippedFolder = contentFolder,
+                CacheFolder = data.Cache,
+                Timeout = TimeSpan.FromSeconds(delivery.TimeoutSeconds),
+            }
         );
+        RegisterAssetTypes(loop.Provide(new AssetSystem(assetSettings, web)));
         loop.Provide<IMasterTableSource>(
             new WebMasterTableSource(
                 web,
-                ContentTree.DefaultAddress + MasterFolder,
-                ZorbeMasterManager.ProfileFolder(AASProfile)
+                delivery.MasterBase,
+                ZorbeMasterManager.ProfileFolder(AASProfileInfo.AAS_PROFILE)
             )
         );
         loop.Provide<IAnalyticsService>(new AnalyticsFile(Path.Combine(data.Path, "analytics.jsonl")));
     }
 
-    /// <summary>The build's profile, which picks the master tables' folder.</summary>
-    private const string AASProfile = "Production";
+    /// <summary>The catalogue's type names for what the game loads beyond text, JSON and bytes.</summary>
+    private static void RegisterAssetTypes(AssetSystem assets)
+    {
+        assets.RegisterLoader((bytes, key) => Texture.FromPng(bytes, key), nameof(Texture));
+        assets.RegisterLoader((bytes, key) => AudioClip.FromWav(bytes, key), nameof(AudioClip));
+        assets.RegisterLoader(ObjectTemplate.FromBytes, ObjectTemplate.TypeName);
+    }
 }

@@ -1,4 +1,6 @@
+using VRMorvane.Data;
 using VRMorvane.Desktop;
+using VRMorvane.Networking;
 
 namespace VRMorvane.Tests.Program;
 
@@ -35,6 +37,40 @@ public sealed class DesktopSettingsTests
         {
             Environment.SetEnvironmentVariable("VRMORVANE_DATADIR", null);
             Environment.SetEnvironmentVariable("VRMORVANE_FRAMERATE", null);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void DeliveryAndGameServerAddressesBindFromEachSourceAndKeepTheirDefaultsOtherwise()
+    {
+        var folder = Directory.CreateTempSubdirectory("vrmorvane-settings-");
+        File.WriteAllText(
+            Path.Combine(folder.FullName, DesktopSettings.FileName),
+            """{ "Delivery": { "ContentBase": "http://file/", "TimeoutSeconds": 2.5 } }"""
+        );
+        Environment.SetEnvironmentVariable("VRMORVANE_DELIVERY__MASTERBASE", "http://variable/master/");
+        try
+        {
+            var settings = DesktopSettings.Load(
+                folder.FullName,
+                new Dictionary<string, string?> { ["GameServer:ServerRoot"] = "http://line/api/" }
+            );
+
+            Assert.Equal(
+                new DeliverySettings
+                {
+                    ContentBase = "http://file/",
+                    MasterBase = "http://variable/master/",
+                    TimeoutSeconds = 2.5,
+                },
+                settings.Delivery
+            );
+            Assert.Equal(new GameServerSettings { ServerRoot = "http://line/api/" }, settings.GameServer);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("VRMORVANE_DELIVERY__MASTERBASE", null);
             folder.Delete(recursive: true);
         }
     }

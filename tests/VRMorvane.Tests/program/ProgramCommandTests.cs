@@ -10,6 +10,12 @@ public sealed class ProgramCommandTests
             { ["--scene", "Boot", "-scriptPath", "x"], "Boot", ["-scriptPath", "x"], "" },
             { ["--data-dir", "/d", "--", "--scene", "y"], null, ["--scene", "y"], "DataDir=/d" },
             { ["--frame-rate", "24", "--full-screen"], null, [], "FullScreen=true FrameRate=24" },
+            {
+                ["--set", "Delivery:ContentBase=http://h/?a=b", "--set", "GameServer:Localhost=true"],
+                null,
+                [],
+                "Delivery:ContentBase=http://h/?a=b GameServer:Localhost=true"
+            },
             { [], null, [], "" },
         };
 

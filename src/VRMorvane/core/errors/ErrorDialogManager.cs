@@ -15,4 +15,8 @@ public sealed class ErrorDialogManager : Component, IGameManager
     }
 
     public Task OnInitializeComplete() => Task.CompletedTask;
+
+    // A stand-in until the dialog arrives.
+    public void DrawErrorDialogToScene(string message, SendScene scene) =>
+        SystemLog.Error($"DrawErrorDialog : {message} ({scene})");
 }

@@ -15,4 +15,31 @@ public sealed class LoadingDisplayManager : Component, IGameManager
     }
 
     public Task OnInitializeComplete() => Task.CompletedTask;
+
+    // Stand-ins until the panel arrives: a display counts as shown from open to close.
+    private bool _shown;
+
+    public Task OpenLoadingDisplay(Action? finishEvent = null)
+    {
+        if (_shown)
+            return Task.CompletedTask;
+        _shown = true;
+        finishEvent?.Invoke();
+        return Task.CompletedTask;
+    }
+
+    public Task CloseLoadingDisplay(Action? finishEvent = null)
+    {
+        if (!_shown)
+            return Task.CompletedTask;
+        _shown = false;
+        finishEvent?.Invoke();
+        return Task.CompletedTask;
+    }
+
+    public void DrawLoadingGage(float progress) { }
+
+    public void HideLoadingGage() { }
+
+    public bool IsShowDisplay() => _shown;
 }

@@ -10,7 +10,7 @@ public sealed record GameServerSettings
     public const string SectionName = "GameServer";
 
     /// <summary>The base address of the game server; request paths are joined to it as they stand.</summary>
-    public string ServerRoot { get; init; } = "https://game.vrmorvane.invalid/";
+    public string ServerRoot { get; init; } = "https://content.vrmorvane.invalid/game/";
 
     /// <summary>The root of a development server on this machine, used instead when <see cref="Localhost"/> is set.</summary>
     public string LoopbackRoot { get; init; } = "http://127.0.0.1:3000/";
@@ -30,7 +30,7 @@ public sealed record GameServerSettings
     public string CipherIv { get; init; } = "tzqm5831tzqm5831";
 
     /// <summary>The JSON document of the connection test.</summary>
-    public string TestDocumentUrl { get; init; } = "https://game.vrmorvane.invalid/test/sample.json";
+    public string TestDocumentUrl { get; init; } = "https://content.vrmorvane.invalid/game/test/sample.json";
 
     /// <summary>Milliseconds a game request may go without an answer.</summary>
     public int TimeoutMilliseconds { get; init; } = 30_000;

@@ -1,0 +1,4 @@
+namespace VRMorvane.Scenes;
+
+/// <summary>The data of "Title": nothing.</summary>
+public sealed class SceneDataTitle;
