@@ -1,0 +1,32 @@
+using VRMorvane.UI;
+
+namespace VRMorvane.Startup;
+
+public static class PanelDownloadNoticeLayout
+{
+    public static SceneObject Build()
+    {
+        var ok = TitleCards.Action("OkButton", "お問い合わせへ", ButtonLook.Primary);
+        var cancel = TitleCards.Action("CancelButton", "もどる");
+        var panel = TitleCards.Panel(
+            TitlePanelNames.DownloadNotice,
+            "ダウンロードについて",
+            IconShape.Info,
+            TitleCards.Paragraph(
+                "Message",
+                "データのダウンロードがうまくいかないときは、通信環境をお確かめのうえ、お問い合わせください。"
+            ),
+            ok,
+            cancel
+        );
+        var card = panel.Transform.Find("Card")!.Object.Pops();
+        return panel.With(
+            new PanelDownloadNotice
+            {
+                _OkBtnObj = ok.Require<Button>(),
+                _CancelBtnObj = cancel.Require<Button>(),
+                _PopUp = card.Require<CanvasGroupSwitcher>(),
+            }
+        );
+    }
+}
