@@ -51,6 +51,9 @@ public sealed partial class ContentBuilder(ContentBuildOptions options, TextWrit
         log.WriteLine($"catalogue {cataloguePath}: {(wrote ? "written" : "up to date")}");
 
         Publish(files, plans, output, previous, manifest);
+        PublishMade(files, plans, output);
+        if (_errors.Count > 0)
+            return Result(output, 0);
         output.Write($"{BuildManifest.Folder}/manifest.json", manifest.Write());
         return Result(output, output.RemoveStale());
     }
@@ -264,6 +267,38 @@ public sealed partial class ContentBuilder(ContentBuildOptions options, TextWrit
             published++;
         }
         log.WriteLine($"published {published} content files, {output.Written - written} of them changed");
+    }
+
+    /// <summary>Writes the files that generators make for the tree itself, which may not take a content file's place.</summary>
+    private void PublishMade(
+        ContentFiles files,
+        List<(IContentGenerator Generator, GeneratorPlan Plan)> plans,
+        TreeOutput output
+    )
+    {
+        var taken = files.All.ToHashSet(StringComparer.Ordinal);
+        foreach (var (generator, plan) in plans)
+        {
+            var who = generator.GetType().Name;
+            foreach (var (path, make) in plan.Files)
+            {
+                if (path.Split('/').Any(name => name is "" or "." or "..") || path.StartsWith(options.Platform + "/"))
+                    _errors.Add(new ContentError(who, 0, $"the file \"{path}\" is not a plain path of the tree"));
+                else if (!taken.Add(path))
+                    _errors.Add(new ContentError(who, 0, $"the file \"{path}\" is made twice, or is a content file"));
+                else
+                {
+                    try
+                    {
+                        output.Write(path, make());
+                    }
+                    catch (Exception exception)
+                    {
+                        _errors.Add(SourcePlace.Of(exception, generator));
+                    }
+                }
+            }
+        }
     }
 
     private IEnumerable<(string Key, string Type)> Keys(List<(IContentGenerator Generator, GeneratorPlan Plan)> plans)

@@ -1,7 +1,9 @@
+using VRMorvane.Content.Audio;
+
 namespace VRMorvane.Content;
 
 /// <summary>Every generator of the build, in one place.</summary>
 public static class ContentGenerators
 {
-    public static IReadOnlyList<IContentGenerator> All { get; } = [new StartupArt()];
+    public static IReadOnlyList<IContentGenerator> All { get; } = [new StartupArt(), new SoundGenerator()];
 }

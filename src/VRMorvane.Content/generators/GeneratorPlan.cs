@@ -19,6 +19,17 @@ public sealed class GeneratorPlan(string contentFolder)
         return bundle;
     }
 
+    /// <summary>Files published at their paths of the tree as they are, outside any bundle: what the game ships built in.</summary>
+    public SortedDictionary<string, Func<byte[]>> Files { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Declares a file of the tree; it is made at every build and written only when its bytes change.</summary>
+    public GeneratorPlan File(string path, Func<byte[]> make)
+    {
+        if (!Files.TryAdd(path, make))
+            throw new InvalidOperationException($"The file \"{path}\" is declared twice.");
+        return this;
+    }
+
     public GeneratorPlan Label(string label, params IEnumerable<string> keys)
     {
         if (!Labels.TryGetValue(label, out var list))

@@ -12,6 +12,9 @@ public sealed class AssetSettings
     /// <summary>The folder of the tree that holds the catalogues and bundles.</summary>
     public string Platform { get; init; } = "Android";
 
+    /// <summary>Measures the free bytes for the cache; null for the free space of the drive that holds it.</summary>
+    public Func<long>? FreeSpace { get; init; }
+
     /// <summary>How long a catalogue or bundle transfer may go without receiving anything.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 }

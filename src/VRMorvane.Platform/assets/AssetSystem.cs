@@ -151,6 +151,8 @@ public sealed class AssetSystem : IDisposable
     /// <summary>The free bytes on the drive that holds the cache.</summary>
     public long FreeCacheSpace()
     {
+        if (_settings.FreeSpace is { } measure)
+            return measure();
         Directory.CreateDirectory(_settings.CacheFolder);
         return new DriveInfo(Path.GetFullPath(_settings.CacheFolder)).AvailableFreeSpace;
     }

@@ -13,6 +13,7 @@ internal sealed class ContentServer : IDisposable
 {
     private readonly WebApplication _app;
     private readonly string _tree;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> _requests = new();
     private int _bundleRequests;
 
     public ContentServer(string tree)
@@ -32,12 +33,16 @@ internal sealed class ContentServer : IDisposable
 
     public int BundleRequests => Volatile.Read(ref _bundleRequests);
 
+    /// <summary>The method and path of every request so far, in the order they arrived.</summary>
+    public IReadOnlyList<string> Requests => [.. _requests];
+
     public string Url(string mode, string path) => $"{Address}{mode}/{path}";
 
     public void Dispose() => Task.Run(() => _app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
 
     private async Task Serve(HttpContext context)
     {
+        _requests.Enqueue($"{context.Request.Method} {context.Request.Path.Value}");
         var segments = context.Request.Path.Value!.TrimStart('/').Split('/', 2);
         var file = Path.Combine(_tree, segments.Length == 2 ? segments[1] : "");
         var bundle = file.EndsWith(".zip", StringComparison.Ordinal);

@@ -40,7 +40,14 @@ internal sealed class ContentTrees : IDisposable
                 ContentFolder = Content,
                 OutFolder = outFolder ?? Out(),
                 AssetVersion = version,
-                Generators = generators ?? [.. ContentGenerators.All, new LinesGenerator()],
+                // The sound generator is left out: it takes seconds and has tests of its own.
+                Generators =
+                    generators
+                    ??
+                    [
+                        .. ContentGenerators.All.Where(static generator => generator is not SoundGenerator),
+                        new LinesGenerator(),
+                    ],
                 Validators = validators ?? [new ReferenceRule()],
             },
             log ?? TextWriter.Null

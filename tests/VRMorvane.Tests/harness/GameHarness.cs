@@ -12,10 +12,8 @@ public sealed class GameHarness : IDisposable
 
     private readonly GameThread _thread = new("Game");
     private readonly List<LogEntry> _errors = [];
-    private readonly string _folder = Path.Combine(
-        Path.GetTempPath(),
-        "vrmorvane-test-" + Guid.NewGuid().ToString("N")
-    );
+    private readonly string _folder;
+    private readonly bool _ownsFolder;
     private GameLoop? _loop;
     private OffscreenHost? _host;
     private DataFolder? _data;
@@ -27,7 +25,23 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>As the other, after <paramref name="prepareData"/> has put what it likes into the fresh data folder.</summary>
     public GameHarness(Action<string>? prepareData, string? scene = null, params string[] arguments)
+        : this(prepareData, null, null, scene, arguments) { }
+
+    /// <summary>
+    /// As the others, with the start options changed by <paramref name="configure"/> (settings, shipped content,
+    /// network) and, when <paramref name="dataPath"/> is given, the data in that folder, which outlives the game so that
+    /// a second run can find it.
+    /// </summary>
+    public GameHarness(
+        Action<string>? prepareData,
+        string? dataPath,
+        Func<GameStartOptions, GameStartOptions>? configure,
+        string? scene = null,
+        params string[] arguments
+    )
     {
+        _ownsFolder = dataPath is null;
+        _folder = dataPath ?? Path.Combine(Path.GetTempPath(), "vrmorvane-test-" + Guid.NewGuid().ToString("N"));
         if (prepareData is not null)
         {
             Directory.CreateDirectory(_folder);
@@ -41,7 +55,8 @@ public sealed class GameHarness : IDisposable
                 _loop.Logged += Collect;
                 _host = new OffscreenHost(_loop);
                 _data = DataFolder.Open(_folder);
-                GameEntry.Start(new GameStartOptions(scene, arguments, _data));
+                var options = new GameStartOptions(scene, arguments, _data);
+                GameEntry.Start(configure?.Invoke(options) ?? options);
             });
         }
         catch
@@ -175,7 +190,7 @@ public sealed class GameHarness : IDisposable
             _thread.Dispose();
             try
             {
-                if (Directory.Exists(_folder))
+                if (_ownsFolder && Directory.Exists(_folder))
                     Directory.Delete(_folder, recursive: true);
             }
             catch (IOException)

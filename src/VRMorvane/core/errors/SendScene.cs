@@ -1,4 +1,4 @@
-namespace VRMorvane.Core;
+namespace VRMorvane.ErrorDialog;
 
 /// <summary>Where the error dialog's button leads.</summary>
 public enum SendScene

@@ -209,6 +209,6 @@ public sealed class FadeScreen : Component
         FadeClear();
         _errorTouch?.Dispose();
         _errorTouch = null;
-        SceneUtil.BackToTitle();
+        SceneUtil.BackToTitle().Forget();
     }
 }

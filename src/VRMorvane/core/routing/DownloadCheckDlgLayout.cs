@@ -7,8 +7,8 @@ public static class DownloadCheckDlgLayout
 {
     private const float CardWidth = 888;
 
-    /// <summary>The ink colour, thinned: the screen beneath stays readable but plainly out of reach.</summary>
-    private static readonly Color Veil = new(0.29f, 0.17f, 0.22f, 0.42f);
+    /// <summary>A rose mist: the screen beneath fades back, plainly out of reach, and stays bright.</summary>
+    private static readonly Color Veil = new(0.97f, 0.86f, 0.9f, 0.82f);
 
     public static SceneObject Build()
     {
@@ -24,7 +24,13 @@ public static class DownloadCheckDlgLayout
                 Kit.Card("Card")
                     .At(new Vector2(0.5f, 0.5f), new Vector2(CardWidth, 640))
                     .Children(
-                        Kit.Text("Title", "データダウンロード", Theme.Text.Title, bold: true, alignment: TextAlignment.Center)
+                        Kit.Text(
+                                "Title",
+                                "データダウンロード",
+                                Theme.Text.Title,
+                                bold: true,
+                                alignment: TextAlignment.Center
+                            )
                             .Band(72, 88, 56),
                         detail.Band(184, 200, 56),
                         cancel.At(new Vector2(0, 0), new Vector2(360, 128), new Vector2(56, 72), new Vector2(0, 0)),

@@ -7,15 +7,14 @@ namespace VRMorvane.Scenes;
 public static class MainScreenSets
 {
     public static IReadOnlyList<string> Home { get; } =
-        [SceneNames.MainSystem, SceneNames.MainFooter, SceneNames.MainHome];
+    [SceneNames.MainSystem, SceneNames.MainFooter, SceneNames.MainHome];
 
     public static IReadOnlyList<string> Story { get; } = [SceneNames.MainSystem, SceneNames.MainStory];
 
-    public static IReadOnlyList<string> Communication { get; } =
-        [SceneNames.MainSystem, SceneNames.MainCommunication];
+    public static IReadOnlyList<string> Communication { get; } = [SceneNames.MainSystem, SceneNames.MainCommunication];
 
     public static IReadOnlyList<string> NameRegistration { get; } =
-        [SceneNames.MainSystem, SceneNames.MainNameRegistration];
+    [SceneNames.MainSystem, SceneNames.MainNameRegistration];
 
     /// <summary>The home page waits until the current boyfriend and the heroine both have their names.</summary>
     public static bool NamesRegistered()

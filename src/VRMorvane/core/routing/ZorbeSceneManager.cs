@@ -1,6 +1,9 @@
 using CustomDebugLog;
 using Qem.Utility;
 using VRMorvane.Core;
+using VRMorvane.Data;
+using VRMorvane.ErrorDialog;
+using VRMorvane.LoadingDisplay;
 using VRMorvane.UI;
 
 namespace VRMorvane.Scenes;
@@ -128,7 +131,7 @@ public sealed class ZorbeSceneManager : Component, IGameManager
 
     private static async Task WithLoadingDisplay(Func<Task> change)
     {
-        await LoadingDisplay.OpenLoadingDisplay();
+        await LoadingDisplay.OpenLoadingDisplay(null);
         try
         {
             await change();
@@ -138,21 +141,21 @@ public sealed class ZorbeSceneManager : Component, IGameManager
             await Recover();
             throw;
         }
-        await LoadingDisplay.CloseLoadingDisplay();
+        await LoadingDisplay.CloseLoadingDisplay(null);
     }
 
     private async Task AfterDownloadCheck(IReadOnlyList<string> asseteKeys, Func<Task> change)
     {
-        var size = await DownloadSize.Of(asseteKeys);
-        await LoadingDisplay.OpenLoadingDisplay();
+        var size = await AASController.CheckDownloadSize(asseteKeys);
+        await LoadingDisplay.OpenLoadingDisplay(null);
         try
         {
-            if (!DownloadSize.Fits(size))
+            if (!StorageUtil.CanDownload(size))
             {
-                await LoadingDisplay.CloseLoadingDisplay();
+                await LoadingDisplay.CloseLoadingDisplay(null);
                 Conductor
                     .Manager<ErrorDialogManager>()
-                    .DrawErrorDialogToScene(DownloadSize.OutOfStorageText, SendScene.Title);
+                    .DrawErrorDialogToScene(StorageUtil.OUT_OF_STOREAGE_SPACE_TEXT, SendScene.Title);
                 return;
             }
             if (await CheckDownload(size))
@@ -163,7 +166,7 @@ public sealed class ZorbeSceneManager : Component, IGameManager
             await Recover();
             throw;
         }
-        await LoadingDisplay.CloseLoadingDisplay();
+        await LoadingDisplay.CloseLoadingDisplay(null);
     }
 
     /// <summary>
@@ -172,7 +175,7 @@ public sealed class ZorbeSceneManager : Component, IGameManager
     /// </summary>
     private static async Task Recover()
     {
-        await LoadingDisplay.CloseLoadingDisplay();
+        await LoadingDisplay.CloseLoadingDisplay(null);
         SleepTimeOut.SetSystemSetting();
         if (World.FindScene(SceneManager.LoadingSceneName) is { } placeholder)
             await World.UnloadSceneAsync(placeholder);

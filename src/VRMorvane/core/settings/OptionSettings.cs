@@ -178,6 +178,9 @@ public static partial class OptionSettings
     /// <summary>0..100 to decibels: 100 and above is 0 dB, below 0.01 is silence (-80 dB).</summary>
     public static float CalcVolume(float volume) => 20 * MathF.Log10(Math.Clamp(volume / SoundMaxRate, 0.0001f, 1f));
 
+    /// <summary>The mixer's exposed parameter that sets a channel's level.</summary>
+    public static string MixerParameter(VolumeType type) => MixerParameters[type];
+
     public static void SetVolume(AudioMixer mixer, VolumeType type, float decibels)
     {
         if (MixerParameters.TryGetValue(type, out var parameter))

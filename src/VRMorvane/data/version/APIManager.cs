@@ -5,21 +5,11 @@ namespace VRMorvane.Data;
 /// <summary>A small JSON client of the version backend, which is not the game server.</summary>
 public static class APIManager
 {
-    /// <summary>The build's profile, which picks the backend's stage folder.</summary>
-    public const string BuildProfile = "Production";
-
-    public static string HttpPath => VersionCheckSettings.Current.HttpPath;
+    /// <summary>The backend's base address, a setting; the stage folder and the method follow it.</summary>
+    public static string HttpPath => DeliverySettings.Current.VersionBackend;
 
     /// <summary>The stage folder of the build's profile: "prod/", "stg/", or "dev/" for every other.</summary>
-    public static string ExecutionEnvironment => StageFolder(BuildProfile);
-
-    public static string StageFolder(string profile) =>
-        profile switch
-        {
-            "Production" => "prod/",
-            "Staging" => "stg/",
-            _ => "dev/",
-        };
+    public static string ExecutionEnvironment => DeliverySettings.Current.StageOf(AASController.GetBuildProfileType);
 
     /// <summary>
     /// GETs the method and reads the body as <typeparamref name="T"/>. A failed transfer is logged as an error and
