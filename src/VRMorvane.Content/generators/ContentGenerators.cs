@@ -5,5 +5,6 @@ namespace VRMorvane.Content;
 /// <summary>Every generator of the build, in one place.</summary>
 public static class ContentGenerators
 {
-    public static IReadOnlyList<IContentGenerator> All { get; } = [new StartupArt(), new SoundGenerator()];
+    public static IReadOnlyList<IContentGenerator> All { get; } =
+    [new StartupArt(), new SoundGenerator(), new Tutorials.TutorialPictures()];
 }

@@ -32,6 +32,7 @@ internal static class GameServices
             }
         );
         RegisterAssetTypes(loop.Provide(new AssetSystem(assetSettings, web)));
+        loop.Provide(new BuiltInResources(Path.Combine(contentFolder, BuiltInResources.FolderName)));
         loop.Provide<IMasterTableSource>(
             new WebMasterTableSource(
                 web,

@@ -1,3 +1,4 @@
+using VRMorvane.Tools.Services;
 using VRMorvane.Tools.Toolkit;
 
 namespace VRMorvane.Tools;
@@ -6,5 +7,5 @@ namespace VRMorvane.Tools;
 public static class ToolScenes
 {
     public static IEnumerable<(string Name, SceneLayout Layout)> All =>
-        [(ToolkitLayout.SceneName, ToolkitLayout.Build)];
+        [(ToolkitLayout.SceneName, ToolkitLayout.Build), (ServicesLayout.SceneName, ServicesLayout.Build)];
 }

@@ -40,12 +40,14 @@ internal sealed class ContentTrees : IDisposable
                 ContentFolder = Content,
                 OutFolder = outFolder ?? Out(),
                 AssetVersion = version,
-                // The sound generator is left out: it takes seconds and has tests of its own.
+                // The sound and tutorial-picture generators are left out: they take seconds, and are seen elsewhere.
                 Generators =
                     generators
                     ??
                     [
-                        .. ContentGenerators.All.Where(static generator => generator is not SoundGenerator),
+                        .. ContentGenerators.All.Where(static generator =>
+                            generator is not SoundGenerator and not VRMorvane.Content.Tutorials.TutorialPictures
+                        ),
                         new LinesGenerator(),
                     ],
                 Validators = validators ?? [new ReferenceRule()],

@@ -123,6 +123,8 @@ public abstract class AudioManagerBase : Component, IGameManager
     private async Task Fade(float to, float seconds, Func<bool> reached)
     {
         _fade?.Kill();
+        if (reached())
+            return;
         var fade = _fade = Tweens.To(() => volume, value => volume = value, to, seconds).SetLink(Object);
         await Wait.Until(() => reached() || !fade.IsAlive, DestroyToken);
     }

@@ -7,7 +7,7 @@ public static class CommonDialogLayout
 
     public static SceneObject Build(string name = "CommonDialog")
     {
-        var title = Kit.Text("Title", "", Theme.Text.Title, Theme.Colors.Rose, bold: true, TextAlignment.Center);
+        var title = Kit.Text("Title", "", Theme.Text.Large, Theme.Colors.Rose, bold: true, TextAlignment.Center);
         var message = Kit.Text("Message", "", Theme.Text.Body, Theme.Colors.Ink, alignment: TextAlignment.Center);
         message.Require<Label>().VerticalAlignment = TextVerticalAlignment.Middle;
         var ok = Kit.Button("OkButton", "OK").At(new Vector2(0.5f), new Vector2(480, 120));

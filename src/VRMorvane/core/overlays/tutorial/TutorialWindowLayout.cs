@@ -24,7 +24,17 @@ public static class TutorialWindowLayout
         };
         var dots = Ui.Rect("PageDots")
             .Band(PictureTop + TutorialWindow.contentsHeight + 40, 24)
-            .With(new HorizontalLayoutGroup { Spacing = 24, ChildAlignment = Alignment.MiddleCenter })
+            .With(
+                new HorizontalLayoutGroup
+                {
+                    Spacing = 24,
+                    ChildAlignment = Alignment.MiddleCenter,
+                    ControlChildWidth = false,
+                    ControlChildHeight = false,
+                    ExpandChildWidth = false,
+                    ExpandChildHeight = false,
+                }
+            )
             .Children(Ui.Rect("Dot").At(new Vector2(0.5f), new Vector2(24, 24)).With(dot));
         var left = Arrow("LeftArrow", new Vector2(0, 1), 1);
         var right = Arrow("RightArrow", new Vector2(1, 1), -1);
