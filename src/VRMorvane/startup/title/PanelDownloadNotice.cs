@@ -8,15 +8,15 @@ public sealed class PanelDownloadNotice : TitleSubPanel<PanelDownloadNoticeModel
 {
     public required Button _OkBtnObj { get; init; }
     public required Button _CancelBtnObj { get; init; }
-    public required CanvasGroupSwitcher _PopUp { get; init; }
+    public required PopUpDialogInOutCtr _PopUpDialog { get; init; }
 
     public override Task OnPanelOpen()
     {
-        TitlePopUp.In(_PopUp);
+        _PopUpDialog.StartIN(null);
         return Task.CompletedTask;
     }
 
-    public override Task OnPanelClose() => TitlePopUp.Out(_PopUp, Object);
+    public override Task OnPanelClose() => _PopUpDialog.StartOUTTask(() => Object.Active = false);
 
     protected override void Wire()
     {

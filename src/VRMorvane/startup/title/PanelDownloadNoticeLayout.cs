@@ -19,13 +19,15 @@ public static class PanelDownloadNoticeLayout
             ok,
             cancel
         );
-        var card = panel.Transform.Find("Card")!.Object.Pops();
+        var card = panel.Transform.Find("Card")!.Object;
+        var group = new CanvasGroup();
+        card.With(group).With(new PopUpDialogInOutCtr { m_TrgCvG = group }, out var popUp);
         return panel.With(
             new PanelDownloadNotice
             {
                 _OkBtnObj = ok.Require<Button>(),
                 _CancelBtnObj = cancel.Require<Button>(),
-                _PopUp = card.Require<CanvasGroupSwitcher>(),
+                _PopUpDialog = popUp,
             }
         );
     }

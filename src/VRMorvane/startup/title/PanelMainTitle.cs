@@ -3,6 +3,7 @@ using VRMorvane.Core;
 using VRMorvane.Data;
 using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Serverless;
+using VRMorvane.Tutorial;
 using VRMorvane.UIAnimation;
 using VRMorvane.UIAnimation.Impl;
 
@@ -96,7 +97,7 @@ public sealed class PanelMainTitle : PanelBase<PanelMainTitleModel>
         UIBlocker.BlockAsync(0.5f).Forget();
         _animListCtrl.PlayAnimationPlayList(ChangeAnim, null);
         _SupportMenuBtnObj.Object.Active = true;
-        TitleServiceSeams.OpenStorySelectTutorial().Forget();
+        Conductor.Instance?.GetManager<TutorialManager>().Open(TutorialType.StorySelect).Forget();
         _btnScreen.Object.Active = false;
     }
 

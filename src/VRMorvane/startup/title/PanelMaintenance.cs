@@ -9,15 +9,15 @@ public sealed class PanelMaintenance : TitleSubPanel<PanelMaintenanceModel>
     public required Button _InformationBtnObj { get; init; }
     public required Button _EnquiriesBtnObj { get; init; }
     public required Button _CloseBtnObj { get; init; }
-    public required CanvasGroupSwitcher _PopUp { get; init; }
+    public required PopUpDialogInOutCtr _PopUpDialog { get; init; }
 
     public override Task OnPanelOpen()
     {
-        TitlePopUp.In(_PopUp);
+        _PopUpDialog.StartIN(null);
         return Task.CompletedTask;
     }
 
-    public override Task OnPanelClose() => TitlePopUp.Out(_PopUp, Object);
+    public override Task OnPanelClose() => _PopUpDialog.StartOUTTask(() => Object.Active = false);
 
     protected override void Wire()
     {

@@ -21,14 +21,16 @@ public static class PanelMaintenanceLayout
             enquiries,
             close
         );
-        var card = panel.Transform.Find("Card")!.Object.Pops();
+        var card = panel.Transform.Find("Card")!.Object;
+        var group = new CanvasGroup();
+        card.With(group).With(new PopUpDialogInOutCtr { m_TrgCvG = group }, out var popUp);
         return panel.With(
             new PanelMaintenance
             {
                 _InformationBtnObj = information.Require<Button>(),
                 _EnquiriesBtnObj = enquiries.Require<Button>(),
                 _CloseBtnObj = close.Require<Button>(),
-                _PopUp = card.Require<CanvasGroupSwitcher>(),
+                _PopUpDialog = popUp,
             }
         );
     }

@@ -23,6 +23,7 @@ public static class TitleLayout
                 Entry(TitlePanelNames.Enquiries, PanelEnquiriesLayout.Build()),
                 Entry(TitlePanelNames.Maintenance, PanelMaintenanceLayout.Build()),
                 Entry(TitlePanelNames.DownloadNotice, PanelDownloadNoticeLayout.Build()),
+                Entry(TitlePanelNames.VersionUpdate, VersionUpdate()),
             ],
         };
         yield return new SceneObject(nameof(SceneRootTitle)).With(
@@ -39,6 +40,13 @@ public static class TitleLayout
                 panelRoot,
                 subPanelRoot.With(panels)
             );
+    }
+
+    /// <summary>First loading's panel, made a sub-panel of the title.</summary>
+    private static SceneObject VersionUpdate()
+    {
+        var panel = VersionUpdatePanelLayout.Build();
+        return panel.With(new PanelTitleVersionUpdate { _Panel = panel.Require<PanelVersionUpdate>() });
     }
 
     private static MainScenePanel Entry(string name, SceneObject template)

@@ -4,6 +4,7 @@ using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Serverless;
 using VRMorvane.Startup;
 using VRMorvane.Tests.Harness;
+using VRMorvane.Tutorial;
 
 namespace VRMorvane.Tests.Startup.Title;
 
@@ -51,6 +52,8 @@ internal sealed class TitleGame : IDisposable
             bf.lastName = lastName;
             bf.firstName = firstName;
             GameLoop.Current.Require<PreferenceStore>().SetInt(MainSystemRoot.PlayCharaKey, bfid);
+            // He has been here before, so the story-select tutorial is behind him.
+            db.AddTutorialRead((int)TutorialType.StorySelect);
         });
 
     public void WaitForManagers() =>

@@ -26,6 +26,7 @@ public sealed class TitleSubPanelTests
             (TitlePanelEventType.FirstStartEvent, TitlePanelNames.UserPolicy),
             (TitlePanelEventType.Debug_Maintenance, TitlePanelNames.Maintenance),
             (TitlePanelEventType.Debug_DownloadNotice, TitlePanelNames.DownloadNotice),
+            (TitlePanelEventType.Debug_VersionUpdate, TitlePanelNames.VersionUpdate),
         ];
         foreach (var (message, panel) in opens)
         {
@@ -48,6 +49,7 @@ public sealed class TitleSubPanelTests
     [InlineData(TitlePanelEventType.Debug_DownloadNotice, "OkButton", TitlePanelNames.Enquiries)]
     [InlineData(TitlePanelEventType.Debug_DownloadNotice, "CancelButton", null)]
     [InlineData(TitlePanelEventType.Debug_Maintenance, "InformationButton", TitlePanelNames.Infomation)]
+    [InlineData(TitlePanelEventType.Debug_VersionUpdate, "EnquiriesButton", TitlePanelNames.Enquiries)]
     [InlineData(TitlePanelEventType.Debug_Maintenance, "CloseButton", null)]
     [InlineData(TitlePanelEventType.FirstStartEvent, "CloseButton", null)]
     [InlineData(TitlePanelEventType.Option, "CloseButton", null)]
@@ -138,17 +140,18 @@ public sealed class TitleSubPanelTests
         Assert.True(File.Exists(preferences));
         Assert.True(Directory.EnumerateFiles(RepositoryContent(), "*", SearchOption.AllDirectories).Any());
 
-        // Several touches, one reload.
+        // Two touches in one frame: one reload, which runs first loading once and comes back to the title.
         game.Run(() =>
         {
-            title.Publish(TitlePanelEventType.ChacheClearComplete);
-            title.Publish(TitlePanelEventType.ChacheClearComplete);
+            var touched = World.Find("Img_Bg")!.Require<Qem.Utility.EventTrigger>().Triggers.Single().Callback;
+            touched(null!);
+            touched(null!);
         });
         game.Until(() => World.FindScene(SceneNames.FirstLoading) is not null, 3, "First loading");
-        game.Seconds(0.5);
-        Assert.Single(
-            game.Run(() => World.Scenes.Where(static scene => scene.Name == SceneNames.FirstLoading).ToList())
-        );
+        game.Until(() => SceneRootTitle.Instance?.PanelTitle is not null, 10, "The title again");
+        game.Seconds(1);
+        var analytics = File.ReadAllLines(Path.Combine(game.DataPath, "analytics.jsonl"));
+        Assert.Single(analytics, static line => line.Contains("AASDownload", StringComparison.Ordinal));
     }
 
     private static string RepositoryContent() => Path.Combine(Harness.RepositoryRoot.Path, "artifacts", "content");

@@ -8,11 +8,14 @@ namespace VRMorvane.Tests.Startup.Title;
 public sealed class TitleTests
 {
     [Fact]
-    public void A_new_player_taps_is_welcomed_and_goes_on_to_character_select_with_the_saved_boyfriends()
+    public void From_boot_a_new_player_taps_the_title_is_welcomed_and_goes_on_to_character_select()
     {
-        using var title = new TitleGame();
+        using var title = new TitleGame(SceneNames.Boot);
         var game = title.Game;
-        game.Until(() => SceneRootTitle.Instance?.PanelTitle is not null, 10, "The title panel");
+        game.Until(() => World.Find("Notice") is { ActiveInHierarchy: true }, 10, "The notice");
+        game.Seconds(1);
+        game.Tap("BG");
+        game.Until(() => SceneRootTitle.Instance?.PanelTitle is not null, 30, "The title panel");
 
         // During the opening a tap is not forwarded: nothing logs in and the tap screen stays.
         game.Tap(new Vector2(560, 1600));
@@ -35,6 +38,7 @@ public sealed class TitleTests
         Assert.False(title.IsShown("ContinueButton"));
         game.Picture("title-first-start");
 
+        // The list's last step asks for character select, with the boyfriends of the save: none yet.
         game.Until(() => title.Arrivals.Count > 0, 10, "Character select");
         Assert.Equal(
             [
