@@ -13,7 +13,7 @@ public sealed class DefaultPortrait : Graphic
     private const float BoxHeight = 260;
 
     [NotCopied]
-    private (int Id, SKPath? Path) _shape;
+    private (int Id, SKPath? Path, SKPath? Collar) _shape;
 
     /// <summary>The boyfriend, 1 to 4; his colour is the fill's.</summary>
     public int BoyfriendId { get; set; } = 1;
@@ -26,7 +26,8 @@ public sealed class DefaultPortrait : Graphic
         if (_shape.Path is null || _shape.Id != BoyfriendId)
         {
             _shape.Path?.Dispose();
-            _shape = (BoyfriendId, Bust(BoyfriendId));
+            _shape.Collar?.Dispose();
+            _shape = (BoyfriendId, Bust(BoyfriendId), Collar(BoyfriendId));
         }
         var scale = Math.Min(bounds.Width / BoxWidth, bounds.Height / BoxHeight);
         canvas.Save();
@@ -47,6 +48,9 @@ public sealed class DefaultPortrait : Graphic
         paint.Shader = shader;
         canvas.DrawPath(_shape.Path, paint);
         paint.Shader = null;
+        // What he wears at the neck, in a lighter tone of his colour.
+        paint.Color = SKColors.White.WithAlpha(Byte((Faint ? 0.45f : 0.4f) * FinalColor(alpha).A));
+        canvas.DrawPath(_shape.Collar, paint);
         if (!Faint)
         {
             // A thin light edge along the top of the hair, as if lit from the window.
@@ -63,6 +67,7 @@ public sealed class DefaultPortrait : Graphic
 
     protected override void OnDestroyed()
     {
+        _shape.Collar?.Dispose();
         _shape.Path?.Dispose();
         _shape = default;
         base.OnDestroyed();
@@ -107,56 +112,120 @@ public sealed class DefaultPortrait : Graphic
         switch (boyfriendId)
         {
             case 2:
-                // Soft and rounded, a gentle fringe resting on the brow.
-                hair.MoveTo(58, 112);
-                hair.CubicTo(46, 60, 70, 26, 102, 26);
-                hair.CubicTo(136, 26, 156, 56, 142, 112);
-                hair.CubicTo(136, 92, 128, 78, 116, 74);
-                hair.CubicTo(106, 84, 88, 86, 76, 80);
-                hair.CubicTo(68, 88, 62, 100, 58, 112);
+                // Soft and rounded, a fringe resting on the brow, and one lock that will not lie down.
+                hair.MoveTo(58, 116);
+                hair.CubicTo(44, 62, 68, 28, 102, 28);
+                hair.CubicTo(138, 28, 158, 60, 142, 116);
+                hair.CubicTo(138, 98, 132, 88, 124, 84);
+                hair.CubicTo(114, 92, 102, 90, 96, 84);
+                hair.CubicTo(88, 92, 76, 92, 70, 86);
+                hair.CubicTo(64, 94, 60, 104, 58, 116);
+                hair.Close();
+                hair.MoveTo(98, 30);
+                hair.CubicTo(94, 12, 108, 4, 118, 12);
+                hair.CubicTo(108, 10, 102, 18, 106, 30);
+                hair.Close();
                 break;
             case 3:
-                // Long and loose: locks to the jaw and a tuft on the crown.
-                hair.MoveTo(56, 150);
-                hair.CubicTo(40, 100, 50, 34, 96, 28);
-                hair.LineTo(104, 12);
+                // Long and loose: locks down to the jaw, parted in the middle, a tuft on the crown.
+                hair.MoveTo(54, 152);
+                hair.CubicTo(38, 100, 48, 34, 96, 28);
+                hair.LineTo(102, 10);
                 hair.LineTo(110, 28);
-                hair.CubicTo(150, 34, 160, 100, 144, 150);
-                hair.CubicTo(138, 120, 136, 96, 126, 80);
-                hair.LineTo(112, 92);
-                hair.LineTo(100, 76);
-                hair.LineTo(86, 94);
-                hair.LineTo(74, 80);
-                hair.CubicTo(64, 96, 62, 120, 56, 150);
+                hair.CubicTo(152, 34, 162, 100, 146, 152);
+                hair.CubicTo(138, 124, 136, 100, 128, 82);
+                hair.LineTo(118, 100);
+                hair.CubicTo(112, 80, 104, 66, 100, 60);
+                hair.CubicTo(96, 66, 88, 80, 82, 100);
+                hair.LineTo(72, 82);
+                hair.CubicTo(64, 100, 62, 124, 54, 152);
+                hair.Close();
                 break;
             case 4:
                 // Short and spiky, swept up and back.
                 hair.MoveTo(60, 100);
-                hair.LineTo(50, 66);
-                hair.LineTo(66, 70);
-                hair.LineTo(62, 36);
-                hair.LineTo(82, 50);
-                hair.LineTo(90, 16);
-                hair.LineTo(106, 42);
-                hair.LineTo(124, 18);
-                hair.LineTo(126, 48);
-                hair.LineTo(148, 40);
-                hair.LineTo(138, 70);
-                hair.LineTo(152, 72);
+                hair.LineTo(48, 64);
+                hair.LineTo(66, 68);
+                hair.LineTo(60, 32);
+                hair.LineTo(82, 48);
+                hair.LineTo(90, 12);
+                hair.LineTo(106, 40);
+                hair.LineTo(126, 14);
+                hair.LineTo(128, 46);
+                hair.LineTo(152, 36);
+                hair.LineTo(140, 68);
+                hair.LineTo(156, 72);
                 hair.LineTo(140, 100);
-                hair.CubicTo(130, 80, 112, 68, 100, 70);
-                hair.CubicTo(86, 70, 70, 82, 60, 100);
+                hair.CubicTo(130, 80, 112, 70, 100, 72);
+                hair.CubicTo(86, 72, 70, 82, 60, 100);
+                hair.Close();
                 break;
             default:
-                // Neat and cool: a side part with a long fringe swept across one eye.
-                hair.MoveTo(60, 118);
-                hair.CubicTo(48, 64, 66, 28, 104, 28);
-                hair.CubicTo(140, 28, 154, 60, 142, 112);
-                hair.CubicTo(138, 90, 132, 76, 120, 68);
-                hair.CubicTo(110, 86, 90, 102, 66, 110);
-                hair.CubicTo(64, 112, 62, 114, 60, 118);
+                // Neat and cool: a side part, and a long fringe swept across one eye to a point.
+                hair.MoveTo(60, 128);
+                hair.CubicTo(46, 70, 62, 28, 104, 28);
+                hair.CubicTo(144, 28, 158, 66, 142, 126);
+                hair.CubicTo(140, 108, 138, 98, 136, 92);
+                hair.CubicTo(134, 104, 132, 116, 126, 126);
+                hair.CubicTo(124, 104, 112, 86, 84, 78);
+                hair.CubicTo(76, 86, 68, 100, 66, 112);
+                hair.CubicTo(64, 118, 62, 122, 60, 128);
+                hair.Close();
                 break;
         }
-        hair.Close();
+    }
+
+    /// <summary>A shirt collar, a round neck, a loose hood and a turned-up jacket collar, by boyfriend.</summary>
+    private static SKPath Collar(int boyfriendId)
+    {
+        var collar = new SKPathBuilder();
+        switch (boyfriendId)
+        {
+            case 2:
+                collar.MoveTo(74, 188);
+                collar.CubicTo(84, 206, 116, 206, 126, 188);
+                collar.LineTo(132, 194);
+                collar.CubicTo(118, 216, 82, 216, 68, 194);
+                collar.Close();
+                break;
+            case 3:
+                collar.MoveTo(50, 200);
+                collar.CubicTo(60, 172, 80, 176, 100, 200);
+                collar.CubicTo(120, 176, 140, 172, 150, 200);
+                collar.CubicTo(138, 192, 124, 196, 100, 218);
+                collar.CubicTo(76, 196, 62, 192, 50, 200);
+                collar.Close();
+                break;
+            case 4:
+                collar.MoveTo(70, 176);
+                collar.LineTo(88, 176);
+                collar.LineTo(98, 230);
+                collar.LineTo(66, 204);
+                collar.Close();
+                collar.MoveTo(130, 176);
+                collar.LineTo(112, 176);
+                collar.LineTo(102, 230);
+                collar.LineTo(134, 204);
+                collar.Close();
+                break;
+            default:
+                collar.MoveTo(80, 182);
+                collar.LineTo(100, 206);
+                collar.LineTo(84, 214);
+                collar.LineTo(72, 190);
+                collar.Close();
+                collar.MoveTo(120, 182);
+                collar.LineTo(100, 206);
+                collar.LineTo(116, 214);
+                collar.LineTo(128, 190);
+                collar.Close();
+                collar.MoveTo(97, 210);
+                collar.LineTo(103, 210);
+                collar.LineTo(105, BoxHeight);
+                collar.LineTo(95, BoxHeight);
+                collar.Close();
+                break;
+        }
+        return collar.Detach();
     }
 }

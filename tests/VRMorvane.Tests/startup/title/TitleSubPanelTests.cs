@@ -32,8 +32,9 @@ public sealed class TitleSubPanelTests
         {
             // Each opens over the one before, which closes first.
             title.Publish(message);
-            game.Seconds(1);
+            game.Seconds(2);
             Assert.Equal([panel], title.ShownPanels());
+            game.Picture("title-" + panel);
         }
 
         title.Publish(TitlePanelEventType.CloseSubPanel);

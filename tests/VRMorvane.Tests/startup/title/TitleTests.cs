@@ -2,6 +2,7 @@ using VRMorvane.Data;
 using VRMorvane.Scenes;
 using VRMorvane.Serverless;
 using VRMorvane.Startup;
+using VRMorvane.UIAnimation.Impl;
 
 namespace VRMorvane.Tests.Startup.Title;
 
@@ -67,6 +68,16 @@ public sealed class TitleTests
             [false, false, true, false],
             game.Run(() => title.Panel._CharaButtonIcon.Select(static t => t.Object.Active).ToArray())
         );
+        // The logo came to rest the entrance's distance below where it was laid out.
+        var (laidOut, end, now) = game.Run(() =>
+        {
+            var logo = title.Panel._titleAnimCtrl;
+            var move = (LocalMoveAnimation)logo.GetAnimationData(PanelMainTitle.InAnim, out _, 0)!;
+            return (move.startValue.Y, move.endValue.Y, logo.Transform.LocalPosition.Y);
+        });
+        Assert.Equal(PanelMainTitle.DefaultTitleMoveDistance, laidOut - end, 3);
+        Assert.Equal(end, now, 3);
+
         // Made hidden, so that nothing can press them while they cannot be seen.
         Assert.False(title.IsShown("ContinueButton"));
         Assert.False(title.IsShown("CharaSelectButton"));
