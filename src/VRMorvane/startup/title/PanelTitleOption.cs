@@ -43,10 +43,10 @@ public sealed class PanelTitleOption : PanelBase<PanelTitleOptionModel>, IInitia
         cacheClearButton.OnClick.AddListener(() => cacheClearPopup.Active = true);
         cacheClearCancelButton.OnClick.AddListener(() => cacheClearPopup.Active = false);
         cacheClearOkButton.OnClick.AddListener(() => ChashClearTsk().Forget());
-        contactUsButton.OnClick.AddListener(() => TitlePage.Open(URL_CUS));
-        TermsOfServiceButton.OnClick.AddListener(() => TitlePage.Open(URL_TOS));
-        privacyPolicyButton.OnClick.AddListener(() => TitlePage.Open(URL_PP));
-        sCTButton.OnClick.AddListener(() => TitlePage.Open(URL_SCT));
+        contactUsButton.OnClick.AddListener(() => ExternalPage.Open(URL_CUS));
+        TermsOfServiceButton.OnClick.AddListener(() => ExternalPage.Open(URL_TOS));
+        privacyPolicyButton.OnClick.AddListener(() => ExternalPage.Open(URL_PP));
+        sCTButton.OnClick.AddListener(() => ExternalPage.Open(URL_SCT));
     }
 
     public override Task OnPanelOpen() => Task.CompletedTask;

@@ -31,6 +31,6 @@ public sealed class Panel_UserPolicy : TitleSubPanel<Panel_UserPolicynModel>
     private void OpenPage(string url)
     {
         PlaySE(UIAudioManager.SE_ID.Decide);
-        TitlePage.Open(url);
+        ExternalPage.Open(url);
     }
 }
