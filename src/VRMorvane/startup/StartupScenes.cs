@@ -6,5 +6,9 @@ namespace VRMorvane.Startup;
 public static class StartupScenes
 {
     public static IEnumerable<(string Name, SceneLayout Layout)> All =>
-        [(SceneNames.Boot, BootLayout.Build), (SceneNames.FirstLoading, FirstLoadingLayout.Build)];
+        [
+            (SceneNames.Boot, BootLayout.Build),
+            (SceneNames.FirstLoading, FirstLoadingLayout.Build),
+            (SceneNames.Title, TitleLayout.Build),
+        ];
 }

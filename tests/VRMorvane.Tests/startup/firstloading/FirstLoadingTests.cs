@@ -203,6 +203,8 @@ public sealed class FirstLoadingTests
 
     private static void AssertSettledAfterTheChange(GameHarness game, List<string> errors)
     {
+        // The title's own start, its music's fade-in, is part of the change.
+        game.Until(() => !Conductor.Instance!.GetManager<ZorbeSceneManager>().IsChanging, 3, "The change's end");
         game.Frames(3);
         errors.AddRange(game.TakeErrors());
         Assert.All(errors, line => Assert.Contains($"\"{SceneNames.Title}\"", line));
