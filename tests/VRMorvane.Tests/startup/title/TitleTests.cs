@@ -56,10 +56,10 @@ public sealed class TitleTests
         using var title = new TitleGame();
         var game = title.Game;
         title.WaitForManagers();
-        title.MakeReturningPlayer(3, "椎葉", "みこと");
+        title.MakeReturningPlayer(3, "朝霧", "怜司");
         title.WaitUntilOpen();
 
-        Assert.Equal("椎葉みこと", game.Run(() => title.Panel._nameText.Text));
+        Assert.Equal("朝霧怜司", game.Run(() => title.Panel._nameText.Text));
         Assert.Equal(
             [false, false, true, false],
             game.Run(() => title.Panel._CharaButtonBase.Select(static t => t.Object.Active).ToArray())
