@@ -3,7 +3,8 @@ namespace VRMorvane.Platform;
 /// <summary>Game time, in seconds. It stands still within a frame.</summary>
 public static class Clock
 {
-    public const float FixedStep = 0.02f;
+    /// <summary>The fixed step a run starts with.</summary>
+    public const float DefaultFixedStep = 0.02f;
 
     /// <summary>Lets thirty frames of a thirtieth count as a second, whatever the rounding.</summary>
     internal const double Tolerance = 1e-5;
@@ -23,6 +24,13 @@ public static class Clock
     public static float SceneTime => (float)(State.Time - State.SceneStart);
 
     public static long FrameCount => State.FrameCount;
+
+    /// <summary>Game time between fixed steps; a scene may set it, and it stays until something sets it again.</summary>
+    public static float FixedStep
+    {
+        get => State.FixedStep;
+        set => State.FixedStep = float.IsFinite(value) && value > 0 ? value : DefaultFixedStep;
+    }
 
     public static float TimeScale
     {

@@ -13,8 +13,9 @@ internal sealed class ClockState
     public double Time { get; private set; }
     public double RealTime { get; private set; }
     public float RealDeltaTime { get; private set; }
-    public float DeltaTime => _inFixedStep ? Clock.FixedStep : _frameDelta;
+    public float DeltaTime => _inFixedStep ? FixedStep : _frameDelta;
     public float TimeScale { get; set; } = 1;
+    public float FixedStep { get; set; } = Clock.DefaultFixedStep;
     public double SceneStart { get; set; }
 
     public void BeginFrame(double seconds)
@@ -29,9 +30,9 @@ internal sealed class ClockState
 
     public bool NextFixedStep()
     {
-        _inFixedStep = _fixedTime + Clock.FixedStep <= Time + Clock.Tolerance;
+        _inFixedStep = _fixedTime + FixedStep <= Time + Clock.Tolerance;
         if (_inFixedStep)
-            _fixedTime += Clock.FixedStep;
+            _fixedTime += FixedStep;
         return _inFixedStep;
     }
 }

@@ -80,7 +80,10 @@ public sealed class SceneRootTitle : SceneRootBase<SceneDataTitle>
 
     protected override void OnCreated()
     {
+        // From the title on, waits that poll the fixed step run thirty times a second, as the frames do; the window
+        // host never waits for vertical sync.
         Display.TargetFrameRate = 30;
+        Clock.FixedStep = 1f / 30;
         GameLoop.Current.Get<Registration>().Root = this;
     }
 
