@@ -27,9 +27,9 @@ public sealed class SaveKillTests(ITestOutputHelper output)
             var where = $"seed {seed}, round {round}";
             using (var probe = new ProbeProcess(folder.Path, reported + 1))
             {
-                // The reports are the program's own clock; the pause puts the kill anywhere inside a generation.
+                // The reports are the program's own clock; a short spin puts the kill anywhere inside a generation.
                 probe.WaitForReports(random.Next(1, 40));
-                Thread.Sleep(random.Next(5));
+                Thread.SpinWait(random.Next(2_000_000));
                 reported = probe.Kill() ?? reported;
                 // Its restore of what the kill before left would have logged a table it could not read.
                 Assert.True(probe.Error.Length == 0, $"{where}: the game logged\n{probe.Error}");
