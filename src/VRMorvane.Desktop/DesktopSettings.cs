@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Configuration;
 using VRMorvane.Data;
 using VRMorvane.Networking;
+using VRMorvane.Startup;
 
 namespace VRMorvane.Desktop;
 
@@ -29,6 +30,9 @@ internal sealed record DesktopSettings
 
     /// <summary>Section "GameServer": the game server's addresses and this build's secrets.</summary>
     public GameServerSettings GameServer { get; init; } = new();
+
+    /// <summary>Section "Title": the pages the title opens in the browser.</summary>
+    public TitleSettings Title { get; init; } = new();
 
     public string DataPath => string.IsNullOrWhiteSpace(DataDir) ? DataFolder.DefaultPath : DataDir;
 

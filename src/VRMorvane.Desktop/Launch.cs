@@ -62,6 +62,7 @@ internal sealed class Launch(LaunchRequest request)
         {
             Delivery = settings.Delivery,
             GameServer = settings.GameServer,
+            Title = settings.Title,
         };
         var (exitCode, fatal) = request.Frames is { } frames ? RunOffscreen(start, frames) : RunWindow(settings, start);
         if (fatal is not null)

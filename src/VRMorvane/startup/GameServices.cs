@@ -19,6 +19,7 @@ internal static class GameServices
             ?? throw new InvalidOperationException("The game's content is missing: build it with the content builder.");
         var delivery = loop.Provide(options.Delivery);
         loop.Provide(options.GameServer);
+        loop.Provide(options.Title);
         loop.Provide(PreferenceStore.Open(data.PreferenceFile));
         loop.Provide(CredentialStore.Open(data.CredentialFile));
         var web = loop.Provide(options.Network is { } network ? new WebClient(network) : new WebClient());

@@ -15,6 +15,9 @@ public sealed record GameStartOptions(string? Scene, IReadOnlyList<string> Argum
     /// <summary>The game server's addresses and this build's secrets.</summary>
     public GameServerSettings GameServer { get; init; } = new();
 
+    /// <summary>The pages the title opens in the browser.</summary>
+    public TitleSettings Title { get; init; } = new();
+
     /// <summary>The built content tree that ships with the program; null to look for it beside the program.</summary>
     public string? ContentFolder { get; init; }
 

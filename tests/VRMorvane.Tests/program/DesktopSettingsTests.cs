@@ -1,6 +1,7 @@
 using VRMorvane.Data;
 using VRMorvane.Desktop;
 using VRMorvane.Networking;
+using VRMorvane.Startup;
 
 namespace VRMorvane.Tests.Program;
 
@@ -54,7 +55,11 @@ public sealed class DesktopSettingsTests
         {
             var settings = DesktopSettings.Load(
                 folder.FullName,
-                new Dictionary<string, string?> { ["GameServer:ServerRoot"] = "http://line/api/" }
+                new Dictionary<string, string?>
+                {
+                    ["GameServer:ServerRoot"] = "http://line/api/",
+                    ["Title:Contact"] = "",
+                }
             );
 
             Assert.Equal(
@@ -67,6 +72,7 @@ public sealed class DesktopSettingsTests
                 settings.Delivery
             );
             Assert.Equal(new GameServerSettings { ServerRoot = "http://line/api/" }, settings.GameServer);
+            Assert.Equal(new TitleSettings { Contact = "" }, settings.Title);
         }
         finally
         {
