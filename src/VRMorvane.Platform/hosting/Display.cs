@@ -34,6 +34,21 @@ public static class Display
         set => Current.SleepTimeout = value;
     }
 
+    /// <summary>
+    /// The pixel size the game last asked the screen to be drawn at (the screen's own size until then), and whether it
+    /// asked for full screen. It is a request kept for the host: the game still lays out in screen units.
+    /// </summary>
+    public static (int Width, int Height) Resolution => Current.Resolution ?? (Width, Height);
+
+    public static bool FullScreen => Current.FullScreen;
+
+    public static void SetResolution(int width, int height, bool fullScreen)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Current.Resolution, Current.FullScreen) = ((width, height), fullScreen);
+    }
+
     /// <summary>Window pixels for each screen unit. The host sets it; nothing should be shaded finer than this.</summary>
     public static float PixelScale
     {
@@ -49,5 +64,7 @@ public static class Display
         public int TargetFrameRate = 60;
         public int SleepTimeout = SleepBySystemSetting;
         public float PixelScale = 540f / ShortSide;
+        public (int Width, int Height)? Resolution;
+        public bool FullScreen = true;
     }
 }

@@ -42,4 +42,30 @@ public sealed class ToonRenderTests
         // The background is as cleared.
         Assert.True(Pictures.Near(Pictures.Pixel(image, 5, 475), new SKColor(0xF4, 0xEE, 0xF2)));
     }
+
+    [GlFact]
+    public void TheEmissionKeywordAddsItsColourOnlyWhileEnabled()
+    {
+        using var scene = new RenderScene();
+        var target = new RenderTexture(64, 64);
+        var camera = scene.Camera(new Vector3(0, 0, -0.45f), Vector3.Zero, target);
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = Color.Black;
+        // Lit from behind, so that only the emission can brighten the side the camera sees.
+        scene.Sun(new Vector3(0, 180, 0));
+        var material = RenderScene.Toon(Color.Hex(0x404040));
+        material.SetColor("_EmissionColor", Color.Hex(0xA0A0A0));
+        scene.Model(TestMeshes.Sphere(0.1f), Vector3.Zero, material);
+
+        using var dark = scene.Draw(target);
+        material.EnableKeyword("_EMISSION");
+        using var glowing = scene.Draw(target);
+        material.DisableKeyword("_EMISSION");
+        using var again = scene.Draw(target);
+
+        var before = Pictures.Pixel(dark, 32, 32);
+        var lit = Pictures.Pixel(glowing, 32, 32);
+        Assert.True(lit.Red >= before.Red + 0x90, $"{before} then {lit}");
+        Assert.Equal(before, Pictures.Pixel(again, 32, 32));
+    }
 }

@@ -124,4 +124,28 @@ public sealed class ControlsTests
         Assert.Equal(40, second.handleTransform!.LocalPosition.X);
         ui.Test.TakeErrors();
     }
+
+    [Fact]
+    public void The_resolution_panel_keeps_the_screen_shape_truncating_and_remembers_the_first_size_once_a_run()
+    {
+        using var ui = new UiFixture();
+        Display.SetResolution(1080, 2340, fullScreen: false);
+        var first = new ResolutionOption { naviText = new Label() };
+        ui.Place(UiFixture.Rect("Panel").With(first).With(first.naviText), first);
+        Assert.Equal("1080 x 2340", first.naviText.Text);
+
+        first.LowResolutionButton();
+        Assert.Equal((472, 1024), Display.Resolution);
+        Assert.True(Display.FullScreen);
+        Assert.Equal("472 x 1024", first.naviText.Text);
+
+        var later = new ResolutionOption { naviText = new Label(), resolutionhighest = 2048 };
+        ui.Place(UiFixture.Rect("Later").With(later).With(later.naviText), later);
+        Assert.Equal("472 x 1024", later.naviText.Text);
+        later.HighestResolutionButton();
+        Assert.Equal((944, 2048), Display.Resolution);
+        // Back to the height of the first size, scaled from the current one, so the width may lose a pixel.
+        later.ScreenSizeResolutionButton();
+        Assert.Equal((1078, 2340), Display.Resolution);
+    }
 }

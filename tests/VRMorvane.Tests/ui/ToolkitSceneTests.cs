@@ -20,6 +20,9 @@ public sealed class ToolkitSceneTests
             Assert.True(root.rounds >= 2);
             Assert.True(root.lists!.IsPlay);
         });
+        game.Tap("Height0");
+        game.Frames();
+        Assert.Equal((472, 1024), game.Run(() => Display.Resolution));
         game.Picture("toolkit");
     }
 }

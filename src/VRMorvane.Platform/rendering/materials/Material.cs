@@ -10,6 +10,7 @@ public sealed class Material : Asset
     private readonly Dictionary<string, Color> _colors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Vector4> _vectors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, GpuTexture?> _textures = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _keywords = new(StringComparer.Ordinal);
 
     public Material(Shader shader, string name = "")
     {
@@ -62,7 +63,9 @@ public sealed class Material : Asset
     public void SetFloat(string name, float value) => _floats[name] = value;
 
     public float GetFloat(string name) =>
-        _floats.TryGetValue(name, out var value) ? value : Shader.Defaults.GetValueOrDefault(name) as float? ?? 0;
+        _keywords.Contains(name) ? 1
+        : _floats.TryGetValue(name, out var value) ? value
+        : Shader.Defaults.GetValueOrDefault(name) as float? ?? 0;
 
     public void SetColor(string name, Color value) => _colors[name] = value;
 
@@ -83,8 +86,19 @@ public sealed class Material : Asset
 
     public GpuTexture? GetTexture(string name) => _textures.GetValueOrDefault(name);
 
+    /// <summary>
+    /// A keyword switches a part of the shader on: the shader reads it as a float property of the same name, 1 while
+    /// the keyword is enabled, whatever value that property was given.
+    /// </summary>
+    public void EnableKeyword(string keyword) => _keywords.Add(keyword);
+
+    public void DisableKeyword(string keyword) => _keywords.Remove(keyword);
+
+    public bool IsKeywordEnabled(string keyword) => _keywords.Contains(keyword);
+
     public void CopyPropertiesFrom(Material other)
     {
+        _keywords.UnionWith(other._keywords);
         foreach (var (name, value) in other._floats)
             _floats[name] = value;
         foreach (var (name, value) in other._colors)

@@ -20,6 +20,8 @@ public sealed class Shader
                 ["_RimColor"] = new Color(1, 1, 1, 0.12f),
                 ["_RimPower"] = 5f,
                 ["_VertexColor"] = 1f,
+                ["_EMISSION"] = 0f,
+                ["_EmissionColor"] = Color.Black,
             }
         ),
         ["ToonOutline"] = new(

@@ -10,6 +10,8 @@ uniform float _ShadeSoftness;
 uniform vec4 _RimColor; // alpha is the strength
 uniform float _RimPower;
 uniform float _VertexColor; // 1 multiplies by the baked vertex colour
+uniform float _EMISSION; // the keyword: 1 adds the emission colour, lit or not
+uniform vec4 _EmissionColor;
 
 in vec3 vWorld;
 in vec3 vNormal;
@@ -37,5 +39,6 @@ void main()
     vec3 v = normalize(uCameraPosition - vWorld);
     float rim = pow(1.0 - clamp(dot(n, v), 0.0, 1.0), _RimPower) * _RimColor.a * (0.35 + 0.65 * lit);
     color += _RimColor.rgb * rim;
+    color += _EMISSION * _EmissionColor.rgb;
     fragColor = vec4(color, 1.0);
 }

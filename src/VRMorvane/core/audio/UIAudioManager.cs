@@ -1,3 +1,5 @@
+using VRMorvane.UI;
+
 namespace VRMorvane.Core;
 
 /// <summary>
@@ -51,7 +53,7 @@ public sealed class UIAudioManager : AudioManagerBase
     private async Task PlayAsync(string file, float level)
     {
         var play = ++_plays;
-        var clip = await BuiltInResources.LoadSEAsync(file);
+        var clip = await UIResourceLoader.LoadSEAsync(file);
         // A sound asked for later has the source by now; this one is dropped rather than cut in after it.
         if (clip is null || play != _plays || IsDestroyed)
             return;

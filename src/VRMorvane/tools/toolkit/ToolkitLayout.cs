@@ -27,12 +27,12 @@ public static class ToolkitLayout
                 Kit.Backdrop(),
                 Kit.Text("Title", "ツールキット", Theme.Text.Heading, bold: true, alignment: TextAlignment.Center)
                     .Band(56, 96),
-                Carousel().Band(184, 440, Margin),
-                Tabs(root).Band(656, 300, Margin),
-                Choices(root).Band(988, 340, Margin),
-                Pictures(root).Band(1360, 320, Margin),
-                Shapes(root).Band(1712, 330, Margin),
-                Words(root).Band(2074, 320, Margin)
+                Carousel().Band(184, 360, Margin),
+                Tabs(root).Band(576, 300, Margin),
+                Choices(root).Band(908, 440, Margin),
+                Pictures(root).Band(1380, 320, Margin),
+                Shapes(root).Band(1732, 330, Margin),
+                Words(root).Band(2094, 320, Margin)
             );
         return [screen];
     }
@@ -55,7 +55,7 @@ public static class ToolkitLayout
             .Select(
                 (colour, i) =>
                     Ui.Rect("Page" + i)
-                        .At(new Vector2(0.5f), new Vector2(Inner, 240))
+                        .At(new Vector2(0.5f), new Vector2(Inner, 180))
                         .With(Box(colour, Theme.Radius.Card))
                         .Children(
                             Kit.Text(
@@ -80,7 +80,7 @@ public static class ToolkitLayout
         var dots = new UIPageController { dotTemplate = dotController, dotWidth = 48 };
         var content = Ui.Rect("Content");
         var view = Ui.Rect("View")
-            .At(new Vector2(0.5f, 1), new Vector2(Inner, 240), new Vector2(0, -112))
+            .At(new Vector2(0.5f, 1), new Vector2(Inner, 180), new Vector2(0, -104))
             .With(new RectMask())
             .With(new Image { Color = Color.Clear })
             .With(
@@ -110,7 +110,7 @@ public static class ToolkitLayout
             [
                 view,
                 Ui.Rect("Dots")
-                    .At(new Vector2(0.5f, 0), new Vector2(200, 24), new Vector2(0, 48))
+                    .At(new Vector2(0.5f, 0), new Vector2(200, 24), new Vector2(0, 36))
                     .With(dots)
                     .Children(dot),
                 Ui.Rect("Carousel").With(carousel),
@@ -275,17 +275,81 @@ public static class ToolkitLayout
         root.slider = slider;
         return Section(
             "ChoiceCard",
-            "ラジオ・スイッチ",
+            "ラジオ・スイッチ・解像度",
             Kit.Text("QualityLabel", "画質", Theme.Text.Body, Theme.Colors.SubInk)
                 .At(new Vector2(0, 1), new Vector2(120, 80), new Vector2(40, -120), new Vector2(0, 1))
                 .Set<Label>(label => label.VerticalAlignment = TextVerticalAlignment.Middle),
             radioRow,
+            Resolutions(),
             switchObject,
             track,
             Kit.Text("SliderLabel", "通知", Theme.Text.Body, Theme.Colors.SubInk)
                 .At(new Vector2(0, 0), new Vector2(160, 80), new Vector2(512, 48), new Vector2(0, 0))
                 .Set<Label>(label => label.VerticalAlignment = TextVerticalAlignment.Middle)
         );
+    }
+
+    /// <summary>The resolution panel's heights as a row of chips, with the size it last asked for on the heading line.</summary>
+    private static SceneObject Resolutions()
+    {
+        var size = Kit.Text("Size", "", Theme.Text.Body, Theme.Colors.SubInk, alignment: TextAlignment.Right)
+            .At(new Vector2(1, 1), new Vector2(360, 64), new Vector2(-40, -28), new Vector2(1, 1))
+            .Set<Label>(label => label.VerticalAlignment = TextVerticalAlignment.Middle);
+        var panel = new ResolutionOption { naviText = size.Require<Label>() };
+        (string Text, Action<ResolutionOption> Press)[] chips =
+        [
+            ("1024", static option => option.LowResolutionButton()),
+            ("1440", static option => option.MiddleResolutionButton()),
+            ("1920", static option => option.HighResolutionButton()),
+            ("2560", static option => option.HighestResolutionButton()),
+            ("元に戻す", static option => option.ScreenSizeResolutionButton()),
+        ];
+        var row = Ui.Rect("Heights")
+            .At(new Vector2(0, 1), new Vector2(720, 64), new Vector2(284, -224), new Vector2(0, 1))
+            .With(
+                new HorizontalLayoutGroup
+                {
+                    Spacing = 16,
+                    ControlChildWidth = false,
+                    ControlChildHeight = false,
+                    ExpandChildWidth = false,
+                    ExpandChildHeight = false,
+                }
+            )
+            .Children(
+                chips.Select(
+                    (chip, i) =>
+                    {
+                        var face = Ui.Rect("Height" + i)
+                            .At(new Vector2(0, 1), new Vector2(i < 4 ? 112 : 184, 64), pivot: new Vector2(0, 1))
+                            .With(Box(Theme.Colors.RoseMist, 32))
+                            .With(new Button(), out var button)
+                            .Children(
+                                Kit.Text(
+                                        "Label",
+                                        chip.Text,
+                                        Theme.Text.Caption,
+                                        bold: true,
+                                        alignment: TextAlignment.Center
+                                    )
+                                    .Fill()
+                                    .Set<Label>(label => label.VerticalAlignment = TextVerticalAlignment.Middle)
+                            );
+                        button.OnClick.Bind(panel, chip.Press);
+                        return face;
+                    }
+                )
+            );
+        return Ui.Rect("Resolution")
+            .Fill()
+            .With(panel)
+            .Children(
+                Kit.Text("ResolutionLabel", "解像度", Theme.Text.Body, Theme.Colors.SubInk)
+                    .At(new Vector2(0, 1), new Vector2(200, 64), new Vector2(40, -224), new Vector2(0, 1))
+                    .Set<Label>(label => label.VerticalAlignment = TextVerticalAlignment.Middle),
+                row,
+                size
+            );
     }
 
     private static SceneObject Pictures(ToolkitRoot root)
