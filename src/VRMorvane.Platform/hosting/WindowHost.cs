@@ -142,6 +142,7 @@ public sealed unsafe class WindowHost : IDisposable
         loop.Get<FrameTarget>();
         _glWindow!.MakeCurrent();
         _device = loop.Provide(GraphicsDevice.Create(_glWindow.Gl, _glWindow.Skia));
+        loop.Provide(new Browser(static url => SDL_OpenURL(url)));
         _input = new SdlInput(Input.Feed);
         _input.FullScreenToggled += () => SDL_SetWindowFullscreen(_window, !IsFullScreen);
         _input.CloseAsked += Close;

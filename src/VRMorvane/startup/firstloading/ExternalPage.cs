@@ -4,5 +4,11 @@ namespace VRMorvane.Startup;
 internal static class ExternalPage
 {
     /// <summary>An empty address only logs.</summary>
-    public static void Open(string url) => SystemLog.Info(url.Length == 0 ? "No page to open." : $"Open {url}");
+    public static void Open(string url)
+    {
+        if (url.Length == 0)
+            SystemLog.Info("No page to open.");
+        else
+            Browser.Open(url);
+    }
 }
