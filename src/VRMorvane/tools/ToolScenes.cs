@@ -1,5 +1,6 @@
 using VRMorvane.Tools.Services;
 using VRMorvane.Tools.Toolkit;
+using VRMorvane.Tools.WebView;
 
 namespace VRMorvane.Tools;
 
@@ -7,5 +8,9 @@ namespace VRMorvane.Tools;
 public static class ToolScenes
 {
     public static IEnumerable<(string Name, SceneLayout Layout)> All =>
-        [(ToolkitLayout.SceneName, ToolkitLayout.Build), (ServicesLayout.SceneName, ServicesLayout.Build)];
+        [
+            (ToolkitLayout.SceneName, ToolkitLayout.Build),
+            (ServicesLayout.SceneName, ServicesLayout.Build),
+            (WebViewLayout.SceneName, WebViewLayout.Build),
+        ];
 }

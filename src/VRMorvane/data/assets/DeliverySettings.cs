@@ -1,8 +1,8 @@
 namespace VRMorvane.Data;
 
 /// <summary>
-/// Where content is delivered from: catalogues and bundles, master tables, the version backend and the pages the
-/// version-update panel opens. Bound by the program from its configuration (section "Delivery"). Every default
+/// Where content is delivered from: catalogues and bundles, master tables, the version backend, the pages the
+/// version-update panel opens and those the web view shows. Bound by the program from its configuration (section "Delivery"). Every default
 /// address lies under the content tree, which the game answers in process, so nothing goes out over a socket unless
 /// a host is configured.
 /// </summary>
@@ -39,6 +39,15 @@ public sealed record DeliverySettings
 
     /// <summary>The maker's contact page, opened by the version-update panel.</summary>
     public string ContactPage { get; init; } = "https://content.vrmorvane.invalid/web/contact/";
+
+    /// <summary>The terms of use, shown in the game's web view.</summary>
+    public string TermsPage { get; init; } = "https://content.vrmorvane.invalid/web/terms/";
+
+    /// <summary>The privacy policy, shown in the game's web view.</summary>
+    public string PrivacyPage { get; init; } = "https://content.vrmorvane.invalid/web/privacy/";
+
+    /// <summary>Help and frequent questions, shown in the game's web view.</summary>
+    public string HelpPage { get; init; } = "https://content.vrmorvane.invalid/web/help/";
 
     /// <summary>Seconds a catalogue or bundle transfer may go without receiving anything.</summary>
     public double TimeoutSeconds { get; init; } = 30;
