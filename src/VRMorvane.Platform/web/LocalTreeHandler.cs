@@ -39,6 +39,24 @@ internal sealed class LocalTreeHandler(HttpMessageHandler network) : DelegatingH
         return base.SendAsync(request, cancellationToken);
     }
 
+    /// <summary>The existing file that an address served in process stands for, or null.</summary>
+    public string? FileOf(Uri url)
+    {
+        foreach (var (baseAddress, folder) in _trees)
+        {
+            if (
+                !baseAddress.IsBaseOf(url)
+                || !url.AbsolutePath.StartsWith(baseAddress.AbsolutePath, StringComparison.Ordinal)
+            )
+                continue;
+            var file = Resolve(url.AbsolutePath[baseAddress.AbsolutePath.Length..], folder);
+            if (file is not null && Directory.Exists(file))
+                file = Path.Combine(file, "index.html");
+            return file is not null && File.Exists(file) ? file : null;
+        }
+        return null;
+    }
+
     private static HttpResponseMessage Answer(HttpRequestMessage request, string path, string folder)
     {
         if (request.Method != HttpMethod.Get && request.Method != HttpMethod.Head)

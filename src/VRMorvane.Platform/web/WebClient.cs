@@ -25,6 +25,10 @@ public sealed class WebClient : IDisposable
     /// <summary>Answers every address under <paramref name="baseAddress"/> from the files under <paramref name="folder"/>.</summary>
     public void Serve(Uri baseAddress, string folder) => _local.Add(baseAddress, folder);
 
+    /// <summary>The file behind an address that is answered in process, or null for any other address.</summary>
+    public string? LocalFileOf(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) ? _local.FileOf(address) : null;
+
     /// <summary>
     /// Sends the request and reads the whole answer. Progress runs from 0 to 1 over the body when its length is known,
     /// and is reported on the game thread (or the caller's context off it), at most once per turn of that.

@@ -29,4 +29,28 @@ public sealed class BrowserTests
         Assert.False(Browser.Open("https://example.org/"));
         Assert.Contains("Open https://example.org/", lines);
     }
+
+    [Fact]
+    public void A_page_the_game_serves_itself_opens_as_its_shipped_file()
+    {
+        using var test = new TestLoop();
+        var folder = Directory.CreateTempSubdirectory("vrmorvane-pages-");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "web", "terms"));
+            var page = Path.Combine(folder.FullName, "web", "terms", "index.html");
+            File.WriteAllText(page, "<p>利用規約</p>");
+            var web = test.Loop.Provide(new WebClient());
+            web.Serve(new Uri("https://content.test/"), folder.FullName);
+            var handed = new List<string>();
+            test.Loop.Provide(new Browser(handed.Add));
+
+            Assert.True(Browser.Open("https://content.test/web/terms/"));
+            Assert.Equal([new Uri(page).AbsoluteUri], handed);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }
