@@ -1,4 +1,5 @@
 using VRMorvane.Core;
+using VRMorvane.UI.Utility;
 
 namespace VRMorvane.Startup;
 
@@ -15,6 +16,7 @@ public sealed class Panel_UserPolicy : TitleSubPanel<Panel_UserPolicynModel>
     public required Button _TermsOfServiceBtnObj { get; init; }
     public required Button _PrivacyPolicyBtnObj { get; init; }
     public required Button _AcceptBtnObj { get; init; }
+    public required WebViewPopUp _WebViewObj { get; init; }
 
     public string URL_TOS => TitleSettings.Current.TermsOfService;
     public string URL_PP => TitleSettings.Current.PrivacyPolicy;
@@ -23,14 +25,13 @@ public sealed class Panel_UserPolicy : TitleSubPanel<Panel_UserPolicynModel>
     {
         Publishes(_CloseBtnObj, UIAudioManager.SE_ID.Cancel, TitlePanelEventType.ReturnTitleTop);
         Publishes(_AcceptBtnObj, UIAudioManager.SE_ID.Decide, TitlePanelEventType.AcceptStartEvent);
-        _TermsOfServiceBtnObj.OnClick.AddListener(() => OpenPage(URL_TOS));
-        _PrivacyPolicyBtnObj.OnClick.AddListener(() => OpenPage(URL_PP));
+        _TermsOfServiceBtnObj.OnClick.AddListener(() => OpenPage(TermsTitle, URL_TOS));
+        _PrivacyPolicyBtnObj.OnClick.AddListener(() => OpenPage(PrivacyTitle, URL_PP));
     }
 
-    /// <summary>The pages open in the system's browser until the game has a web view of its own.</summary>
-    private void OpenPage(string url)
+    private void OpenPage(string title, string url)
     {
         PlaySE(UIAudioManager.SE_ID.Decide);
-        ExternalPage.Open(url);
+        _WebViewObj.OpenDlg(title, url);
     }
 }

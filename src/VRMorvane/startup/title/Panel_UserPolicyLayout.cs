@@ -1,4 +1,5 @@
 using VRMorvane.UI;
+using VRMorvane.UI.Utility;
 
 namespace VRMorvane.Startup;
 
@@ -10,6 +11,7 @@ public static class Panel_UserPolicyLayout
         var privacy = TitleCards.Action("PrivacyPolicyButton", Panel_UserPolicy.PrivacyTitle);
         var accept = TitleCards.Action("AcceptButton", "同意してはじめる", ButtonLook.Primary);
         var close = TitleCards.Close("CloseButton", "もどる");
+        var webView = WebViewPopUpLayout.Build().Inactive();
         return TitleCards
             .Panel(
                 TitlePanelNames.UserPolicy,
@@ -25,6 +27,7 @@ public static class Panel_UserPolicyLayout
                 accept,
                 close
             )
+            .Children(webView)
             .With(
                 new Panel_UserPolicy
                 {
@@ -32,6 +35,7 @@ public static class Panel_UserPolicyLayout
                     _TermsOfServiceBtnObj = terms.Require<Button>(),
                     _PrivacyPolicyBtnObj = privacy.Require<Button>(),
                     _AcceptBtnObj = accept.Require<Button>(),
+                    _WebViewObj = webView.Require<WebViewPopUp>(),
                 }
             );
     }
