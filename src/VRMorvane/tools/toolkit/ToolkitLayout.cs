@@ -52,23 +52,22 @@ public static class ToolkitLayout
             ("その1", static r => r.ShowPage(0)),
             ("その2", static r => r.ShowPage(1)),
         ];
-        var titles = pages.Select(static page => page.Title).ToArray();
-        var faces = new RoundedBox[titles.Length];
-        var labels = new Label[titles.Length];
-        var tabs = titles.Select(
-            (title, i) =>
+        var faces = new RoundedBox[pages.Length];
+        var labels = new Label[pages.Length];
+        var tabs = pages.Select(
+            (page, i) =>
             {
                 var tab = Ui.Rect("PageTab" + i)
                     .At(new Vector2(0, 0.5f), new Vector2(168, 80), pivot: new Vector2(0, 0.5f))
                     .With(Box(Theme.Colors.RoseMist, 40), out faces[i])
                     .With(new Button(), out var button)
                     .Children(
-                        Kit.Text("Label", title, Theme.Text.Body, bold: true, alignment: TextAlignment.Center)
+                        Kit.Text("Label", page.Title, Theme.Text.Body, bold: true, alignment: TextAlignment.Center)
                             .Fill()
                             .Set<Label>(label => label.VerticalAlignment = TextVerticalAlignment.Middle)
                             .Take(out labels[i])
                     );
-                button.OnClick.Bind(root, pages[i].Show);
+                button.OnClick.Bind(root, page.Show);
                 return tab;
             }
         );

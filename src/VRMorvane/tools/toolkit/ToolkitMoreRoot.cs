@@ -100,7 +100,7 @@ public sealed class ToolkitMoreRoot : Component
         });
         OpenNotice();
         _nextNews = Clock.SceneTime;
-        richWipe?.ChangeFade(HiddenFade, true);
+        richWipe?.ChangeFade(UI_RichTextFadeLR.HIDE_FADE, true);
     }
 
     protected override void OnUpdate()
@@ -131,8 +131,6 @@ public sealed class ToolkitMoreRoot : Component
             : phase < 3 ? 0
             : Math.Min(1, (phase - 3) / 1.5f);
     }
-
-    private const float HiddenFade = UI_RichTextFadeLR.HIDE_FADE;
 
     private void ScrollList(float time)
     {
