@@ -25,16 +25,66 @@ public static class ToolkitLayout
             .With(root)
             .Children(
                 Kit.Backdrop(),
-                Kit.Text("Title", "ツールキット", Theme.Text.Heading, bold: true, alignment: TextAlignment.Center)
-                    .Band(56, 96),
-                Carousel().Band(184, 360, Margin),
-                Tabs(root).Band(576, 300, Margin),
-                Choices(root).Band(908, 440, Margin),
-                Pictures(root).Band(1380, 320, Margin),
-                Shapes(root).Band(1732, 330, Margin),
-                Words(root).Band(2094, 320, Margin)
+                Kit.Text("Title", "ツールキット", Theme.Text.Heading, bold: true).Band(56, 96, Margin),
+                PageTabs(root),
+                Ui.Rect("Page0")
+                    .Fill()
+                    .Children(
+                        Carousel().Band(184, 360, Margin),
+                        Tabs(root).Band(576, 300, Margin),
+                        Choices(root).Band(908, 440, Margin),
+                        Pictures(root).Band(1380, 320, Margin),
+                        Shapes(root).Band(1732, 330, Margin),
+                        Words(root).Band(2094, 320, Margin)
+                    )
+                    .As(out var first),
+                ToolkitMoreLayout.Build(new ToolkitMoreRoot()).Inactive().As(out var second)
             );
+        root.pages = [first, second];
         return [screen];
+    }
+
+    /// <summary>Two pills on the title's line that switch between the pages.</summary>
+    private static SceneObject PageTabs(ToolkitRoot root)
+    {
+        (string Title, Action<ToolkitRoot> Show)[] pages =
+        [
+            ("その1", static r => r.ShowPage(0)),
+            ("その2", static r => r.ShowPage(1)),
+        ];
+        var faces = new RoundedBox[pages.Length];
+        var labels = new Label[pages.Length];
+        var tabs = pages.Select(
+            (page, i) =>
+            {
+                var tab = Ui.Rect("PageTab" + i)
+                    .At(new Vector2(0, 0.5f), new Vector2(168, 80), pivot: new Vector2(0, 0.5f))
+                    .With(Box(Theme.Colors.RoseMist, 40), out faces[i])
+                    .With(new Button(), out var button)
+                    .Children(
+                        Kit.Text("Label", page.Title, Theme.Text.Body, bold: true, alignment: TextAlignment.Center)
+                            .Fill()
+                            .Set<Label>(label => label.VerticalAlignment = TextVerticalAlignment.Middle)
+                            .Take(out labels[i])
+                    );
+                button.OnClick.Bind(root, page.Show);
+                return tab;
+            }
+        );
+        (root.pageFaces, root.pageLabels) = (faces, labels);
+        return Ui.Rect("PageTabs")
+            .At(new Vector2(1, 1), new Vector2(2 * 168 + 16, 80), new Vector2(-Margin, -64), new Vector2(1, 1))
+            .With(
+                new HorizontalLayoutGroup
+                {
+                    Spacing = 16,
+                    ControlChildWidth = false,
+                    ControlChildHeight = false,
+                    ExpandChildWidth = false,
+                    ExpandChildHeight = false,
+                }
+            )
+            .Children(tabs.ToList());
     }
 
     private static SceneObject Section(string name, string heading, params SceneObject[] body) =>

@@ -23,6 +23,9 @@ public sealed class ToolkitRoot : Component
     public RectTransform? marker;
     public AnimationPlayListController? lists;
     public int rounds;
+    public SceneObject[] pages = [];
+    public RoundedBox[] pageFaces = [];
+    public Label[] pageLabels = [];
 
     private static readonly string[] TabNames = ["お知らせ", "プレゼント", "ミッション"];
     private static readonly string[] TabCaptions =
@@ -32,11 +35,23 @@ public sealed class ToolkitRoot : Component
         "今日のミッションに挑戦",
     ];
 
+    /// <summary>Shows one page of cards, and marks its tab.</summary>
+    public void ShowPage(int index)
+    {
+        for (var i = 0; i < pages.Length; i++)
+            pages[i].Active = i == index;
+        for (var i = 0; i < pageFaces.Length; i++)
+            pageFaces[i].Color = i == index ? Theme.Colors.Rose : Theme.Colors.RoseMist;
+        for (var i = 0; i < pageLabels.Length; i++)
+            pageLabels[i].Color = i == index ? Theme.Colors.OnAccent : Theme.Colors.Ink;
+    }
+
     /// <summary>Bound to the bobbing list's last step.</summary>
     public void CountRound() => rounds++;
 
     protected override void OnStarted()
     {
+        ShowPage(0);
         tabs?.Init(TabNames, Theme.Colors.Rose, tabContent);
         tabs?.SelectTAB(0, false);
         tabs?.OnChangeTab.Subscribe(index => tabCaption?.Text = TabCaptions[index]).AddTo(this);
