@@ -16,6 +16,9 @@ public sealed class NoticeBarController : Component
     [NotCopied]
     public UIAudioManager? audioManager;
 
+    [NotCopied]
+    private IDisposable? _tap;
+
     public void Open(string msg, IconType iconType)
     {
         var sprite = iconType >= 0 && (int)iconType < Sprites.Length ? Sprites[(int)iconType] : null;
@@ -40,8 +43,12 @@ public sealed class NoticeBarController : Component
     {
         await Wait.NextFrame(DestroyToken);
         Object.Active = true;
-        screenTap?.OnClick.AsObservable().Subscribe(_ => Close()).AddTo(this);
+        // One listener whatever the number of openings, so that one tap closes the bar once.
+        _tap?.Dispose();
+        _tap = screenTap?.OnClick.AsObservable().Subscribe(_ => Close());
     }
+
+    protected override void OnDestroyed() => _tap?.Dispose();
 
     /// <summary>The icon a notice carries.</summary>
     public enum IconType
