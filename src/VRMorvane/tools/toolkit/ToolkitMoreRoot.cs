@@ -155,8 +155,8 @@ public sealed class ToolkitMoreRoot : Component
         _nextNotice = float.MaxValue;
         notice?.Open(
             noticesClosed % 2 == 0
-                ? "<color=#C94A6D><b>ハルト</b></color>からプレゼントが届きました"
-                : "<color=#C94A6D><b>ハルト</b></color>から新しいメッセージ",
+                ? "<color=#C94A6D><b>カイリ</b></color>からプレゼントが届きました"
+                : "<color=#C94A6D><b>カイリ</b></color>から新しいメッセージ",
             noticesClosed % 2 == 0 ? NoticeBarController.IconType.Gift : NoticeBarController.IconType.Messenger
         );
     }
