@@ -236,7 +236,7 @@ internal sealed class BodyBuilder
 
         var widths = new Cubic(
             [100, 140, 200, 260, 320, 380, 430, 480, 520, 580, 660, 740, 820, 850],
-            [33, 35, 38, 43, 47, 50, 48, 45, 47, 55, 63, 71, 78, 82]
+            [33, 35, 38, 43, 47, 50, 48, 45, 47, 55, 62, 68, 73, 76]
         );
         var fronts = new Cubic(
             [100, 140, 200, 260, 320, 380, 430, 480, 520, 580, 660, 740, 820, 850],
@@ -244,7 +244,7 @@ internal sealed class BodyBuilder
         );
         var backs = new Cubic(
             [100, 140, 200, 260, 320, 380, 430, 480, 520, 580, 660, 740, 820, 850],
-            [36, 37, 42, 52, 60, 62, 54, 44, 46, 56, 64, 72, 82, 86]
+            [36, 37, 42, 52, 60, 62, 54, 44, 46, 56, 64, 72, 80, 84]
         );
         var inner = new Cubic([100, 380, 500, 850], [0.92f, 0.9f, 0.95f, 0.9f]);
         var (hip, knee, ankle) = (BodyRig.HipJoint(side), BodyRig.Knee(side), BodyRig.Ankle(side));
@@ -288,13 +288,13 @@ internal sealed class BodyBuilder
         // their back the heel and then the sole.
         (float Y, float Z, float Turn, float Width, float Top, float Under)[] foot =
         [
-            (64, -2, 28, 37, 38, 50),
-            (44, 26, 62, 41, 34, 42),
-            (37, 62, 84, 44, 30, 35),
-            (30, 110, 92, 47, 24, 28),
-            (24, 156, 95, 49, 18, 22),
-            (20, 196, 97, 44, 13, 17),
-            (17, 224, 100, 31, 9, 13),
+            (64, -14, 28, 37, 42, 58),
+            (46, 18, 60, 40, 42, 44),
+            (40, 55, 82, 43, 37, 38),
+            (33, 95, 90, 45, 30, 31),
+            (26, 135, 94, 47, 23, 24),
+            (21, 172, 97, 43, 16, 19),
+            (18, 200, 100, 31, 11, 14),
         ];
         foreach (var (y, z, turn, width, top, under) in foot)
         {
@@ -311,7 +311,7 @@ internal sealed class BodyBuilder
             rings.Add(section.Ring(angles));
         }
         var p = BodyRig.Prefix(side);
-        var tip = new Vector3(ankle.X + side * 3, 15, 238);
+        var tip = new Vector3(ankle.X + side * 3, 16, 212);
         var chain = new BoneChain(
             _rig,
             ["Hips", $"{p}UpLeg", $"{p}Leg", $"{p}Foot", $"{p}Toe"],

@@ -12,7 +12,7 @@ internal sealed class BodyPiece(string name, List<Vector3[]> rings, UvBox uvs)
     /// <summary>The rings in order, in millimetres; each shares its first ring with the piece it grows from.</summary>
     public List<Vector3[]> Rings { get; } = rings;
 
-    /// <summary>The smooth outward normal at each ring point, filled once the whole body is built.</summary>
+    /// <summary>The smooth outward normal at each ring point, filled once the whole body is built (points inside a hole are not on the surface).</summary>
     public List<Vector3[]> Normals { get; } = [];
 
     /// <summary>Where the piece lies on the texture: u across the rings' points, v along the rings, from the top.</summary>

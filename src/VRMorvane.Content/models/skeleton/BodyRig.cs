@@ -26,13 +26,13 @@ internal static class BodyRig
 
     public static Vector3 Wrist(float side) => Elbow(side) + Mirror(ArmDown, side) * 250;
 
-    public static Vector3 HipJoint(float side) => new(88 * side, 925, -5);
+    public static Vector3 HipJoint(float side) => new(84 * side, 925, -5);
 
     public static Vector3 Knee(float side) => new(84 * side, 500, 8);
 
     public static Vector3 Ankle(float side) => new(80 * side, 88, -12);
 
-    public static Vector3 Ball(float side) => new(82 * side, 24, 150);
+    public static Vector3 Ball(float side) => new(82 * side, 24, 135);
 
     public static string Prefix(float side) => side > 0 ? "R_" : "L_";
 

@@ -27,12 +27,19 @@ public sealed class BodyPictureTests
         var (head, hair) = HeadModels.Build(Cast.All[0]);
         float[] turns = [0, 35, 90];
         var target = new RenderTexture(Panel * turns.Length, 900);
-        for (var i = 0; i < turns.Length; i++)
+        var detail = new RenderTexture(Panel * 3, 600);
+        for (var i = 0; i < 3 + 3; i++)
         {
             var at = new Vector3(i * 3, 0, 0);
             var root = SceneObject.Create("Stand");
             root.Transform.Position = at;
-            root.Transform.EulerAngles = new Vector3(0, turns[i], 0);
+            root.Transform.EulerAngles = new Vector3(
+                0,
+                i < 3 ? turns[i]
+                    : i == 5 ? -90
+                    : 0,
+                0
+            );
             var model = GltfImporter.Load(body, "Body");
             model.Transform.SetParent(root.Transform, keepWorldPose: false);
             Pose(model.Transform);
@@ -40,14 +47,25 @@ public sealed class BodyPictureTests
             GltfImporter.Load(head, "Head").Place(mount);
             GltfImporter.Load(hair, "Hair").Place(mount);
             mount.Find("Head/Neck")!.Object.Destroy();
-            Camera(at, target, new Rect(i / (float)turns.Length, 0, 1f / turns.Length, 1));
+            if (i < 3)
+                Camera(at, target, new Rect(i / 3f, 0, 1 / 3f, 1), 0.92f, 1.95f);
+            else if (i == 3)
+                Camera(at, detail, new Rect(0, 0, 1 / 3f, 1), 1.3f, 0.75f);
+            else
+                Camera(
+                    at + new Vector3(i == 4 ? -0.26f : 0, 0, 0),
+                    detail,
+                    new Rect((i - 3) / 3f, 0, 1 / 3f, 1),
+                    0.8f,
+                    0.38f
+                );
         }
         loop.Loop.Tick(TestLoop.FrameTime, draw: true);
         using var image = target.ReadPixels();
-        Directory.CreateDirectory(RepositoryRoot.Screens);
-        using (var png = image.Encode(SKEncodedImageFormat.Png, 100))
-        using (var file = File.Create(Path.Combine(RepositoryRoot.Screens, "body-base.png")))
-            png.SaveTo(file);
+        Save(image, "body-base");
+        // Closer: the shoulders and chest, and each hand's curled fingers.
+        using (var close = detail.ReadPixels())
+            Save(close, "body-base-detail");
 
         // Lit skin at the chest of the front view, and the background beside him.
         using var bitmap = SKBitmap.FromImage(image);
@@ -108,14 +126,23 @@ public sealed class BodyPictureTests
         return null;
     }
 
-    private static void Camera(Vector3 at, RenderTexture target, Rect viewport)
+    private static void Save(SKImage image, string name)
+    {
+        Directory.CreateDirectory(RepositoryRoot.Screens);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(Path.Combine(RepositoryRoot.Screens, $"{name}.png"));
+        png.SaveTo(file);
+    }
+
+    /// <summary>A camera in front of the point at <paramref name="height"/>, framing <paramref name="size"/> metres of picture.</summary>
+    private static void Camera(Vector3 at, RenderTexture target, Rect viewport, float height, float size)
     {
         var camera = SceneObject.Create("Camera").Add<Camera>();
-        var look = at + new Vector3(0, 0.92f, 0);
+        var look = at + new Vector3(0, height, 0);
         const float distance = 6;
         camera.Transform.Position = look + new Vector3(0, 0.1f, distance);
         camera.Transform.LookAt(look);
-        camera.FieldOfView = 2 * MathF.Atan(1.95f / 2 / distance) * 180 / MathF.PI;
+        camera.FieldOfView = 2 * MathF.Atan(size / 2 / distance) * 180 / MathF.PI;
         camera.NearClip = 3;
         camera.FarClip = 9;
         camera.Clear = CameraClear.Color;
