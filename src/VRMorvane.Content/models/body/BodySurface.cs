@@ -25,9 +25,8 @@ internal sealed class BodySurface
 
     public static BodySurface Assemble(Rig rig, IReadOnlyList<BodyPiece> pieces)
     {
-        var skin = new SurfaceMaterial(SkinTexture, Color.White) { Texture = BodyPaint.Paint() }.Outline(Outline);
-        var model = new ModelBuild("Body");
-        var part = model.Part(skin);
+        // The texture is painted from the finished surface, so the points are gathered first and handed over after.
+        var part = new MeshPart(new SurfaceMaterial(SkinTexture, Color.White));
         var grids = pieces.Select(piece => Emit(part, piece)).ToList();
         Weld(part, rig);
         // Each piece keeps the normals its points ended up with.
@@ -39,6 +38,18 @@ internal sealed class BodySurface
                 piece.Rings.Select((ring, r) => ring.Select((_, i) => part.Normals[grids[k][r, i]]).ToArray())
             );
         }
+        var skin = new SurfaceMaterial(SkinTexture, Color.White) { Texture = BodyPaint.Paint(pieces, rig) }.Outline(
+            Outline
+        );
+        var model = new ModelBuild("Body");
+        var final = model.Part(skin);
+        final.Positions.AddRange(part.Positions);
+        final.Normals.AddRange(part.Normals);
+        final.Uvs.AddRange(part.Uvs);
+        final.Colors.AddRange(part.Colors);
+        final.Indices.AddRange(part.Indices);
+        final.Joints.AddRange(part.Joints);
+        final.Weights.AddRange(part.Weights);
         return new BodySurface(rig, pieces, model);
     }
 

@@ -37,7 +37,7 @@ internal sealed class HandLayout
         {
             var root = At(side, 20, -4, 30);
             var direction = ThumbDirection(side);
-            return [root, root + direction * 40, root + direction * 70, root + direction * 94];
+            return [root, root + direction * 38, root + direction * 66, root + direction * 88];
         }
         var (length, across, start) = Measures[finger];
         var knuckle = At(side, PalmLength + start - 6, 0, across);
@@ -65,6 +65,6 @@ internal sealed class HandLayout
     public static Vector3 ThumbDirection(float side)
     {
         var (down, @out, across) = Frame(side);
-        return Vector3.Normalize(down * 0.9f + across * 0.42f - @out * 0.22f);
+        return Vector3.Normalize(down * 0.92f + across * 0.36f - @out * 0.18f);
     }
 }
