@@ -289,11 +289,11 @@ internal sealed class BodyBuilder
         (float Y, float Z, float Turn, float Width, float Top, float Under)[] foot =
         [
             (64, -14, 28, 37, 42, 58),
-            (46, 18, 60, 40, 42, 44),
-            (40, 55, 82, 43, 37, 38),
-            (33, 95, 90, 45, 30, 31),
-            (26, 135, 94, 47, 23, 24),
-            (21, 172, 97, 43, 16, 19),
+            (46, 18, 60, 40, 46, 44),
+            (40, 55, 82, 43, 42, 38),
+            (33, 95, 90, 45, 34, 31),
+            (26, 135, 94, 47, 26, 24),
+            (21, 172, 97, 43, 18, 19),
             (18, 200, 100, 31, 11, 14),
         ];
         foreach (var (y, z, turn, width, top, under) in foot)
@@ -334,7 +334,7 @@ internal sealed class BodyBuilder
         );
         var outward = new Cubic(
             [0, 40, 80, 130, 200, 260, 290, 330, 400, 470, 540],
-            [58, 56, 50, 45, 42, 38, 34, 38, 34, 26, 17]
+            [54, 54, 50, 45, 42, 38, 34, 38, 34, 26, 17]
         );
         BodySection Section(float s) =>
             new(shoulder + down * s, Vector3.UnitZ, @out, across.At(s), across.At(s), outward.At(s), outward.At(s));
@@ -365,9 +365,10 @@ internal sealed class BodyBuilder
             var section = Section(s);
             var ring = s switch
             {
-                30 => section.Ring(angles, loop, 0.4f),
-                62 => section.Ring(angles, loop, 0.72f),
-                98 => section.Ring(angles, loop, 0.92f),
+                30 => section.Ring(angles, loop, 0.3f),
+                62 => section.Ring(angles, loop, 0.6f),
+                98 => section.Ring(angles, loop, 0.85f),
+                135 => section.Ring(angles, loop, 0.97f),
                 _ => section.Ring(angles),
             };
             var toWrist = Smooth.Step(380, 540, s);

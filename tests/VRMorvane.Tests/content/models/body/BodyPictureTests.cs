@@ -25,21 +25,25 @@ public sealed class BodyPictureTests
         SceneObject.Create("Key").Add<Light>().Transform.EulerAngles = new Vector3(28, 218, 0);
         var body = BodyModels.Build();
         var (head, hair) = HeadModels.Build(Cast.All[0]);
-        float[] turns = [0, 35, 90];
-        var target = new RenderTexture(Panel * turns.Length, 900);
+        var target = new RenderTexture(Panel * 3, 900);
+        // Closer: the shoulders and chest, his left hand from the front and his right from behind.
         var detail = new RenderTexture(Panel * 3, 600);
-        for (var i = 0; i < 3 + 3; i++)
+        (float Turn, float Across, float Height, float Size, RenderTexture Target)[] views =
+        [
+            (0, 0, 0.92f, 1.95f, target),
+            (35, 0, 0.92f, 1.95f, target),
+            (90, 0, 0.92f, 1.95f, target),
+            (0, 0, 1.3f, 0.75f, detail),
+            (0, -0.26f, 0.8f, 0.38f, detail),
+            (180, -0.26f, 0.8f, 0.38f, detail),
+        ];
+        for (var i = 0; i < views.Length; i++)
         {
+            var view = views[i];
             var at = new Vector3(i * 3, 0, 0);
             var root = SceneObject.Create("Stand");
             root.Transform.Position = at;
-            root.Transform.EulerAngles = new Vector3(
-                0,
-                i < 3 ? turns[i]
-                    : i == 5 ? -90
-                    : 0,
-                0
-            );
+            root.Transform.EulerAngles = new Vector3(0, view.Turn, 0);
             var model = GltfImporter.Load(body, "Body");
             model.Transform.SetParent(root.Transform, keepWorldPose: false);
             Pose(model.Transform);
@@ -47,23 +51,12 @@ public sealed class BodyPictureTests
             GltfImporter.Load(head, "Head").Place(mount);
             GltfImporter.Load(hair, "Hair").Place(mount);
             mount.Find("Head/Neck")!.Object.Destroy();
-            if (i < 3)
-                Camera(at, target, new Rect(i / 3f, 0, 1 / 3f, 1), 0.92f, 1.95f);
-            else if (i == 3)
-                Camera(at, detail, new Rect(0, 0, 1 / 3f, 1), 1.3f, 0.75f);
-            else
-                Camera(
-                    at + new Vector3(i == 4 ? -0.26f : 0, 0, 0),
-                    detail,
-                    new Rect((i - 3) / 3f, 0, 1 / 3f, 1),
-                    0.8f,
-                    0.38f
-                );
+            var viewport = new Rect(i % 3 / 3f, 0, 1 / 3f, 1);
+            Camera(at + new Vector3(view.Across, 0, 0), view.Target, viewport, view.Height, view.Size);
         }
         loop.Loop.Tick(TestLoop.FrameTime, draw: true);
         using var image = target.ReadPixels();
         Save(image, "body-base");
-        // Closer: the shoulders and chest, and each hand's curled fingers.
         using (var close = detail.ReadPixels())
             Save(close, "body-base-detail");
 
