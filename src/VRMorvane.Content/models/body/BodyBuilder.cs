@@ -211,7 +211,9 @@ internal sealed class BodyBuilder
         // their back the heel and then the sole.
         (float Y, float Z, float Turn, float Width, float Top, float Under)[] foot =
         [
-            (64, -14, 28, 37, 42, 58),
+            (80, -12, 12, 35, 37, 44),
+            (64, -12, 28, 37, 42, 52),
+            (54, 2, 44, 38, 45, 50),
             (46, 18, 60, 40, 46, 44),
             (40, 55, 82, 43, 42, 38),
             (33, 95, 90, 45, 34, 31),
