@@ -211,10 +211,10 @@ internal sealed class BodyBuilder
         // their back the heel and then the sole.
         (float Y, float Z, float Turn, float Width, float Top, float Under)[] foot =
         [
-            (80, -12, 12, 35, 37, 44),
-            (64, -12, 28, 37, 42, 52),
-            (54, 2, 44, 38, 45, 50),
-            (46, 18, 60, 40, 46, 44),
+            (80, -6, 12, 35, 34, 44),
+            (64, 0, 28, 37, 36, 52),
+            (54, 12, 44, 38, 38, 50),
+            (46, 24, 60, 40, 40, 44),
             (40, 55, 82, 43, 42, 38),
             (33, 95, 90, 45, 34, 31),
             (26, 135, 94, 47, 26, 24),
