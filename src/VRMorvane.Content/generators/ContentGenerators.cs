@@ -6,5 +6,11 @@ namespace VRMorvane.Content;
 public static class ContentGenerators
 {
     public static IReadOnlyList<IContentGenerator> All { get; } =
-    [new StartupArt(), new SoundGenerator(), new Tutorials.TutorialPictures(), new Models.HeadModels()];
+    [
+        new StartupArt(),
+        new SoundGenerator(),
+        new Tutorials.TutorialPictures(),
+        new Models.HeadModels(),
+        new Models.BodyModels(),
+    ];
 }

@@ -24,6 +24,29 @@ internal static class GlbWriter
         return model.WriteGLB().ToArray();
     }
 
+    /// <summary>
+    /// One file with the rig's joints as a tree of nodes under the scene and the model skinned to them; the rig's
+    /// first joint is the skin's root.
+    /// </summary>
+    public static byte[] Write(Rig rig, ModelBuild build)
+    {
+        var model = ModelRoot.CreateModel();
+        var scene = model.UseScene(build.Name);
+        var nodes = new Node[rig.Bones.Count];
+        for (var i = 0; i < nodes.Length; i++)
+        {
+            var bone = rig.Bones[i];
+            nodes[i] = bone.Parent < 0 ? scene.CreateNode(bone.Name) : nodes[bone.Parent].CreateNode(bone.Name);
+            nodes[i].LocalMatrix = Matrix4x4.CreateTranslation(ToFile(rig.Local(i)));
+        }
+        var node = scene.CreateNode(build.Name);
+        node.Mesh = MeshOf(model, build);
+        node.Skin = model.CreateSkin(rig.Bones[0].Name);
+        node.Skin.BindJoints(Matrix4x4.Identity, nodes);
+        node.Skin.Skeleton = nodes[0];
+        return model.WriteGLB().ToArray();
+    }
+
     private static SharpGLTF.Schema2.Mesh MeshOf(ModelRoot model, ModelBuild build)
     {
         var mesh = model.CreateMesh(build.Name);
@@ -34,6 +57,11 @@ internal static class GlbWriter
             primitive.SetVertexAccessor("NORMAL", Vertices(model, [.. part.Normals.Select(Mirror)]));
             primitive.SetVertexAccessor("TEXCOORD_0", Vertices(model, [.. part.Uvs]));
             primitive.SetVertexAccessor("COLOR_0", Vertices(model, [.. part.Colors.Select(ToLinear)]));
+            if (part.Joints.Count == part.VertexCount && part.VertexCount > 0)
+            {
+                primitive.SetVertexAccessor("JOINTS_0", Joints(model, part.Joints));
+                primitive.SetVertexAccessor("WEIGHTS_0", Vertices(model, [.. part.Weights]));
+            }
             var indices = new int[part.Indices.Count];
             for (var i = 0; i < indices.Length; i += 3)
                 (indices[i], indices[i + 1], indices[i + 2]) = (
@@ -100,6 +128,22 @@ internal static class GlbWriter
         };
         var view = model.UseBufferView(MemoryMarshal.AsBytes<T>(values).ToArray());
         accessor.SetVertexData(view, 0, values.Length, new AttributeFormat(dimensions, EncodingType.FLOAT, false));
+        return accessor;
+    }
+
+    private static Accessor Joints(ModelRoot model, List<Vector4> joints)
+    {
+        var values = joints
+            .SelectMany(static j => new[] { (ushort)j.X, (ushort)j.Y, (ushort)j.Z, (ushort)j.W })
+            .ToArray();
+        var accessor = model.CreateAccessor();
+        var view = model.UseBufferView(MemoryMarshal.AsBytes<ushort>(values).ToArray());
+        accessor.SetVertexData(
+            view,
+            0,
+            joints.Count,
+            new AttributeFormat(DimensionType.VEC4, EncodingType.UNSIGNED_SHORT, false)
+        );
         return accessor;
     }
 

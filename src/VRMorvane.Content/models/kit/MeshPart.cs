@@ -15,6 +15,10 @@ internal sealed class MeshPart(SurfaceMaterial material)
     public List<Vector4> Colors { get; } = [];
     public List<int> Indices { get; } = [];
 
+    /// <summary>For a skinned part, up to four bone indices per vertex and their weights, which sum to one.</summary>
+    public List<Vector4> Joints { get; } = [];
+    public List<Vector4> Weights { get; } = [];
+
     /// <summary>Position deltas by blend shape name, one per vertex.</summary>
     public Dictionary<string, Vector3[]> Shapes { get; } = new(StringComparer.Ordinal);
 
