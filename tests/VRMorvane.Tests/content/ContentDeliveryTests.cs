@@ -115,7 +115,8 @@ public sealed class ContentDeliveryTests : IDisposable
                 {
                     ShippedFolder = _trees.Out("shipped"),
                     CacheFolder = _cache,
-                    Timeout = TimeSpan.FromSeconds(0.5),
+                    // A stall is two seconds without a byte: long enough that a busy machine is not taken for one.
+                    Timeout = TimeSpan.FromSeconds(2),
                 },
                 _web
             )

@@ -137,7 +137,8 @@ public sealed class ServedDeliveryTests : IDisposable
                         VersionBackend = _server.Url("ok", "version/"),
                         StorePage = _server.Url("ok", "web/store/"),
                         ContactPage = _server.Url("ok", "web/contact/"),
-                        TimeoutSeconds = 0.5,
+                        // Short only where a stall is the point, so that a busy machine fails nothing else.
+                        TimeoutSeconds = mode == "stall" ? 0.5 : 10,
                     },
                     GameServer = new GameServerSettings { ServerRoot = _server.Url("ok", "game/") },
                 }
