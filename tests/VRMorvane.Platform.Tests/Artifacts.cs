@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace VRMorvane.Platform.Tests;
 
 /// <summary>Where tests leave what a person may want to see or hear: the repository's artifacts folder.</summary>
@@ -11,5 +13,15 @@ internal static class Artifacts
         var folder = Path.Combine(root?.FullName ?? Path.GetTempPath(), "artifacts", name);
         Directory.CreateDirectory(folder);
         return folder;
+    }
+
+    /// <summary>Writes a picture to <c>artifacts/screens/&lt;name&gt;.png</c> and gives its path.</summary>
+    public static string SavePicture(SKImage image, string name)
+    {
+        var path = Path.Combine(Folder("screens"), name + ".png");
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(path);
+        png.SaveTo(file);
+        return path;
     }
 }

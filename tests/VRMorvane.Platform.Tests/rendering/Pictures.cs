@@ -5,12 +5,7 @@ namespace VRMorvane.Platform.Tests.Rendering;
 /// <summary>Saves what a test drew where a person can look at it, and reads its pixels, counted from the bottom left.</summary>
 internal static class Pictures
 {
-    public static void Save(SKImage image, string name)
-    {
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(Path.Combine(Artifacts.Folder("screens"), $"render-{name}.png"));
-        png.SaveTo(file);
-    }
+    public static void Save(SKImage image, string name) => Artifacts.SavePicture(image, $"render-{name}");
 
     public static SKColor Pixel(SKImage image, int x, int y)
     {

@@ -81,13 +81,7 @@ public sealed class HeadPictureTests
         }
     }
 
-    private static void Save(SKImage image, string name)
-    {
-        Directory.CreateDirectory(RepositoryRoot.Screens);
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(Path.Combine(RepositoryRoot.Screens, $"{name}.png"));
-        png.SaveTo(file);
-    }
+    private static void Save(SKImage image, string name) => Artifacts.SavePicture(image, name);
 
     private static SKColor Pixel(SKImage image, int x, int yFromTop)
     {

@@ -109,23 +109,9 @@ public sealed class BodyPictureTests
     }
 
     private static Transform Bone(Transform under, string name) =>
-        Find(under, name) ?? throw new KeyNotFoundException(name);
+        Qem.Utility.Transform_Utility.FindTransform(under, name) ?? throw new KeyNotFoundException(name);
 
-    private static Transform? Find(Transform under, string name)
-    {
-        foreach (var child in under.Children)
-            if ((child.Object.Name == name ? child : Find(child, name)) is { } found)
-                return found;
-        return null;
-    }
-
-    private static void Save(SKImage image, string name)
-    {
-        Directory.CreateDirectory(RepositoryRoot.Screens);
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(Path.Combine(RepositoryRoot.Screens, $"{name}.png"));
-        png.SaveTo(file);
-    }
+    private static void Save(SKImage image, string name) => Artifacts.SavePicture(image, name);
 
     /// <summary>A camera in front of the point at <paramref name="height"/>, framing <paramref name="size"/> metres of picture.</summary>
     private static void Camera(Vector3 at, RenderTexture target, Rect viewport, float height, float size)
