@@ -47,6 +47,63 @@ internal static class GlbWriter
         return model.WriteGLB().ToArray();
     }
 
+    /// <summary>One file with the tree under <paramref name="root"/> as the scene's only top node.</summary>
+    public static byte[] Write(GlbNode root)
+    {
+        var model = ModelRoot.CreateModel();
+        var scene = model.UseScene(root.Name);
+        var joints = new Dictionary<GlbNode, Node[]>();
+        var meshes = new List<(GlbNode Source, Node Node)>();
+        Place(scene.CreateNode(root.Name), root, model, joints, meshes);
+        foreach (var (source, node) in meshes)
+        {
+            node.Mesh = MeshOf(model, source.Mesh!);
+            if (source.SkinnedTo is not { } holder)
+                continue;
+            var bones =
+                joints.GetValueOrDefault(holder)
+                ?? throw new InvalidOperationException(
+                    $"{source.Name} is skinned to {holder.Name}, which holds no rig in this file."
+                );
+            node.Skin = model.CreateSkin(source.Name);
+            node.Skin.BindJoints(node.WorldMatrix, bones);
+            node.Skin.Skeleton = bones[0];
+        }
+        return model.WriteGLB().ToArray();
+    }
+
+    private static void Place(
+        Node node,
+        GlbNode source,
+        ModelRoot model,
+        Dictionary<GlbNode, Node[]> joints,
+        List<(GlbNode, Node)> meshes
+    )
+    {
+        node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(
+            Vector3.One,
+            new Quaternion(-source.Rotation.X, -source.Rotation.Y, source.Rotation.Z, source.Rotation.W),
+            ToFile(source.Position)
+        );
+        if (source.Extras is { } extras)
+            node.Extras = extras.DeepClone();
+        if (source.Rig is { } rig)
+        {
+            var nodes = new Node[rig.Bones.Count];
+            for (var i = 0; i < nodes.Length; i++)
+            {
+                var bone = rig.Bones[i];
+                nodes[i] = bone.Parent < 0 ? node.CreateNode(bone.Name) : nodes[bone.Parent].CreateNode(bone.Name);
+                nodes[i].LocalMatrix = Matrix4x4.CreateTranslation(ToFile(rig.Local(i)));
+            }
+            joints[source] = nodes;
+        }
+        if (source.Mesh is not null)
+            meshes.Add((source, node));
+        foreach (var child in source.Children)
+            Place(node.CreateNode(child.Name), child, model, joints, meshes);
+    }
+
     private static SharpGLTF.Schema2.Mesh MeshOf(ModelRoot model, ModelBuild build)
     {
         var mesh = model.CreateMesh(build.Name);
