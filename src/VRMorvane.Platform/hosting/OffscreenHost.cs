@@ -93,6 +93,26 @@ public sealed class OffscreenHost : IDisposable
         return _frame.ReadPixels();
     }
 
+    /// <summary>
+    /// Runs one frame of <paramref name="seconds"/> that draws on the GPU and waits until the GPU has finished it, as a
+    /// window's frame would be presented, without reading it back. Without a GPU it draws in memory.
+    /// </summary>
+    public void DrawFrame(double seconds = FrameTime)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (_gl is null)
+        {
+            Picture().Dispose();
+            return;
+        }
+        var (width, height) = PictureSize;
+        Display.PixelScale = PixelScale;
+        _gl.Window.MakeCurrent();
+        var surface = _frame!.Prepare(width, height);
+        FrameDrawing.Tick(Loop, seconds, surface, _gl.Window.Skia, width, height);
+        _gl.Window.Gl.Finish();
+    }
+
     /// <summary>Draws a frame like <see cref="Picture"/> and writes it to a PNG file, making its folder if needed.</summary>
     public void SavePicture(string path)
     {

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using VRMorvane.Startup;
+
+namespace VRMorvane.Bench;
+
+/// <summary>What is measured, one name per process: the floor, and the real game settled in each scene.</summary>
+internal static class Measurements
+{
+    public const string Floor = "floor";
+    private const int WarmFrames = 30;
+    private const int MeasuredFrames = 200;
+
+    /// <summary>The real game's scenes: the scene it starts in, and how a player brings it to rest there.</summary>
+    private static readonly Dictionary<string, (string? Scene, Action<OffscreenHost> Settle)> Scenes = new()
+    {
+        // Past the notice with one tap, then through the first loading to the title.
+        ["title"] = (
+            null,
+            static host =>
+            {
+                host.Frames(150);
+                Tap(host, new Vector2(Display.Width / 2f, Display.Height / 2f));
+                host.Frames(450);
+            }
+        ),
+    };
+
+    public static IEnumerable<string> Names => [Floor, .. Scenes.Keys];
+
+    private static void Tap(OffscreenHost host, Vector2 point)
+    {
+        Input.Feed.PointerDown(0, point);
+        host.Frames();
+        Input.Feed.PointerUp(0, point);
+        host.Frames();
+    }
+
+    public static JsonObject Run(string name)
+    {
+        var loop = new GameLoop();
+        using var host = new OffscreenHost(loop);
+        if (!host.HasGpu)
+            throw new InvalidOperationException("The bench needs a GL context.");
+        var result = new JsonObject();
+        var dataPath = Path.Combine(Path.GetTempPath(), "vrmorvane-bench-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            if (name == Floor)
+                FloorScene.Build();
+            else
+            {
+                var (scene, settle) = Scenes[name];
+                GameEntry.Start(new GameStartOptions(scene, [], DataFolder.Open(dataPath)));
+                host.DrawFrame();
+                result["first_frame_ms"] = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+                settle(host);
+            }
+            for (var i = 0; i < WarmFrames; i++)
+                host.DrawFrame();
+            var frames = FrameStats.Measure(MeasuredFrames, () => host.DrawFrame());
+            var updates = FrameStats.Measure(MeasuredFrames, () => host.Frames());
+            result["frame_p50_ms"] = frames.P50;
+            result["frame_p99_ms"] = frames.P99;
+            result["update_p50_ms"] = updates.P50;
+            result["alloc_bytes_per_frame"] = updates.AllocatedBytesPerFrame;
+            result["actions"] = new JsonObject();
+            if (Environment.GetEnvironmentVariable("BENCH_PICTURES") is { Length: > 0 } folder)
+                host.SavePicture(Path.Combine(folder, $"bench-{name}.png"));
+            result["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
+            loop.Dispose();
+            return result;
+        }
+        finally
+        {
+            try
+            {
+                Directory.Delete(dataPath, recursive: true);
+            }
+            catch (IOException) { }
+        }
+    }
+}
