@@ -68,4 +68,32 @@ public sealed class ToonRenderTests
         Assert.True(lit.Red >= before.Red + 0x90, $"{before} then {lit}");
         Assert.Equal(before, Pictures.Pixel(again, 32, 32));
     }
+
+    /// <summary>A quad facing the camera, lit from just behind one edge, is in shade unless its normals lean to that edge.</summary>
+    [GlTheory]
+    [InlineData(79, 180, 128, 218, true)] // light above, normals up (+v)
+    [InlineData(79, 180, 128, 38, false)] // light above, normals down
+    [InlineData(0, -101, 218, 128, true)] // light at +x, normals towards +u
+    [InlineData(0, -101, 38, 128, false)]
+    public void ANormalMapTurnsTheShadeWithTheSurface(float pitch, float yaw, byte red, byte green, bool lit)
+    {
+        using var scene = new RenderScene();
+        var target = new RenderTexture(64, 64);
+        var camera = scene.Camera(new Vector3(0, 0, -1), Vector3.Zero, target);
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = Color.Black;
+        scene.Sun(new Vector3(pitch, yaw, 0));
+        var material = RenderScene.Toon(RenderScene.Skin);
+        material.SetColor("_RimColor", Color.Clear);
+        scene.Model(TestMeshes.Quad(1, upright: true), Vector3.Zero, material);
+
+        using var plain = scene.Draw(target);
+        material.SetTexture("_BumpMap", Texture2D.Solid(Color.Bytes(red, green, 218)));
+        using var bumped = scene.Draw(target);
+
+        var shade = new SKColor(237, 179, 165);
+        Assert.True(Pictures.Near(Pictures.Pixel(plain, 32, 32), shade, 8), $"{Pictures.Pixel(plain, 32, 32)}");
+        var expected = lit ? new SKColor(255, 230, 214) : shade;
+        Assert.True(Pictures.Near(Pictures.Pixel(bumped, 32, 32), expected, 8), $"{Pictures.Pixel(bumped, 32, 32)}");
+    }
 }

@@ -270,6 +270,8 @@ internal static class CameraRenderer
         }
     }
 
+    private const string BoundSuffix = "_Bound";
+
     internal static void SetMaterial(GraphicsDevice device, ShaderProgram program, Material material)
     {
         foreach (var (name, type) in program.MaterialUniforms)
@@ -277,7 +279,15 @@ internal static class CameraRenderer
             switch (type)
             {
                 case UniformType.Float:
-                    program.Set(name, material.GetFloat(name));
+                    // "X_Bound" tells a shader whether its texture X is set, where a white default would not do.
+                    program.Set(
+                        name,
+                        name.EndsWith(BoundSuffix, StringComparison.Ordinal)
+                            ? material.GetTexture(name[..^BoundSuffix.Length]) is null
+                                ? 0
+                                : 1
+                            : material.GetFloat(name)
+                    );
                     break;
                 case UniformType.FloatVec4:
                     program.Set(

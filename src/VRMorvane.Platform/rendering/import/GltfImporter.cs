@@ -241,6 +241,11 @@ public static class GltfImporter
                 if (baseColor.Texture?.PrimaryImage is { } image)
                     material.MainTexture = TextureOf(image, baseColor.TextureSampler);
             }
+            if (gltfMaterial.FindChannel("Normal") is { Texture.PrimaryImage: { } normalImage } normal)
+            {
+                material.SetTexture("_BumpMap", TextureOf(normalImage, normal.TextureSampler));
+                material.SetFloat("_BumpScale", normal.Parameters.FirstOrDefault()?.Value is float scale ? scale : 1);
+            }
             var result = new List<Material> { material };
             foreach (var (key, value) in extras ?? [])
             {

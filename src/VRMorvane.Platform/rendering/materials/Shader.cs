@@ -22,6 +22,7 @@ public sealed class Shader
                 ["_VertexColor"] = 1f,
                 ["_EMISSION"] = 0f,
                 ["_EmissionColor"] = Color.Black,
+                ["_BumpScale"] = 1f,
             }
         ),
         ["ToonOutline"] = new(

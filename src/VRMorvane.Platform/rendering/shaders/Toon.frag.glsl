@@ -12,6 +12,9 @@ uniform float _RimPower;
 uniform float _VertexColor; // 1 multiplies by the baked vertex colour
 uniform float _EMISSION; // the keyword: 1 adds the emission colour, lit or not
 uniform vec4 _EmissionColor;
+uniform sampler2D _BumpMap; // tangent-space normals, +y towards +v
+uniform float _BumpMap_Bound;
+uniform float _BumpScale;
 
 in vec3 vWorld;
 in vec3 vNormal;
@@ -20,9 +23,30 @@ in vec4 vColor;
 
 out vec4 fragColor;
 
+// The surface's tangent frame from the screen derivatives of position and texture coordinates, so that skinned and
+// blended meshes need no tangents of their own.
+vec3 bumped(vec3 n)
+{
+    vec3 dp1 = dFdx(vWorld);
+    vec3 dp2 = dFdy(vWorld);
+    vec2 duv1 = dFdx(vUv);
+    vec2 duv2 = dFdy(vUv);
+    // The crosses are taken the other way round from a right-handed world's.
+    vec3 dp2perp = cross(n, dp2);
+    vec3 dp1perp = cross(dp1, n);
+    vec3 t = dp2perp * duv1.x + dp1perp * duv2.x;
+    vec3 b = dp2perp * duv1.y + dp1perp * duv2.y;
+    float scale = inversesqrt(max(max(dot(t, t), dot(b, b)), 1e-20));
+    vec3 m = texture(_BumpMap, vUv).xyz * 2.0 - 1.0;
+    m.xy *= _BumpScale;
+    return normalize(mat3(t * scale, b * scale, n) * m);
+}
+
 void main()
 {
     vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    if (_BumpMap_Bound > 0.5)
+        n = bumped(n);
     vec4 texel = texture(_MainTex, vUv);
     vec3 base = texel.rgb * _Color.rgb * mix(vec3(1.0), vColor.rgb, _VertexColor);
 
