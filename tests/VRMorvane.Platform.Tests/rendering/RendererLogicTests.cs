@@ -67,6 +67,24 @@ public sealed class RendererLogicTests
     }
 
     [Fact]
+    public void AClipDrivesASkinnedMeshsBlendShapeByName()
+    {
+        using var loop = new TestLoop();
+        var root = SceneObject.Create("Figure");
+        var mesh = TestMeshes.Quad(1);
+        mesh.AddBlendShape(new BlendShape("Smile", new Vector3[mesh.VertexCount]));
+        var renderer = SceneObject.Create("Face", root.Transform).Add<SkinnedMeshRenderer>();
+        renderer.SharedMesh = mesh;
+        var smile = new AnimationClip("Smile");
+        smile.SetKeys("Face", AnimatedProperty.BlendShape("Smile"), (0, 0), (1, 100));
+        root.Add<Animator>().Controller = AnimatorController.Of(smile);
+
+        loop.Seconds(0.5);
+
+        Assert.Equal(50, renderer.GetBlendShapeWeight("Smile"), 1f);
+    }
+
+    [Fact]
     public void SkinningAppliesShapesThenBones()
     {
         using var loop = new TestLoop();
