@@ -16,6 +16,7 @@ public sealed class AnimeBlinkTests
                 animator = chara.FaceAnimator,
                 layerNo = StandInChara.BlinkLayer,
                 normalCurves = Curve.Linear(0, 0, 1, 1),
+                rareProbability = 0,
                 speed = 2,
                 waitMin = 1,
                 waitMax = 1,

@@ -38,6 +38,36 @@ public sealed class EyelidSyncTests
         Assert.Equal(42, Lids(first).FaceL);
     }
 
+    [Fact]
+    public void A_copied_character_turns_and_closes_only_its_own_eyes()
+    {
+        using var test = new TestLoop();
+        var original = new StandInChara();
+        var eyes = original.Root.Add(
+            new LookAtRotator
+            {
+                baseBone = original.EyeCore,
+                rotateBones = [new LookAtRotator.RotateBone { bone = original.EyeL }],
+            }
+        );
+        original.Root.Add(new EyelidSync { root = original.Root.Transform });
+        test.Frames();
+
+        var copy = original.Root.Instantiate();
+        var copiedEyes = copy.Get<LookAtRotator>()!;
+        var copiedEye = copy.Transform.Find("body/Neck/Head/J_eye_core/J_eye_L_idou/J_eye_L")!;
+        copiedEyes.Change(LookAtRotator.TYPE.DIRECTION, 5, 0, 0, force: true);
+        test.Frames();
+
+        Assert.NotSame(eyes.rotateBones[0], copiedEyes.rotateBones[0]);
+        Assert.Same(copiedEye, copiedEyes.rotateBones[0].bone);
+        Assert.Equal(5, copiedEye.LocalEulerAngles.X, 3);
+        Assert.Equal(0, eyes.rotateBones[0].Euler.X);
+        var copiedFace = copy.Transform.Find("face/P_face")!.Object.Get<SkinnedMeshRenderer>()!;
+        Assert.Equal(90, copiedFace.GetBlendShapeWeight(EyelidSync.FACE_BLENDSHAPE_L), 3);
+        Assert.Equal(100, original.Face.GetBlendShapeWeight(EyelidSync.FACE_BLENDSHAPE_L));
+    }
+
     private static (float FaceL, float LashesL, float FaceR, float LashesR) Lids(StandInChara chara) =>
         (
             chara.Face.GetBlendShapeWeight(EyelidSync.FACE_BLENDSHAPE_L),

@@ -25,15 +25,13 @@ public sealed class AudioVolumeAnalyzer : Component
     /// </summary>
     public float AnalyzeSound(float checkTime)
     {
-        if (!audio.IsAlive() || !audio.IsPlaying || audio.TimeSamples == 0 || audio.Clip is not { } clip)
+        if (!audio.IsAlive() || !audio.IsPlaying || audio.TimeSamples == 0 || audio.Clip is not { Samples: > 0 } clip)
             return 0;
         var moments = Math.Max(1, (int)(clip.SampleRate * checkTime));
         var length = moments * clip.Channels;
         if (buf.Length != length)
             buf = new float[length];
         var position = audio.TimeSamples;
-        if (clip.Samples == 0 || position < 0)
-            return 0;
         clip.GetData(buf, position);
 
         var end = audio.Loop ? length : (int)Math.Clamp(((long)clip.Samples - position) * clip.Channels, 0, length);
