@@ -67,6 +67,9 @@ public class LookAtRotator : LookAtRotator_Base
     // A forced change lands on its goal in the next step instead of turning there.
     private bool _snap;
 
+    // A copy of a live rotator keeps the rest it was given; the pose it is copied in may be turned.
+    private bool _hasRest;
+
     private Vector3[] lastUpdateItemAngles = [];
     private Vector3[] currentUpdateItemAngles = [];
 
@@ -122,6 +125,7 @@ public class LookAtRotator : LookAtRotator_Base
 
     public override void Init()
     {
+        _hasRest = true;
         baseLocalRot = baseBone?.LocalRotation ?? Quaternion.Identity;
         var count = rotateBones.Length;
         (lastUpdateItemAngles, currentUpdateItemAngles, _written) = (
@@ -187,7 +191,11 @@ public class LookAtRotator : LookAtRotator_Base
         _snap = false;
     }
 
-    protected override void OnStarted() => Init();
+    protected override void OnStarted()
+    {
+        if (!_hasRest)
+            Init();
+    }
 
     protected override void OnLateUpdate() => Calc();
 

@@ -36,6 +36,9 @@ public class LookAtRotator_HierarchyRotate : LookAtRotator_Base
     private float noRate;
     private bool _snap;
 
+    // A copy of a live rotator keeps the rest it was given; the pose it is copied in may be turned.
+    private bool _hasRest;
+
     /// <summary>One turned bone of the chain.</summary>
     [Copied]
     public sealed class RotateBone
@@ -82,6 +85,7 @@ public class LookAtRotator_HierarchyRotate : LookAtRotator_Base
 
     public override void Init()
     {
+        _hasRest = true;
         baseLocalRot = baseBone?.LocalRotation ?? Quaternion.Identity;
         foreach (var item in rotateBones)
         {
@@ -125,7 +129,11 @@ public class LookAtRotator_HierarchyRotate : LookAtRotator_Base
         _snap = false;
     }
 
-    protected override void OnCreated() => Init();
+    protected override void OnCreated()
+    {
+        if (!_hasRest)
+            Init();
+    }
 
     protected override void OnLateUpdate() => Calc();
 

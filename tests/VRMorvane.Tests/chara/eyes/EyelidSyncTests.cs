@@ -52,7 +52,10 @@ public sealed class EyelidSyncTests
         );
         original.Root.Add(new EyelidSync { root = original.Root.Transform });
         test.Frames();
+        eyes.Change(LookAtRotator.TYPE.DIRECTION, 20, 0, 0, force: true);
+        test.Frames();
 
+        // Copied while looking down, it keeps the rest pose it was given, not the turned one.
         var copy = original.Root.Instantiate();
         var copiedEyes = copy.Get<LookAtRotator>()!;
         var copiedEye = copy.Transform.Find("body/Neck/Head/J_eye_core/J_eye_L_idou/J_eye_L")!;
@@ -62,10 +65,10 @@ public sealed class EyelidSyncTests
         Assert.NotSame(eyes.rotateBones[0], copiedEyes.rotateBones[0]);
         Assert.Same(copiedEye, copiedEyes.rotateBones[0].bone);
         Assert.Equal(5, copiedEye.LocalEulerAngles.X, 3);
-        Assert.Equal(0, eyes.rotateBones[0].Euler.X);
+        Assert.Equal(20, original.EyeL.LocalEulerAngles.X, 3);
         var copiedFace = copy.Transform.Find("face/P_face")!.Object.Get<SkinnedMeshRenderer>()!;
         Assert.Equal(90, copiedFace.GetBlendShapeWeight(EyelidSync.FACE_BLENDSHAPE_L), 3);
-        Assert.Equal(100, original.Face.GetBlendShapeWeight(EyelidSync.FACE_BLENDSHAPE_L));
+        Assert.Equal(80, original.Face.GetBlendShapeWeight(EyelidSync.FACE_BLENDSHAPE_L), 3);
     }
 
     private static (float FaceL, float LashesL, float FaceR, float LashesR) Lids(StandInChara chara) =>
