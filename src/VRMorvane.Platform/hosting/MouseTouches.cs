@@ -1,14 +1,14 @@
 namespace VRMorvane.Platform;
 
 /// <summary>
-/// Turns a mouse into fingers. The left button is touch 0. A right drag is two fingers, touch 0 under the pointer and
-/// touch 1 mirrored about the press point, so that moving out and back pinches and circling rotates.
-/// Positions are in screen units; a press outside the screen touches nothing, and a finger that leaves it stays on its edge.
+/// Turns a mouse into fingers. The left button is touch 0. A right drag is two fingers moving together, touch 0 under
+/// the pointer and touch 1 a little to its right, as a two-finger pan; the wheel stands for a pinch. Positions are in
+/// screen units; a press outside the screen touches nothing, and a finger that leaves it stays on its edge.
 /// </summary>
 internal sealed class MouseTouches(InputFeed feed, Vector2 screen)
 {
-    /// <summary>How far the pointer moves before a right drag puts its fingers down, so that they start apart.</summary>
-    public const float PinchStart = 24;
+    /// <summary>How far apart the two fingers of a right drag are.</summary>
+    public const float FingerGap = 48;
 
     private Mode _mode;
     private Vector2 _pivot;
@@ -17,8 +17,8 @@ internal sealed class MouseTouches(InputFeed feed, Vector2 screen)
     {
         None,
         Finger,
-        PinchPending,
-        Pinch,
+        PanPending,
+        Pan,
     }
 
     /// <summary>The screen's size in units, which turns with the phone.</summary>
@@ -44,18 +44,18 @@ internal sealed class MouseTouches(InputFeed feed, Vector2 screen)
     {
         if (_mode != Mode.None || !Inside(position))
             return;
-        _mode = Mode.PinchPending;
+        _mode = Mode.PanPending;
         _pivot = position;
     }
 
     public void RightUp(Vector2 position)
     {
-        if (_mode == Mode.Pinch)
+        if (_mode == Mode.Pan)
         {
             feed.PointerUp(0, Clamp(position));
-            feed.PointerUp(1, Mirror(position));
+            feed.PointerUp(1, Beside(position));
         }
-        if (_mode is Mode.Pinch or Mode.PinchPending)
+        if (_mode is Mode.Pan or Mode.PanPending)
             _mode = Mode.None;
     }
 
@@ -66,14 +66,17 @@ internal sealed class MouseTouches(InputFeed feed, Vector2 screen)
             case Mode.Finger:
                 feed.PointerMoved(0, Clamp(position));
                 break;
-            case Mode.PinchPending when Vector2.Distance(position, _pivot) >= PinchStart:
-                _mode = Mode.Pinch;
-                feed.PointerDown(0, Clamp(position));
-                feed.PointerDown(1, Mirror(position));
-                break;
-            case Mode.Pinch:
+            // The fingers go down at the first move, so that a right click alone is no two-finger tap.
+            case Mode.PanPending when position != _pivot:
+                _mode = Mode.Pan;
+                feed.PointerDown(0, Clamp(_pivot));
+                feed.PointerDown(1, Beside(_pivot));
                 feed.PointerMoved(0, Clamp(position));
-                feed.PointerMoved(1, Mirror(position));
+                feed.PointerMoved(1, Beside(position));
+                break;
+            case Mode.Pan:
+                feed.PointerMoved(0, Clamp(position));
+                feed.PointerMoved(1, Beside(position));
                 break;
         }
     }
@@ -92,5 +95,5 @@ internal sealed class MouseTouches(InputFeed feed, Vector2 screen)
 
     private Vector2 Clamp(Vector2 position) => Vector2.Clamp(position, Vector2.Zero, Screen);
 
-    private Vector2 Mirror(Vector2 position) => Clamp(2 * _pivot - Clamp(position));
+    private Vector2 Beside(Vector2 position) => Clamp(Clamp(position) + new Vector2(FingerGap, 0));
 }

@@ -42,29 +42,28 @@ public sealed class MouseTouchesTests
     }
 
     [Fact]
-    public void RightDragIsTwoFingersMirroredAboutThePress()
+    public void RightDragIsTwoFingersMovingTogether()
     {
         using var test = new TestLoop();
         var mouse = new MouseTouches(Input.Feed, Screen);
         var pivot = new Vector2(500, 1000);
 
         mouse.RightDown(pivot);
-        mouse.Moved(pivot + new Vector2(5, 0));
         test.Frames();
         Assert.Empty(Input.Touches);
 
         mouse.Moved(pivot + new Vector2(30, 40));
         test.Frames();
-        Assert.Equal([new Vector2(530, 1040), new Vector2(470, 960)], Input.Touches.Select(touch => touch.Position));
+        Assert.Equal([new Vector2(530, 1040), new Vector2(578, 1040)], Input.Touches.Select(touch => touch.Position));
         Assert.All(Input.Touches, touch => Assert.Equal(TouchPhase.Began, touch.Phase));
 
-        // Left clicks do not disturb a pinch in progress.
+        // Left clicks do not disturb a drag in progress; both fingers move by the same amount.
         mouse.LeftDown(pivot);
         mouse.Moved(pivot + new Vector2(-100, 0));
         test.Frames();
         Assert.Equal(
-            [(0, new Vector2(400, 1000)), (1, new Vector2(600, 1000))],
-            Input.Touches.Select(touch => (touch.Id, touch.Position))
+            [(0, new Vector2(400, 1000), new Vector2(-130, -40)), (1, new Vector2(448, 1000), new Vector2(-130, -40))],
+            Input.Touches.Select(touch => (touch.Id, touch.Position, touch.Delta))
         );
 
         mouse.RightUp(pivot + new Vector2(-100, 0));

@@ -13,11 +13,21 @@ internal sealed class PostPass(GraphicsDevice device, Camera camera, PostChain c
 
     public GpuTarget Scratch(int width, int height, int slot) => chain.Scratch(width, height, slot);
 
+    public GpuTarget Rent(int width, int height) => chain.Rent(width, height);
+
+    public void Return(GpuTarget target) => chain.Return(target);
+
     /// <summary>Draws a full-screen pass with <c>uSource</c> on unit 0; <paramref name="setup"/> sets the rest.</summary>
-    public void Run(string fragmentFile, uint source, PostOutput output, Action<ShaderProgram>? setup = null)
+    public void Run(
+        string fragmentFile,
+        uint source,
+        PostOutput output,
+        Action<ShaderProgram>? setup = null,
+        System.Reflection.Assembly? fragmentAssembly = null
+    )
     {
         var gl = device.Gl;
-        var program = device.Program("FullScreen.vert.glsl", fragmentFile);
+        var program = device.Program("FullScreen.vert.glsl", fragmentFile, fragmentAssembly);
         output.Target.BindForDrawing();
         gl.Viewport(output.X, output.Y, (uint)output.Width, (uint)output.Height);
         gl.Disable(EnableCap.DepthTest);

@@ -101,11 +101,17 @@ public sealed class GraphicsDevice : IDisposable
 
     internal ShaderProgram Program(Shader shader) => Program(shader.VertexFile, shader.FragmentFile);
 
-    internal ShaderProgram Program(string vertexFile, string fragmentFile)
+    /// <summary>The fragment file may come from another assembly, such as a game's own image effect.</summary>
+    internal ShaderProgram Program(string vertexFile, string fragmentFile, Assembly? fragmentAssembly = null)
     {
         if (!_programs.TryGetValue((vertexFile, fragmentFile), out var program))
         {
-            program = new ShaderProgram(Gl, $"{vertexFile} + {fragmentFile}", Source(vertexFile), Source(fragmentFile));
+            program = new ShaderProgram(
+                Gl,
+                $"{vertexFile} + {fragmentFile}",
+                Source(vertexFile),
+                Source(fragmentFile, fragmentAssembly)
+            );
             _programs[(vertexFile, fragmentFile)] = program;
         }
         return program;
@@ -137,21 +143,50 @@ public sealed class GraphicsDevice : IDisposable
             Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
+    internal unsafe void UploadVolume(uint handle, int width, int height, int depth, ReadOnlySpan<byte> pixels)
+    {
+        Gl.BindTexture(TextureTarget.Texture3D, handle);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        fixed (byte* data = pixels)
+        {
+            Gl.TexImage3D(
+                TextureTarget.Texture3D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                (uint)depth,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                data
+            );
+        }
+    }
+
     /// <summary>Binds a texture with its own sampling to a unit; a missing one samples as white.</summary>
     internal void BindTexture(int unit, GpuTexture? texture)
     {
         // Preparing may upload, which binds the texture to the active unit: make that this unit, not the last one set.
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var handle = texture?.Prepare(this) ?? 0;
+        if (handle == 0 && texture is { IsVolume: true })
+            return;
         if (handle == 0)
             handle = White();
-        Bind(unit, handle, texture?.Filter ?? FilterMode.Point, texture?.Wrap ?? WrapMode.Clamp);
+        Bind(
+            unit,
+            handle,
+            texture?.Filter ?? FilterMode.Point,
+            texture?.Wrap ?? WrapMode.Clamp,
+            texture?.IsVolume ?? false
+        );
     }
 
-    internal void Bind(int unit, uint handle, FilterMode filter, WrapMode wrap)
+    internal void Bind(int unit, uint handle, FilterMode filter, WrapMode wrap, bool volume = false)
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        Gl.BindTexture(TextureTarget.Texture2D, handle);
+        Gl.BindTexture(volume ? TextureTarget.Texture3D : TextureTarget.Texture2D, handle);
         // A sampler object overrides whatever parameters Skia may have set on the texture.
         Gl.BindSampler((uint)unit, Sampler(filter, wrap));
     }
@@ -191,22 +226,24 @@ public sealed class GraphicsDevice : IDisposable
         Gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)mag);
         Gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)edge);
         Gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)edge);
+        Gl.SamplerParameter(sampler, SamplerParameterI.WrapR, (int)edge);
         _samplers[(filter, wrap)] = sampler;
         return sampler;
     }
 
     /// <summary>A shader file's text, with each <c>#include "name"</c> line replaced by that file.</summary>
-    internal static string Source(string file)
+    internal static string Source(string file, Assembly? assembly = null)
     {
         using var stream =
-            Assembly.GetExecutingAssembly().GetManifestResourceStream(file)
+            assembly?.GetManifestResourceStream(file)
+            ?? Assembly.GetExecutingAssembly().GetManifestResourceStream(file)
             ?? throw new InvalidOperationException($"There is no shader file {file}.");
         using var reader = new StreamReader(stream);
         var lines = reader.ReadToEnd().Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
             if (lines[i].StartsWith("#include \"", StringComparison.Ordinal))
-                lines[i] = Source(lines[i].Trim()["#include \"".Length..^1]);
+                lines[i] = Source(lines[i].Trim()["#include \"".Length..^1], assembly);
         }
         return string.Join('\n', lines);
     }

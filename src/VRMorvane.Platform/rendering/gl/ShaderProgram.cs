@@ -37,7 +37,7 @@ internal sealed class ShaderProgram : IDisposable
         for (var i = 0u; i < count; i++)
         {
             var uniform = gl.GetActiveUniform(Handle, i, out _, out UniformType type);
-            if (uniform.StartsWith('_') && type == UniformType.Sampler2D)
+            if (uniform.StartsWith('_') && type is UniformType.Sampler2D or UniformType.Sampler3D)
                 samplers.Add(uniform);
             else if (uniform.StartsWith('_'))
                 MaterialUniforms.Add((uniform, type));

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace VRMorvane.Platform;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace VRMorvane.Platform;
 /// </summary>
 public sealed class Shader
 {
+    private static readonly Lock Adding = new();
+
     private static readonly Dictionary<string, Shader> Known = new(StringComparer.Ordinal)
     {
         ["Toon"] = new(
@@ -73,6 +77,14 @@ public sealed class Shader
     public string Name { get; }
     public RenderQueue Queue { get; }
 
+    /// <summary>The full-screen passes of an image-effect shader; none for a shader that draws meshes.</summary>
+    public int PassCount => PassFiles.Length;
+
+    internal string[] PassFiles { get; private init; } = [];
+
+    /// <summary>Where the pass files are embedded, when not in the platform.</summary>
+    internal Assembly? FileAssembly { get; private init; }
+
     public IEnumerable<string> PropertyNames => Defaults.Keys;
 
     internal IReadOnlyDictionary<string, object> Defaults { get; }
@@ -83,10 +95,44 @@ public sealed class Shader
     /// <summary>Blends over what is there, premultiplying as it goes, and leaves depth alone.</summary>
     internal bool Blend { get; }
 
-    public static IReadOnlyCollection<string> Names => Known.Keys;
+    public static IReadOnlyCollection<string> Names
+    {
+        get
+        {
+            lock (Adding)
+                return [.. Known.Keys];
+        }
+    }
 
     /// <summary>Null for a name that no shader has.</summary>
-    public static Shader? Find(string name) => Known.GetValueOrDefault(name);
+    public static Shader? Find(string name)
+    {
+        lock (Adding)
+            return Known.GetValueOrDefault(name);
+    }
+
+    /// <summary>
+    /// Makes a shader for <see cref="ScriptedImageEffect"/>s known by name: pass i draws the whole target with the
+    /// fragment file <paramref name="passFiles"/>[i], embedded in <paramref name="files"/>. The file reads its source
+    /// from <c>uSource</c> (with <c>uSourceTexel</c>, one over its size) and a material's properties by their names.
+    /// Adding a name again gives the shader already known.
+    /// </summary>
+    public static Shader AddImageEffect(string name, Assembly files, params string[] passFiles)
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(passFiles.Length);
+        lock (Adding)
+        {
+            if (Known.TryGetValue(name, out var known))
+                return known;
+            var shader = new Shader(name, RenderQueue.Opaque, [], vertexFile: "FullScreen", cull: CullFace.None)
+            {
+                PassFiles = passFiles,
+                FileAssembly = files,
+            };
+            Known[name] = shader;
+            return shader;
+        }
+    }
 
     public override string ToString() => Name;
 }

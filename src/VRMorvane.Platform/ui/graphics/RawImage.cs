@@ -12,12 +12,15 @@ public sealed class RawImage : Graphic
     /// <summary>A picture that is not a texture asset, such as a render target's, drawn when set.</summary>
     public SKImage? Picture { get; set; }
 
+    /// <summary>A camera's target, drawn as it was last rendered, when no <see cref="Picture"/> is set.</summary>
+    public RenderTexture? RenderTexture { get; set; }
+
     public Rect UvRect { get; set; } = new(0, 0, 1, 1);
 
     protected internal override void Draw(SKCanvas canvas, SKRect bounds, float alpha)
     {
         var color = FinalColor(alpha).ToSkia();
-        if ((Picture ?? Texture?.Image) is not { } image || color.Alpha == 0)
+        if ((Picture ?? RenderTexture?.AsImage() ?? Texture?.Image) is not { } image || color.Alpha == 0)
             return;
         var (w, h) = (image.Width, image.Height);
         var uv = UvRect;

@@ -1,0 +1,7 @@
+#version 330 core
+#include "PostEffect.glsl"
+
+void main()
+{
+    fragColor = final(true);
+}
