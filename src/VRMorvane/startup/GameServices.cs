@@ -12,7 +12,7 @@ internal static class GameServices
 {
     public static void Provide(GameLoop loop, GameStartOptions options)
     {
-        var data = options.Data;
+        var data = loop.Provide(options.Data);
         var contentFolder =
             options.ContentFolder
             ?? ContentTree.Find()

@@ -40,7 +40,10 @@ public sealed class ProgramWindowTests
         }
     }
 
-    /// <summary>The server's root is white, so a window that drew its frame shows as its own black rectangle.</summary>
+    /// <summary>
+    /// The server's root is white, so a window that drew its frame shows as its own rectangle of another colour (black,
+    /// or the boot screen's own if the game has moved on by the time of the screenshot).
+    /// </summary>
     private static void AssertWindowDrawn(string path, (int X, int Y) at, (int Width, int Height) size)
     {
         using var shot = SKBitmap.Decode(path);
@@ -58,7 +61,7 @@ public sealed class ProgramWindowTests
         }
         Assert.True(right >= 0, "The screenshot is blank.");
         Assert.Equal((at.X, at.Y, size.Width, size.Height), (left, top, right - left + 1, bottom - top + 1));
-        Assert.Equal(SKColors.Black, shot.GetPixel(at.X + size.Width / 2, at.Y + size.Height / 2));
+        Assert.NotEqual(SKColors.White, shot.GetPixel(at.X + size.Width / 2, at.Y + size.Height / 2));
     }
 
     private static int Value(string shell, string name) =>
