@@ -140,6 +140,8 @@ public sealed class GraphicsDevice : IDisposable
     /// <summary>Binds a texture with its own sampling to a unit; a missing one samples as white.</summary>
     internal void BindTexture(int unit, GpuTexture? texture)
     {
+        // A first upload binds the texture to the active unit: make that this unit, not one bound just before.
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var handle = texture?.Prepare(this) ?? 0;
         if (handle == 0)
             handle = White();
