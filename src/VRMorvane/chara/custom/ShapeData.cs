@@ -44,8 +44,12 @@ public abstract class ShapeData
         text.Append(value);
     }
 
-    public static void AddStringParameter(StringBuilder text, float value) =>
-        AddStringParameter(text, value.ToString(NumberFormat, CultureInfo.InvariantCulture));
+    /// <summary>At most four decimals; a value that rounds to zero is written "0", never "-0".</summary>
+    public static void AddStringParameter(StringBuilder text, float value)
+    {
+        var written = value.ToString(NumberFormat, CultureInfo.InvariantCulture);
+        AddStringParameter(text, written == "-0" ? "0" : written);
+    }
 
     public static void AddStringParameter(StringBuilder text, Vector3 value)
     {
