@@ -53,6 +53,9 @@ public sealed class TextureCombiner
         if (stack.Length == 0)
             return;
         using var temporary = NewTarget("combine temporary");
+        // The stack is read at its own size, pixel for pixel, so it needs no filtering on the way.
+        var shown = output.Filter;
+        (output.Filter, temporary.Filter) = (FilterMode.Point, FilterMode.Point);
         var (a, b) = stack.Length % 2 == 1 ? (output, temporary) : (temporary, output);
         Draw(a, null, stack[0], clear: true);
         for (var i = 1; i < stack.Length; i++)
@@ -65,6 +68,7 @@ public sealed class TextureCombiner
             else
                 Draw(b, a, layer, clear: false);
         }
+        output.Filter = shown;
     }
 
     public void ExportPNG(string file) => Export(file, static picture => picture.EncodeToPNG());
