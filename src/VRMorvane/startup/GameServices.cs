@@ -1,3 +1,4 @@
+using VRMorvane.Chara;
 using VRMorvane.Core;
 using VRMorvane.Data;
 
@@ -48,6 +49,11 @@ internal static class GameServices
     private static void RegisterAssetTypes(AssetSystem assets)
     {
         assets.RegisterLoader((bytes, key) => Texture.FromPng(bytes, key), nameof(Texture));
+        assets.RegisterLoader((bytes, key) => Texture2D.Decode(bytes, key), nameof(Texture2D));
+        assets.RegisterLoader(Eye.FromBytes, Eye.TypeName);
+        assets.RegisterLoader(FaceFeature.FromBytes, FaceFeature.TypeName);
+        assets.RegisterLoader(SkinColor.FromBytes, SkinColor.TypeName);
+        assets.RegisterLoader(BodyShape.FromBytes, BodyShape.TypeName);
         assets.RegisterLoader((bytes, key) => AudioClip.FromWav(bytes, key), nameof(AudioClip));
         assets.RegisterLoader(ObjectTemplate.FromBytes, ObjectTemplate.TypeName);
     }

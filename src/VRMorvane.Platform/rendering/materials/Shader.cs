@@ -44,6 +44,22 @@ public sealed class Shader
             cull: CullFace.None,
             blend: true
         ),
+        // Combines a stack of pictures into a render target, one full-screen pass a layer; its five passes
+        // are base, normal, add, multiply and a signed shift that a 50% grey leaves as it was.
+        ["Custom/Texture/MixTexture"] = new(
+            "Custom/Texture/MixTexture",
+            RenderQueue.Opaque,
+            new()
+            {
+                ["_BlendColor"] = Color.White,
+                ["_BlendTex_ST"] = new Vector4(1, 1, 0, 0),
+                ["_BlendTexOn"] = 0f,
+            },
+            vertexFile: "FullScreen",
+            fragmentFile: "MixTexture",
+            cull: CullFace.None,
+            passCount: 5
+        ),
         ["Sky"] = new(
             "Sky",
             RenderQueue.Background,
@@ -62,16 +78,19 @@ public sealed class Shader
         Dictionary<string, object> defaults,
         string? vertexFile = null,
         CullFace cull = CullFace.Back,
-        bool blend = false
+        bool blend = false,
+        string? fragmentFile = null,
+        int passCount = 1
     )
     {
         Name = name;
         Queue = queue;
         Defaults = defaults;
         VertexFile = $"{vertexFile ?? name}.vert.glsl";
-        FragmentFile = $"{name}.frag.glsl";
+        FragmentFile = $"{fragmentFile ?? name}.frag.glsl";
         Cull = cull;
         Blend = blend;
+        PassCount = passCount;
     }
 
     public string Name { get; }
@@ -86,6 +105,12 @@ public sealed class Shader
     internal Assembly? FileAssembly { get; private init; }
 
     public IEnumerable<string> PropertyNames => Defaults.Keys;
+
+    /// <summary>
+    /// How many passes a full-screen draw may choose between (<see cref="Graphics.Blit"/>); the fragment shader reads
+    /// the chosen one from <c>uPass</c>.
+    /// </summary>
+    public int PassCount { get; }
 
     internal IReadOnlyDictionary<string, object> Defaults { get; }
     internal string VertexFile { get; }

@@ -67,6 +67,24 @@ public sealed class RenderTexture : GpuTexture
     }
 
     /// <summary>
+    /// A copy of what was drawn as a picture in memory, <see cref="Width"/> by <see cref="Height"/>, with the alpha
+    /// as drawn. Transparent before anything is drawn or with no device.
+    /// </summary>
+    public Texture2D ReadTexture2D(string name = "")
+    {
+        if (_target is null || !HasContent || IsScreenSized)
+        {
+            using var image = ReadPixels();
+            return Texture2D.FromImage(image, name);
+        }
+        var texture = new Texture2D(Width, Height, name);
+        // Both count rows from the bottom, four bytes a pixel.
+        _target.ReadColor().CopyTo(texture.Pixels);
+        _device!.HandBack();
+        return texture;
+    }
+
+    /// <summary>
     /// The GPU texture as a Skia image, without a copy, for drawing on a Skia surface of the same context. Null with
     /// no device or no Skia. The image stays valid until the texture is resized.
     /// </summary>

@@ -70,6 +70,39 @@ public sealed class Texture2D : GpuTexture
         return texture;
     }
 
+    /// <summary>The picture as a PNG file, top row first as the format counts.</summary>
+    public byte[] EncodeToPNG()
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var stride = info.RowBytes;
+        var rows = new byte[_pixels.Length];
+        for (var y = 0; y < Height; y++)
+            _pixels.AsSpan((Height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride));
+        using var image = SKImage.FromPixelCopy(info, rows, stride);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>The picture as an uncompressed 32-bit TGA file: bottom row first, blue, green, red, alpha.</summary>
+    public byte[] EncodeToTGA()
+    {
+        const int header = 18;
+        var file = new byte[header + _pixels.Length];
+        file[2] = 2; // uncompressed true colour
+        BitConverter.TryWriteBytes(file.AsSpan(12), (ushort)Width);
+        BitConverter.TryWriteBytes(file.AsSpan(14), (ushort)Height);
+        file[16] = 32;
+        file[17] = 8; // eight alpha bits, origin at the bottom left
+        for (var i = 0; i < _pixels.Length; i += 4)
+        {
+            file[header + i] = _pixels[i + 2];
+            file[header + i + 1] = _pixels[i + 1];
+            file[header + i + 2] = _pixels[i];
+            file[header + i + 3] = _pixels[i + 3];
+        }
+        return file;
+    }
+
     public Color GetPixel(int x, int y)
     {
         var at = Offset(x, y);

@@ -1,14 +1,110 @@
+using Qem.TextureCombine;
+using VRMorvane.Data;
+
 namespace VRMorvane.Chara;
 
-/// <summary>Turns a customisation record into the boyfriend's looks. Placeholder: filled in with the applier.</summary>
-public sealed class CharaCustom
+/// <summary>
+/// Turns a customisation record into one boyfriend's looks: shape texts on his blend shapes and bones, and three
+/// combined textures (face, eyes, body) on his materials. Everything it loads it releases again, when a choice
+/// replaces it or at <see cref="OnDestroy"/>; a picture stays loaded for as long as a layer or material shows it.
+/// Single-choice operations leave recombining to the caller.
+/// </summary>
+public sealed partial class CharaCustom
 {
+    public const string TextureCombineShader = "Custom/Texture/MixTexture";
+    public const int FaceTextureSize = 2048;
+    public const int EyeTextureSize = 512;
+    public const int BodyTextureSize = 1024;
+    public const string MissingAssetWarning = "カスタムに必要なアセットがない:";
+    public const string MissingMeshError = "メッシュが見つからない:";
+    public const string BumpMap = "_BumpMap";
+
+    /// <summary>The combine shader's passes.</summary>
+    public enum TEX_LAYER_TYPE
+    {
+        BASE = 0,
+        NORMAL = 1,
+        ADD = 2,
+        MULTIPLY = 3,
+        RGB_VECTOR = 4,
+    }
+
+    public enum FACE_LAYER
+    {
+        BASE = 0,
+        EYELID = 1,
+        EYEBAG = 2,
+        SKIN = 3,
+        EYEBROW = 4,
+        LIP = 5,
+        ADD_TEXTURE = 6,
+        MOLE = 7,
+        BEARD = 8,
+        NUM = 9,
+    }
+
     public enum EYE_LAYER
     {
         PUPIL = 0,
         CONTACTLENSE = 1,
         NUM = 2,
     }
+
+    public enum BODY_LAYER
+    {
+        BASE = 0,
+        SKIN = 1,
+        NUM = 2,
+    }
+
+    public static readonly IReadOnlyList<TEX_LAYER_TYPE> FaceTexCombineLayerTypes =
+    [
+        TEX_LAYER_TYPE.BASE,
+        TEX_LAYER_TYPE.NORMAL,
+        TEX_LAYER_TYPE.NORMAL,
+        TEX_LAYER_TYPE.RGB_VECTOR,
+        TEX_LAYER_TYPE.NORMAL,
+        TEX_LAYER_TYPE.NORMAL,
+        TEX_LAYER_TYPE.NORMAL,
+        TEX_LAYER_TYPE.NORMAL,
+        TEX_LAYER_TYPE.NORMAL,
+    ];
+
+    public static readonly IReadOnlyList<TEX_LAYER_TYPE> EyeTexCombineLayerTypes =
+    [
+        TEX_LAYER_TYPE.BASE,
+        TEX_LAYER_TYPE.NORMAL,
+    ];
+
+    public static readonly IReadOnlyList<TEX_LAYER_TYPE> BodyTexCombineLayerTypes =
+    [
+        TEX_LAYER_TYPE.BASE,
+        TEX_LAYER_TYPE.RGB_VECTOR,
+    ];
+
+    private readonly SceneObject faceRoot;
+    private readonly SceneObject bodyRoot;
+    private readonly Renderer faceSkin;
+    private readonly Renderer eyeRenderer;
+    private readonly Material? bodyMaterial;
+    private readonly CharaMakeInfo charaMakeInfo;
+    private readonly TextureCombiner faceTexCombiner;
+    private readonly TextureCombiner eyeTexCombiner;
+    private readonly TextureCombiner bodyTexCombiner;
+    private readonly Material? faceMaterial;
+    private readonly Material? eyeMaterial;
+
+    private GpuTexture? wrinkleTexture;
+    private Texture2D? muscleTexture;
+    private readonly GpuTexture?[] faceLayerTextures = new GpuTexture?[(int)FACE_LAYER.NUM];
+    private readonly Texture2D?[] bodyLayerTextures = new Texture2D?[(int)BODY_LAYER.NUM];
+    private SkinColor? skinColorData;
+    private FaceFeature? faceFeatureData;
+    private Eye? eyeData;
+
+    // Not in the record's own list of holdings, but loaded here all the same and so released here.
+    private SkinColor? faceSkinColorData;
+    private Texture2D? pupilTexture;
 
     public CharaCustom(
         CharaMakeInfo charaMakeInfo,
@@ -17,12 +113,130 @@ public sealed class CharaCustom
         Renderer faceSkin,
         Renderer eyeRenderer,
         Material? bodyMaterial
-    ) => throw new NotImplementedException();
+    )
+    {
+        (this.charaMakeInfo, this.faceRoot, this.bodyRoot) = (charaMakeInfo, faceRoot, bodyRoot);
+        (this.faceSkin, this.eyeRenderer, this.bodyMaterial) = (faceSkin, eyeRenderer, bodyMaterial);
+        var shader =
+            Shader.Find(TextureCombineShader)
+            ?? throw new InvalidOperationException($"There is no shader {TextureCombineShader}.");
+        faceTexCombiner = new TextureCombiner(shader, FaceTextureSize, FaceTextureSize);
+        eyeTexCombiner = new TextureCombiner(shader, EyeTextureSize, EyeTextureSize);
+        bodyTexCombiner = new TextureCombiner(shader, BodyTextureSize, BodyTextureSize);
+        faceMaterial = faceSkin.Material;
+        eyeMaterial = eyeRenderer.Material;
+        faceMaterial?.MainTexture = faceTexCombiner.Texture;
+        eyeMaterial?.MainTexture = eyeTexCombiner.Texture;
+        bodyMaterial?.MainTexture = bodyTexCombiner.Texture;
+        faceTexCombiner.SetLayrs(Layers(FaceTexCombineLayerTypes));
+        eyeTexCombiner.SetLayrs(Layers(EyeTexCombineLayerTypes));
+        bodyTexCombiner.SetLayrs(Layers(BodyTexCombineLayerTypes));
+    }
 
-    public Task ApplyParameter(CharaMakeParameter parameter) => throw new NotImplementedException();
+    /// <summary>The combined face texture, on the face material; null once destroyed.</summary>
+    public RenderTexture? FaceTexture => faceTexCombiner.Texture;
 
-    public void SetEyeLayerTexture(EYE_LAYER layerType, GpuTexture? texture, bool combine) =>
-        throw new NotImplementedException();
+    public RenderTexture? EyeTexture => eyeTexCombiner.Texture;
 
-    public void OnDestroy() => throw new NotImplementedException();
+    public RenderTexture? BodyTexture => bodyTexCombiner.Texture;
+
+    /// <summary>
+    /// The whole record, one step after another, then the face and eyes recombined (the body recombines inside the
+    /// skin step). A step whose record asset could not be loaded stops it with an error.
+    /// </summary>
+    public async Task ApplyParameter(CharaMakeParameter parameter)
+    {
+        int Value(CharaMakeParameter.PARAMETER entry) => parameter.GetParameter(entry);
+        await ChangeContourBlendShape(Value(CharaMakeParameter.PARAMETER.CONTOUR));
+        await ChangeNoseBlendShape(Value(CharaMakeParameter.PARAMETER.NOSE));
+        await ChangeMouthBlendShape(Value(CharaMakeParameter.PARAMETER.MOUTH));
+        await ChangeEye(Value(CharaMakeParameter.PARAMETER.EYE));
+        await ChangeMuscle(Value(CharaMakeParameter.PARAMETER.MUSCLE));
+        await ChangeFaceSkin(Value(CharaMakeParameter.PARAMETER.SKIN));
+        await ChangeBodySkin(Value(CharaMakeParameter.PARAMETER.SKIN));
+        await ChangePupilTexture(
+            Value(CharaMakeParameter.PARAMETER.PUPIL_SHAPE),
+            Value(CharaMakeParameter.PARAMETER.PUPIL_COLOR)
+        );
+        await ChangeEyebrowTexture(
+            Value(CharaMakeParameter.PARAMETER.EYEBROW_SHAPE),
+            Value(CharaMakeParameter.PARAMETER.EYEBROW_COLOR)
+        );
+        await ChangeBeardTexture(Value(CharaMakeParameter.PARAMETER.BEARD));
+        await ChangeLipTexture(Value(CharaMakeParameter.PARAMETER.LIP));
+        await ChangeMoleTexture(Value(CharaMakeParameter.PARAMETER.MOLE));
+        await ChangeFaceFeature(Value(CharaMakeParameter.PARAMETER.FEATURE));
+        CombineAllTextures();
+    }
+
+    /// <summary>Body types are not applied yet: completes at once.</summary>
+    public Task ChangeBody_All(int id) => Task.CompletedTask;
+
+    public void CombineFaceTexture() => faceTexCombiner.Combine();
+
+    public void CombineEyeTexture() => eyeTexCombiner.Combine();
+
+    /// <summary>Face, then eyes. The body recombines only with a skin change.</summary>
+    public void CombineAllTextures()
+    {
+        CombineFaceTexture();
+        CombineEyeTexture();
+    }
+
+    /// <summary>
+    /// Releases the three outputs and everything loaded for the layers and materials, and takes them off the
+    /// materials. The character's renderers may go before or after.
+    /// </summary>
+    public void OnDestroy()
+    {
+        faceMaterial?.MainTexture = null;
+        eyeMaterial?.MainTexture = null;
+        if (bodyMaterial is not null)
+        {
+            bodyMaterial.MainTexture = null;
+            bodyMaterial.SetTexture(BumpMap, null);
+        }
+        faceMaterial?.SetTexture(BumpMap, null);
+        faceTexCombiner.Release();
+        eyeTexCombiner.Release();
+        bodyTexCombiner.Release();
+        Release(ref muscleTexture);
+        Release(ref skinColorData);
+        Release(ref faceFeatureData);
+        Release(ref eyeData);
+        Release(ref faceSkinColorData);
+        Release(ref pupilTexture);
+        Release(ref bodyLayerTextures[(int)BODY_LAYER.BASE]);
+        foreach (var layer in KeyedFaceLayers)
+            ReleaseFaceLayerAASTexture(layer);
+        wrinkleTexture = null;
+        Array.Clear(faceLayerTextures);
+        Array.Clear(bodyLayerTextures);
+    }
+
+    private static TextureLayer[] Layers(IReadOnlyList<TEX_LAYER_TYPE> passes) =>
+        [.. passes.Select(static pass => new TextureLayer(null, (int)pass))];
+
+    /// <summary>Loads through the asset controller; a failed load shows the error dialog and gives null.</summary>
+    private static Task<T?> Load<T>(string key)
+        where T : Asset => CustomAssetLoad.Load<T>(key);
+
+    private static void Release<T>(ref T? asset)
+        where T : Asset
+    {
+        if (asset is not null)
+            AASController.ReleaseAsset(asset);
+        asset = null;
+    }
+
+    /// <summary>
+    /// Gives back an asset once its replacement is in place. Loading first keeps a choice made again loaded
+    /// throughout, since the asset system counts the two loads of one key.
+    /// </summary>
+    private static void ReleaseReplaced<T>(T? old)
+        where T : Asset
+    {
+        if (old is not null)
+            AASController.ReleaseAsset(old);
+    }
 }

@@ -1,0 +1,113 @@
+namespace Qem.TextureCombine;
+
+/// <summary>
+/// Builds one texture on the GPU from a stack of layers, one full-screen pass each. The stack ping-pongs between the
+/// output and one temporary target, chosen so that the last layer lands in the output: two targets whatever the
+/// number of layers. The combiner owns its output, not the layers' pictures.
+/// </summary>
+public sealed class TextureCombiner
+{
+    public static readonly string sp_MainTex = "_MainTex";
+    public static readonly string sp_BlendTex = "_BlendTex";
+    public static readonly string sp_BlendColor = "_BlendColor";
+
+    // The layer's placement, as the shader reads it: scale in xy, offset in zw.
+    private const string sp_BlendTexST = "_BlendTex_ST";
+    private const string sp_BlendTexOn = "_BlendTexOn";
+
+    private readonly Shader shader;
+    private readonly int width;
+    private readonly int height;
+    private TextureLayer[]? layers;
+    private RenderTexture? rendTex;
+
+    public TextureCombiner(Shader shader, int width, int height)
+    {
+        (this.shader, this.width, this.height) = (shader, width, height);
+        rendTex = NewTarget("combined");
+    }
+
+    /// <summary>The output; null once released.</summary>
+    public RenderTexture? Texture => rendTex;
+
+    public int Width => width;
+    public int Height => height;
+
+    public void SetLayrs(TextureLayer[] layers) => this.layers = layers;
+
+    public void SetLayer(int id, TextureLayer layer) => Layers[id] = layer;
+
+    public void SetLayerTexture(int id, GpuTexture? texture, Color color)
+    {
+        Layers[id].texture = texture;
+        Layers[id].color = color;
+    }
+
+    public void SetLayerShaderPass(int id, int shaderPass) => Layers[id].shaderPass = shaderPass;
+
+    /// <summary>Draws the stack into the output; an empty stack leaves it as it was. Throws before layers are set.</summary>
+    public void Combine()
+    {
+        var stack = layers ?? throw new NullReferenceException("The combiner has no layers.");
+        var output = rendTex ?? throw new ObjectDisposedException(nameof(TextureCombiner));
+        if (stack.Length == 0)
+            return;
+        using var temporary = NewTarget("combine temporary");
+        // The stack is read at its own size, pixel for pixel, so it needs no filtering on the way.
+        var shown = output.Filter;
+        (output.Filter, temporary.Filter) = (FilterMode.Point, FilterMode.Point);
+        var (a, b) = stack.Length % 2 == 1 ? (output, temporary) : (temporary, output);
+        Draw(a, null, stack[0], clear: true);
+        for (var i = 1; i < stack.Length; i++)
+        {
+            var layer = stack[i];
+            if (layer.texture is { } picture)
+                picture.Wrap = WrapMode.Clamp;
+            if (i % 2 == 0)
+                Draw(a, b, layer, clear: false);
+            else
+                Draw(b, a, layer, clear: false);
+        }
+        output.Filter = shown;
+    }
+
+    public void ExportPNG(string file) => Export(file, static picture => picture.EncodeToPNG());
+
+    public void ExportTGA(string file) => Export(file, static picture => picture.EncodeToTGA());
+
+    /// <summary>Frees the output once; later calls do nothing.</summary>
+    public void Release()
+    {
+        rendTex?.Dispose();
+        rendTex = null;
+    }
+
+    private TextureLayer[] Layers => layers ?? throw new NullReferenceException("The combiner has no layers.");
+
+    private RenderTexture NewTarget(string name) => new(width, height, depth: false, name: name);
+
+    /// <summary>The base draws its own picture over black; a blend reads the stack so far as the main texture.</summary>
+    private void Draw(RenderTexture target, RenderTexture? source, TextureLayer layer, bool clear)
+    {
+        var material = new Material(shader);
+        if (source is null)
+            material.SetTexture(sp_MainTex, layer.texture);
+        else
+        {
+            material.SetTexture(sp_MainTex, source);
+            material.SetTexture(sp_BlendTex, layer.texture);
+            material.SetFloat(sp_BlendTexOn, layer.texture is null ? 0 : 1);
+            material.SetVector(sp_BlendTexST, new Vector4(layer.scale, layer.offset.X, layer.offset.Y));
+            material.SetColor(sp_BlendColor, layer.color);
+        }
+        Graphics.Blit(target, material, layer.shaderPass, clear ? Color.Black : null);
+        material.Dispose();
+    }
+
+    private void Export(string file, Func<Texture2D, byte[]> encode)
+    {
+        var output = rendTex ?? throw new ObjectDisposedException(nameof(TextureCombiner));
+        using var picture = output.ReadTexture2D(output.Name);
+        File.WriteAllBytes(file, encode(picture));
+    }
+}

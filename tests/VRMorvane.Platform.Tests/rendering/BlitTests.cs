@@ -1,0 +1,89 @@
+namespace VRMorvane.Platform.Tests.Rendering;
+
+public sealed class BlitTests
+{
+    private static readonly Color Half = Color.Bytes(128, 128, 128);
+
+    /// <summary>Each pass over a base of (200, 100, 50), with a layer of the given colour and tint.</summary>
+    [GlTheory]
+    [InlineData(1, 0, 0, 255, 128, 255, 255, 255, 100, 50, 153)] // normal: half-way to blue
+    [InlineData(2, 20, 40, 60, 255, 255, 255, 255, 220, 140, 110)] // add
+    [InlineData(3, 128, 128, 128, 255, 255, 255, 255, 100, 50, 25)] // multiply
+    [InlineData(4, 128, 128, 128, 255, 255, 255, 255, 200, 100, 50)] // a grey shift changes nothing
+    [InlineData(4, 255, 128, 0, 255, 128, 128, 128, 255, 100, 25)] // the tint scales the shift, held to 0..1
+    public void PassesMixAsStored(int pass, int r, int g, int b, int a, int tr, int tg, int tb, int er, int eg, int eb)
+    {
+        using var scene = new RenderScene();
+        var tint = Color.Bytes((byte)tr, (byte)tg, (byte)tb);
+        using var result = Mix(
+            Texture2D.Solid(Color.Bytes(200, 100, 50), 4),
+            Texture2D.Solid(Color.Bytes((byte)r, (byte)g, (byte)b, (byte)a), 4),
+            tint,
+            pass
+        );
+        var pixel = result.GetPixel(1, 1).ToSkia();
+        Assert.InRange(pixel.Red, er - 2, er + 2);
+        Assert.InRange(pixel.Green, eg - 2, eg + 2);
+        Assert.InRange(pixel.Blue, eb - 2, eb + 2);
+        Assert.Equal(255, pixel.Alpha);
+    }
+
+    [GlFact]
+    public void ALayerWithoutAPictureLeavesTheStackAsItWas()
+    {
+        using var scene = new RenderScene();
+        for (var pass = 1; pass < 5; pass++)
+        {
+            using var result = Mix(Texture2D.Solid(Color.Bytes(200, 100, 50), 4), null, Half, pass);
+            Assert.Equal(Color.Bytes(200, 100, 50), result.GetPixel(2, 2));
+        }
+    }
+
+    [GlFact]
+    public void ReadBackAndFilesKeepRowsAndAlpha()
+    {
+        using var scene = new RenderScene();
+        var source = new Texture2D(2, 2);
+        source.SetPixel(0, 0, Color.Bytes(255, 0, 0)); // bottom left
+        source.SetPixel(1, 1, Color.Bytes(0, 0, 255, 128)); // top right
+        using var target = new RenderTexture(2, 2, depth: false);
+        var material = new Material("Custom/Texture/MixTexture");
+        material.SetTexture("_MainTex", source);
+        Assert.True(Graphics.Blit(target, material, 0, Color.Black));
+        using var read = target.ReadTexture2D();
+        Assert.Equal(Color.Bytes(255, 0, 0), read.GetPixel(0, 0));
+        Assert.Equal(Color.Bytes(0, 0, 255, 128), read.GetPixel(1, 1));
+
+        using var decoded = Texture2D.Decode(read.EncodeToPNG());
+        Assert.Equal(read.Pixels.ToArray(), decoded.Pixels.ToArray());
+        var tga = read.EncodeToTGA();
+        Assert.Equal([0, 0, 2], tga[..3]);
+        Assert.Equal((2, 2, 32), (tga[12], tga[14], tga[16]));
+        // Bottom-left pixel first, blue green red alpha.
+        Assert.Equal([0, 0, 255, 255], tga[18..22]);
+    }
+
+    [Fact]
+    public void WithoutADeviceNothingIsDrawn()
+    {
+        using var loop = new TestLoop();
+        using var target = new RenderTexture(2, 2);
+        Assert.False(Graphics.Blit(target, new Material("Custom/Texture/MixTexture"), 4));
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            Graphics.Blit(target, new Material("Custom/Texture/MixTexture"), 5)
+        );
+        Assert.False(target.HasContent);
+    }
+
+    private static Texture2D Mix(Texture2D main, Texture2D? blend, Color tint, int pass)
+    {
+        using var target = new RenderTexture(4, 4, depth: false);
+        var material = new Material("Custom/Texture/MixTexture");
+        material.SetTexture("_MainTex", main);
+        material.SetTexture("_BlendTex", blend);
+        material.SetFloat("_BlendTexOn", blend is null ? 0 : 1);
+        material.SetColor("_BlendColor", tint);
+        Assert.True(Graphics.Blit(target, material, pass));
+        return target.ReadTexture2D();
+    }
+}

@@ -1,0 +1,159 @@
+using Qem.TextureCombine;
+using VRMorvane.Platform.Tests.Rendering;
+
+namespace VRMorvane.Tests.Chara.Custom;
+
+public sealed class TextureCombinerTests
+{
+    private static readonly Shader Mix = Shader.Find("Custom/Texture/MixTexture")!;
+    private static readonly Color Skin = Color.Bytes(255, 230, 214);
+
+    /// <summary>A 2×2 picture, transparent but for one opaque pixel.</summary>
+    internal static Texture2D Mark(int x, int y, Color color)
+    {
+        var picture = new Texture2D(2, 2);
+        picture.SetPixel(x, y, color);
+        return picture;
+    }
+
+    [GlTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void EveryLayerLandsInTheOutputWhateverTheCount(int count)
+    {
+        using var gpu = CustomAssets.WithGpu();
+        var combiner = new TextureCombiner(Mix, 4, 4);
+        Color[] marks =
+        [
+            Color.Bytes(200, 0, 0),
+            Color.Bytes(0, 200, 0),
+            Color.Bytes(0, 0, 200),
+            Color.Bytes(90, 90, 0),
+        ];
+        var layers = new TextureLayer[count];
+        layers[0] = new TextureLayer(Texture2D.Solid(Skin, 2), 0);
+        // Later layers repaint the four quarters in turn, so each corner shows the last layer that reached it.
+        for (var i = 1; i < count; i++)
+            layers[i] = new TextureLayer(Mark((i - 1) % 2, (i - 1) / 2 % 2, marks[(i - 1) % 4]), 1);
+        combiner.SetLayrs(layers);
+        combiner.Combine();
+
+        using var result = combiner.Texture!.ReadTexture2D();
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var last = Enumerable.Range(1, count - 1).LastOrDefault(i => (i - 1) % 4 == quarter);
+            var expected = last == 0 ? Skin : marks[quarter];
+            Assert.Equal(expected, result.GetPixel(quarter % 2 * 3, quarter / 2 * 3));
+        }
+        combiner.Release();
+        combiner.Release();
+        Assert.Null(combiner.Texture);
+    }
+
+    [GlFact]
+    public void LayersTakeTheirPlacementTintAndPass()
+    {
+        using var gpu = CustomAssets.WithGpu();
+        var combiner = new TextureCombiner(Mix, 8, 8);
+        Utility.CalcTexOffsetAndScale(
+            new Vector2(8, 8),
+            new Vector2(4, 4),
+            new Vector2(4, 0),
+            out var offset,
+            out var scale
+        );
+        var brow = Texture2D.Solid(Color.White, 4);
+        combiner.SetLayrs([
+            new TextureLayer(Texture2D.Solid(Skin, 1), 0),
+            new TextureLayer(brow, 1) { scale = scale, offset = offset },
+            new TextureLayer(null, 4),
+        ]);
+        combiner.SetLayerTexture(1, brow, Color.Bytes(64, 32, 16));
+        brow.Wrap = WrapMode.Repeat;
+        combiner.Combine();
+
+        using var result = combiner.Texture!.ReadTexture2D();
+        // The picture sits in the top-right quarter (rows count from the bottom); clamped, it does not repeat.
+        Assert.Equal(Color.Bytes(64, 32, 16), result.GetPixel(6, 6));
+        Assert.Equal(WrapMode.Clamp, brow.Wrap);
+        combiner.Release();
+    }
+
+    [GlFact]
+    public void ExportsWriteWhatWasCombined()
+    {
+        using var gpu = CustomAssets.WithGpu();
+        var folder = Directory.CreateTempSubdirectory("combine-").FullName;
+        try
+        {
+            var combiner = new TextureCombiner(Mix, 4, 2);
+            combiner.SetLayrs([new TextureLayer(Mark(0, 0, Color.Bytes(10, 200, 30)), 0)]);
+            combiner.Combine();
+            combiner.ExportPNG(Path.Combine(folder, "face.png"));
+            combiner.ExportTGA(Path.Combine(folder, "face.tga"));
+            using var png = Texture2D.Decode(File.ReadAllBytes(Path.Combine(folder, "face.png")));
+            Assert.Equal((4, 2), (png.Width, png.Height));
+            Assert.Equal(Color.Bytes(10, 200, 30), png.GetPixel(0, 0));
+            Assert.Equal(18 + 4 * 2 * 4, new FileInfo(Path.Combine(folder, "face.tga")).Length);
+            combiner.Release();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AStackMustBeGivenAndMayBeEmpty()
+    {
+        using var loop = CustomAssets.WithoutGpu();
+        var combiner = new TextureCombiner(Mix, 4, 4);
+        Assert.Throws<NullReferenceException>(combiner.Combine);
+        combiner.SetLayrs([]);
+        combiner.Combine();
+        Assert.Throws<IndexOutOfRangeException>(() => combiner.SetLayerShaderPass(0, 1));
+        combiner.Release();
+    }
+
+    [Theory]
+    [InlineData(false, 2048, 2048, 256, 256, 0, 0, 8, 8, 0, -7)]
+    [InlineData(true, 2048, 2048, 256, 256, 0, 0, -8, 8, 8, -7)]
+    [InlineData(false, 1024, 512, 256, 128, 512, 128, 4, 4, -2, -2)]
+    public void Placement(
+        bool mirrored,
+        int w,
+        int h,
+        int bw,
+        int bh,
+        int px,
+        int py,
+        float sx,
+        float sy,
+        float ox,
+        float oy
+    )
+    {
+        Vector2 offset,
+            scale;
+        if (mirrored)
+            Utility.CalcTexOffsetAndScaleRev(
+                new Vector2(w, h),
+                new Vector2(bw, bh),
+                new Vector2(px, py),
+                out offset,
+                out scale
+            );
+        else
+            Utility.CalcTexOffsetAndScale(
+                new Vector2(w, h),
+                new Vector2(bw, bh),
+                new Vector2(px, py),
+                out offset,
+                out scale
+            );
+        Assert.Equal((new Vector2(sx, sy), new Vector2(ox, oy)), (scale, offset));
+    }
+}
