@@ -37,8 +37,8 @@ internal sealed class GpuBlitter(PostPass post) : IEffectBlitter
             _ => throw new ArgumentException($"{destination} cannot be drawn into.", nameof(destination)),
         };
         var shader = material?.Shader;
-        var file = shader is { PassCount: > 0 }
-            ? shader.PassFiles[Math.Clamp(pass, 0, shader.PassCount - 1)]
+        var file = shader is { IsImageEffect: true }
+            ? shader.PassFiles[Math.Clamp(pass, 0, shader.PassFiles.Length - 1)]
             : "Copy.frag.glsl";
         post.Run(
             file,

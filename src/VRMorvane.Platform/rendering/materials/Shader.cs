@@ -90,14 +90,22 @@ public sealed class Shader
         FragmentFile = $"{fragmentFile ?? name}.frag.glsl";
         Cull = cull;
         Blend = blend;
-        PassCount = passCount;
+        _drawnPasses = passCount;
     }
+
+    private readonly int _drawnPasses;
 
     public string Name { get; }
     public RenderQueue Queue { get; }
 
-    /// <summary>The full-screen passes of an image-effect shader; none for a shader that draws meshes.</summary>
-    public int PassCount => PassFiles.Length;
+    /// <summary>
+    /// How many passes there are to choose from: an image effect's pass files, or the passes a full-screen draw
+    /// (<see cref="Graphics.Blit"/>) chooses between through <c>uPass</c>.
+    /// </summary>
+    public int PassCount => IsImageEffect ? PassFiles.Length : _drawnPasses;
+
+    /// <summary>True for a shader made by <see cref="AddImageEffect"/>, with one fragment file per pass.</summary>
+    public bool IsImageEffect => PassFiles.Length > 0;
 
     internal string[] PassFiles { get; private init; } = [];
 
@@ -105,12 +113,6 @@ public sealed class Shader
     internal Assembly? FileAssembly { get; private init; }
 
     public IEnumerable<string> PropertyNames => Defaults.Keys;
-
-    /// <summary>
-    /// How many passes a full-screen draw may choose between (<see cref="Graphics.Blit"/>); the fragment shader reads
-    /// the chosen one from <c>uPass</c>.
-    /// </summary>
-    public int PassCount { get; }
 
     internal IReadOnlyDictionary<string, object> Defaults { get; }
     internal string VertexFile { get; }

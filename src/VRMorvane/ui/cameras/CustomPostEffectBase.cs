@@ -17,11 +17,11 @@ public abstract class CustomPostEffectBase : ScriptedImageEffect
 
     /// <summary>Null for no shader, or one that cannot draw image effects.</summary>
     public static Material? CheckShaderAndCreateMaterial(Shader? s) =>
-        s is { PassCount: > 0 } ? new Material(s) { Name = $"{s.Name} (effect)" } : null;
+        s is { IsImageEffect: true } ? new Material(s) { Name = $"{s.Name} (effect)" } : null;
 
     public virtual bool IsSupported(Shader? s)
     {
-        if (s is { PassCount: > 0 })
+        if (s is { IsImageEffect: true })
             return true;
         SystemLog.Warning($"Missing shader for image effect {this}");
         return false;
