@@ -1,3 +1,4 @@
+using VRMorvane.Chara;
 using VRMorvane.Core;
 using VRMorvane.Data;
 
@@ -34,6 +35,7 @@ internal static class GameServices
         );
         RegisterAssetTypes(loop.Provide(new AssetSystem(assetSettings, web)));
         loop.Provide(new BuiltInResources(Path.Combine(contentFolder, BuiltInResources.FolderName)));
+        EquipmentComponents.Register(ModelComponents.Current);
         loop.Provide<IMasterTableSource>(
             new WebMasterTableSource(
                 web,
@@ -50,5 +52,7 @@ internal static class GameServices
         assets.RegisterLoader((bytes, key) => Texture.FromPng(bytes, key), nameof(Texture));
         assets.RegisterLoader((bytes, key) => AudioClip.FromWav(bytes, key), nameof(AudioClip));
         assets.RegisterLoader(ObjectTemplate.FromBytes, ObjectTemplate.TypeName);
+        assets.RegisterLoader(ModelAsset.FromBytes, ModelAsset.TypeName);
+        assets.RegisterLoader(static (bytes, key) => Texture2D.Decode(bytes, key), nameof(Texture2D));
     }
 }
