@@ -66,9 +66,14 @@ public abstract class Equipment : Component
     protected override void OnCreated() =>
         renderers = [.. Object.GetAllInChildren<Renderer>().Where(static renderer => renderer.Enabled)];
 
-    /// <summary>Puts the item under the character's mount bone, keeping its local pose; with no such bone it stays where it is.</summary>
+    /// <summary>
+    /// Puts the item under the character's mount bone, keeping its local pose (with no such bone it stays where it
+    /// is), on the character's render layer, so that the cameras that see him see what he wears.
+    /// </summary>
     protected void PlaceOnMount(HumanChara chara)
     {
+        foreach (var node in Object.Descendants())
+            node.Layer = chara.Object.Layer;
         if (chara.Equipments.GetEquipParent(Mount) is { } mount)
             Transform.SetParent(mount, keepWorldPose: false);
     }
