@@ -35,7 +35,7 @@ internal static class GameServices
         );
         RegisterAssetTypes(loop.Provide(new AssetSystem(assetSettings, web)));
         loop.Provide(new BuiltInResources(Path.Combine(contentFolder, BuiltInResources.FolderName)));
-        EquipmentComponents.Register(ModelComponents.Current);
+        EquipmentComponents.Register(loop.Provide(new ModelComponents()));
         loop.Provide<IMasterTableSource>(
             new WebMasterTableSource(
                 web,
