@@ -103,17 +103,31 @@ internal sealed class CharaFixture : IDisposable
 
     private sealed class ModelContent(IReadOnlyDictionary<string, byte[]> models) : IContentGenerator
     {
+        /// <summary>Items with a picker picture.</summary>
+        public static readonly string[] Thumbnails = ["thumb_hair_a", "thumb_tops_long"];
+
         public void Declare(GeneratorPlan plan)
         {
             var bundle = plan.Bundle("items");
             foreach (var key in models.Keys)
                 bundle.Asset(key, ModelAsset.TypeName, key + ".glb");
+            foreach (var key in Thumbnails)
+                bundle.Asset(key, nameof(Texture), key + ".png");
         }
 
         public void Write(BundleWriter bundle)
         {
             foreach (var (key, bytes) in models)
                 bundle.Add(key + ".glb", bytes);
+            foreach (var key in Thumbnails)
+                bundle.Add(key + ".png", Picture());
+        }
+
+        private static byte[] Picture()
+        {
+            using var bitmap = new SkiaSharp.SKBitmap(2, 2);
+            bitmap.Erase(SkiaSharp.SKColors.Pink);
+            return bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
         }
     }
 }

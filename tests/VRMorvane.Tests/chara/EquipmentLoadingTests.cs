@@ -56,6 +56,25 @@ public sealed class EquipmentLoadingTests
     }
 
     [Fact]
+    public void Picker_pictures_come_one_per_id_and_go_back_when_the_picker_is_cancelled()
+    {
+        using var game = new CharaFixture();
+        int[] ids = [0, Hair, 999, LongTops];
+
+        var pictures = game.Finish(EquipmentResources.LoadThumbnails(ids, CancellationToken.None));
+        Assert.Equal([false, true, false, true], pictures.Select(picture => picture is not null));
+        Assert.Equal(["装備品データがない:999"], game.Loop.TakeErrors());
+        VRMorvane.Data.AASController.ReleaseAssets(pictures.Where(picture => picture is not null));
+
+        using var cancel = new CancellationTokenSource();
+        var cancelled = EquipmentResources.LoadThumbnails(ids, cancel.Token);
+        cancel.Cancel();
+        Assert.Equal(new Texture?[4], game.Finish(cancelled));
+        game.Loop.TakeErrors();
+        Assert.Equal(0, game.Assets.LoadedCount);
+    }
+
+    [Fact]
     public void Dressing_by_keys_skips_the_rule_and_puts_the_emergency_tops_on_for_a_missing_one()
     {
         using var game = new CharaFixture();
