@@ -40,6 +40,9 @@ public sealed class AudioSource : Component
     /// <summary>Null plays straight to the output.</summary>
     public AudioMixerGroup? Output { get; set; }
 
+    /// <summary>0 for a flat sound, 1 for one placed in the scene. The mixer plays every source flat for now.</summary>
+    public float SpatialBlend { get; set; }
+
     /// <summary>0 to 1.</summary>
     public float Volume
     {

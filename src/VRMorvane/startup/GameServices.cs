@@ -35,6 +35,7 @@ internal static class GameServices
         );
         RegisterAssetTypes(loop.Provide(new AssetSystem(assetSettings, web)));
         loop.Provide(new BuiltInResources(Path.Combine(contentFolder, BuiltInResources.FolderName)));
+        EquipmentComponents.Register(loop.Provide(new ModelComponents()));
         loop.Provide<IMasterTableSource>(
             new WebMasterTableSource(
                 web,
@@ -56,5 +57,7 @@ internal static class GameServices
         assets.RegisterLoader(BodyShape.FromBytes, BodyShape.TypeName);
         assets.RegisterLoader((bytes, key) => AudioClip.FromWav(bytes, key), nameof(AudioClip));
         assets.RegisterLoader(ObjectTemplate.FromBytes, ObjectTemplate.TypeName);
+        assets.RegisterLoader(ModelAsset.FromBytes, ModelAsset.TypeName);
+        assets.RegisterLoader(static (bytes, key) => Texture2D.Decode(bytes, key), nameof(Texture2D));
     }
 }

@@ -58,6 +58,29 @@ public sealed class GltfImporterTests
     }
 
     [Fact]
+    public void NodeExtrasAndEveryNamedPictureReachTheCaller()
+    {
+        using var loop = new TestLoop();
+        var model = ModelRoot.ParseGLB(SkinnedTriangle());
+        model.LogicalNodes.Single(node => node.Name == "Hips").Extras = JsonNode.Parse("""{ "components": [] }""");
+        // A picture that no material uses, as a lens item carries.
+        model.CreateImage("lens").Content = new MemoryImage(Png());
+        var file = GltfImporter.Read(model.WriteGLB().ToArray(), "Avatar");
+
+        var built = file.Build();
+        var (hips, extras) = Assert.Single(built.NodeExtras);
+        Assert.Same(built.Root.Transform.Find("Body/Hips")!.Object, hips);
+        Assert.NotNull(extras["components"]);
+        var picture = built.Image("lens")!;
+        Assert.Equal((1, 2), (picture.Width, picture.Height));
+        Assert.Same(picture, built.Image("lens"));
+        Assert.Null(built.Image("missing"));
+        // What the tree was made of, to be freed with it: the mesh, its materials, both pictures.
+        Assert.Equal(1 + 2 + 2, built.Assets.Count());
+        Assert.NotSame(built.Root, file.Build().Root);
+    }
+
+    [Fact]
     public void NonsenseFailsAsBadData() =>
         Assert.Throws<InvalidDataException>(() => GltfImporter.Load([1, 2, 3, 4], "junk"));
 

@@ -50,7 +50,7 @@ public sealed class AnalyticsTests
             },
             {
                 AnalyticsUtil.ConvertContentID(
-                    new ChangeClotheWork
+                    new ChangeClotheItemWork
                     {
                         equipType = Equipment.TYPE.HEAD_ACCE,
                         itemData = new ModelMasterItem { bfid = 2, name = "帽子" },

@@ -21,28 +21,29 @@ namespace VRMorvane.Platform;
 public static class GltfImporter
 {
     /// <summary>The root of a new tree in no scene, named <paramref name="name"/>. Throws <see cref="InvalidDataException"/>.</summary>
-    public static SceneObject Load(byte[] bytes, string name = "")
+    public static SceneObject Load(byte[] bytes, string name = "") => Read(bytes, name).Build().Root;
+
+    /// <summary>Reads the file without making any object, so that it may run on a worker. Throws <see cref="InvalidDataException"/>.</summary>
+    public static GltfFile Read(byte[] bytes, string name = "")
     {
-        ModelRoot model;
         try
         {
-            model = ModelRoot.ParseGLB(bytes);
+            return new GltfFile(ModelRoot.ParseGLB(bytes), name);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             throw new InvalidDataException($"{name} is not a binary glTF 2.0 file: {exception.Message}", exception);
         }
-        return new Import(model).Build(name);
     }
 
-    private sealed class Import(ModelRoot model)
+    internal sealed class Import(ModelRoot model)
     {
         private readonly Dictionary<GltfNode, SceneObject> _objects = [];
         private readonly Dictionary<GltfMaterial, Material[]> _materials = [];
         private readonly Dictionary<GltfImage, Texture2D> _textures = [];
         private readonly Dictionary<GltfMesh, Mesh> _meshes = [];
 
-        public SceneObject Build(string name)
+        public GltfScene Build(string name)
         {
             var scene = model.DefaultScene ?? model.LogicalScenes.FirstOrDefault();
             var root = new SceneObject(name.Length > 0 ? name : scene?.Name ?? "glTF");
@@ -50,8 +51,21 @@ public static class GltfImporter
                 Place(node, root.Transform);
             foreach (var (node, sceneObject) in _objects)
                 AddRenderer(node, sceneObject);
-            return root;
+            var extras = _objects
+                .Where(static pair => pair.Key.Extras is JsonObject { Count: > 0 })
+                .Select(static pair => (pair.Value, (JsonObject)pair.Key.Extras!))
+                .ToList();
+            return new GltfScene(root, extras, Image, Made);
         }
+
+        /// <summary>A picture of the file by its name, also one that no material uses.</summary>
+        private Texture2D? Image(string name) =>
+            model.LogicalImages.FirstOrDefault(image => image.Name == name) is { } image
+                ? TextureOf(image, null)
+                : null;
+
+        private IEnumerable<Asset> Made() =>
+            [.. _meshes.Values, .. _textures.Values, .. _materials.Values.SelectMany(static set => set)];
 
         private void Place(GltfNode node, Transform parent)
         {

@@ -26,8 +26,11 @@ public static partial class EquipmentResources
 
     public const string UnknownCategoryError = "不明なアイテムカテゴリ:";
 
+    // Quiet without a registry: tools and tests may show characters with no managers running.
     private static ZorbeMasterManager? Master =>
-        Conductor.Instance is { } conductor ? conductor.GetManager<ZorbeMasterManager>() : null;
+        Conductor.Find() is { } conductor && conductor.HasManager<ZorbeMasterManager>()
+            ? conductor.GetManager<ZorbeMasterManager>()
+            : null;
 
     /// <summary>The item rows, or null without a manager registry.</summary>
     public static List<ModelMasterItem>? GetItemMasterDatas() => Master?.item;

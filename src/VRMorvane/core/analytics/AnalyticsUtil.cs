@@ -33,7 +33,7 @@ public static class AnalyticsUtil
     public static string ConvertContentID(ModelMasterItem item) => Join(item.bfid, item.category, item.name);
 
     /// <summary>A change without an item counts as the unknown boyfriend's nameless item.</summary>
-    public static string ConvertContentID(ChangeClotheWork work) =>
+    public static string ConvertContentID(ChangeClotheItemWork work) =>
         Join(work.itemData?.bfid ?? 0, work.equipType.ToString(), work.itemData?.name ?? "");
 
     private static string Join(int bfid, params ReadOnlySpan<object> parts)

@@ -1,3 +1,5 @@
+using VRMorvane.Data;
+
 namespace VRMorvane.Core;
 
 /// <summary>
@@ -15,6 +17,7 @@ public sealed class BuiltInResources(string folder)
         [typeof(Texture)] = (".png", static (bytes, name) => Texture.FromPng(bytes, name)),
         [typeof(TextAsset)] = (".txt", static (bytes, _) => TextAsset.FromBytes(bytes)),
         [typeof(JsonAsset)] = (".json", static (bytes, _) => JsonAsset.FromBytes(bytes)),
+        [typeof(ModelAsset)] = (".glb", ModelAsset.FromBytes),
     };
 
     private readonly Dictionary<(string Path, Type Type), Task<Asset?>> _loaded = [];
@@ -38,11 +41,64 @@ public sealed class BuiltInResources(string folder)
         return await loading as T;
     }
 
+    /// <summary>
+    /// <see cref="LoadAsync{T}"/> on the game thread, for the few small files that synchronous rules need (such as the
+    /// default outfits). A load already under way is read again here rather than waited for.
+    /// </summary>
+    public T? Load<T>(string path)
+        where T : Asset
+    {
+        if (_loaded.TryGetValue((path, typeof(T)), out var loading) && loading.IsCompletedSuccessfully)
+            return loading.GetAwaiter().GetResult() as T;
+        var asset = Read(path, typeof(T), file => Format(typeof(T)).Load(File.ReadAllBytes(file), path));
+        if (asset is not null)
+            _loaded[(path, typeof(T))] = Task.FromResult<Asset?>(asset);
+        return asset as T;
+    }
+
     private async Task<Asset?> Load(string path, Type type)
     {
-        if (!Formats.TryGetValue(type, out var format))
-            throw new ArgumentException($"Built-in resources hold no {type.Name}.");
-        var file = Path.GetFullPath(Path.Combine(Folder, path + format.Extension));
+        var format = Format(type);
+        if (FileOf(path, format.Extension) is not { } file)
+            return null;
+        try
+        {
+            return await Worker.Run(() => format.Load(File.ReadAllBytes(file), path));
+        }
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Unreadable(path, exception);
+            // Forgotten, so that a file put in place later is found.
+            _loaded.Remove((path, type));
+            return null;
+        }
+    }
+
+    private Asset? Read(string path, Type type, Func<string, Asset> read)
+    {
+        if (FileOf(path, Format(type).Extension) is not { } file)
+            return null;
+        try
+        {
+            return read(file);
+        }
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Unreadable(path, exception);
+            return null;
+        }
+    }
+
+    private static (string Extension, Func<byte[], string, Asset> Load) Format(Type type) =>
+        Formats.TryGetValue(type, out var format)
+            ? format
+            : throw new ArgumentException($"Built-in resources hold no {type.Name}.");
+
+    private string? FileOf(string path, string extension)
+    {
+        var file = Path.GetFullPath(Path.Combine(Folder, path + extension));
         if (
             path.Split('/').Any(static name => name is "" or "." or "..")
             || !file.StartsWith(Folder, StringComparison.Ordinal)
@@ -51,17 +107,9 @@ public sealed class BuiltInResources(string folder)
             SystemLog.Warning($"\"{path}\" is no path of a built-in resource.");
             return null;
         }
-        try
-        {
-            return await Worker.Run(() => format.Load(File.ReadAllBytes(file), path));
-        }
-        catch (Exception exception)
-            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            SystemLog.Warning($"The built-in resource \"{path}\" could not be loaded: {exception.Message}");
-            // Forgotten, so that a file put in place later is found.
-            _loaded.Remove((path, type));
-            return null;
-        }
+        return file;
     }
+
+    private static void Unreadable(string path, Exception exception) =>
+        SystemLog.Warning($"The built-in resource \"{path}\" could not be loaded: {exception.Message}");
 }

@@ -32,6 +32,10 @@ public sealed class Conductor : SceneSingleton<Conductor>
         Managers().Find(static manager => manager.GetType() == typeof(T)) as T
         ?? throw new KeyNotFoundException("manager not found" + typeof(T).Name);
 
+    /// <summary>Whether <see cref="GetManager{T}"/> would find one.</summary>
+    public bool HasManager<T>()
+        where T : class, IGameManager => Managers().Exists(static manager => manager.GetType() == typeof(T));
+
     /// <summary>The running registry's manager of that type: what the managers' static accessors forward to.</summary>
     internal static T Manager<T>()
         where T : class, IGameManager =>

@@ -1,0 +1,43 @@
+using VRMorvane.Core;
+using VRMorvane.Data;
+
+namespace VRMorvane.Chara;
+
+/// <summary>Builds the boyfriend from his customisation record and outfit: the road every scene that shows him takes.</summary>
+public static class MorvaneCreator
+{
+    public const string MorvaneResourcesPath = MorvaneBaseLayout.ModelPath;
+
+    /// <summary>A new boyfriend from the template, with his customisation applier.</summary>
+    public static MorvaneChara CreateBase()
+    {
+        var chara = MorvaneBaseLayout.CreateMorvane(Template());
+        chara.Setup();
+        return chara;
+    }
+
+    /// <summary>
+    /// The boyfriend in his looks and outfit, each step awaited in turn. A missing record gives the defaults and a
+    /// missing outfit boyfriend 1's default outfit. A failure ends the task and leaves the half-built boyfriend.
+    /// </summary>
+    public static async Task<MorvaneChara> CreateChara(
+        CharaMakeParameter? charaMakeParam,
+        Coordinate? coordinate,
+        AnimatorController? bodyAnimator,
+        AnimatorController? faceAnimator
+    )
+    {
+        // Read on a worker the first time, so that building him does not read the file on the game thread.
+        await BuiltInResources.Current.LoadAsync<ModelAsset>(MorvaneResourcesPath);
+        var chara = CreateBase();
+        chara.SetBodyAnimatorController(bodyAnimator);
+        chara.SetFaceAnimatorController(faceAnimator);
+        await chara.ApplyCharaMake(charaMakeParam);
+        await chara.ChangeClothes(coordinate);
+        return chara;
+    }
+
+    internal static ModelAsset Template() =>
+        BuiltInResources.Current.Load<ModelAsset>(MorvaneResourcesPath)
+        ?? throw new InvalidOperationException($"The built-in model \"{MorvaneResourcesPath}\" could not be loaded.");
+}
