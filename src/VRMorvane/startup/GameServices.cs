@@ -58,6 +58,5 @@ internal static class GameServices
         assets.RegisterLoader((bytes, key) => AudioClip.FromWav(bytes, key), nameof(AudioClip));
         assets.RegisterLoader(ObjectTemplate.FromBytes, ObjectTemplate.TypeName);
         assets.RegisterLoader(ModelAsset.FromBytes, ModelAsset.TypeName);
-        assets.RegisterLoader(static (bytes, key) => Texture2D.Decode(bytes, key), nameof(Texture2D));
     }
 }

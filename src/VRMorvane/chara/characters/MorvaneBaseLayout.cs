@@ -20,6 +20,11 @@ public static class MorvaneBaseLayout
     public const string RootBoneName = "morvane_root";
     public const string FaceSkinName = "P_face";
     public const string EyesName = "P_eyes";
+    public const string EyeCoreName = "J_eye_core";
+    private const float EyeYawLimit = 18;
+
+    /// <summary>The face controller's layer that holds both lids shut; the blink sets its weight.</summary>
+    public const int BlinkLayer = 1;
     public const string BodySkinMaterialName = Wear.BODY_MATERIAL;
 
     /// <summary>A new boyfriend at the top of the active scene.</summary>
@@ -32,12 +37,43 @@ public static class MorvaneBaseLayout
         if (Transform_Utility.FindTransform(root.Transform, FaceName) is { } face)
         {
             chara.faceAnimator = face.Object.Add<Animator>();
-            chara.blink = root.Add(new AnimeBlink());
-            chara.eyeLook = root.Add(new LookAtRotator());
-            chara.eyelidSync = root.Add(new EyelidSync { Enabled = false });
+            chara.blink = root.Add(new AnimeBlink { animator = chara.faceAnimator, layerNo = BlinkLayer });
+            chara.eyeLook = root.Add(EyeLook(root));
+            // After the look-at, whose late step it follows, so that the lids read this frame's eyes. Only making
+            // turns it on: elsewhere it would overwrite the blink.
+            chara.eyelidSync = root.Add(
+                new EyelidSync
+                {
+                    root = root.Transform,
+                    syncCurve = EyelidSync.LookDownCurve(),
+                    Enabled = false,
+                }
+            );
         }
         chara.voiceSource = root.Add<AudioSource>();
         return Place(root, chara);
+    }
+
+    /// <summary>
+    /// The eyes turn about the eye core, a fixed point of the head facing forward (the head itself is animated, and the
+    /// look-at resets its reference bone every frame), within a small range so that the irises stay inside the lids.
+    /// </summary>
+    private static LookAtRotator EyeLook(SceneObject root)
+    {
+        LookAtRotator.RotateBone Eye(string name) =>
+            new()
+            {
+                bone = Transform_Utility.FindTransform(root.Transform, name),
+                maxLeft = EyeYawLimit,
+                maxRight = EyeYawLimit,
+            };
+        return new LookAtRotator
+        {
+            baseBone = Transform_Utility.FindTransform(root.Transform, EyeCoreName),
+            rotateBones = [Eye(EyelidSync.EYE_TRANSFORM_NAME_L), Eye(EyelidSync.EYE_TRANSFORM_NAME_R)],
+            maxUp = 10,
+            maxDown = 14,
+        };
     }
 
     /// <summary>A new mannequin: the same body without a face or voice.</summary>
