@@ -5,7 +5,7 @@ namespace VRMorvane.Platform;
 /// that is how an outfit is worn by a character. Blend shapes are weighted 0 to 100. The pose is worked out once a
 /// render on the processor, and every pass and camera of that render draws the same deformed vertices.
 /// </summary>
-public sealed class SkinnedMeshRenderer : Renderer
+public sealed class SkinnedMeshRenderer : Renderer, IBlendShapes
 {
     private Mesh? _mesh;
     private float[] _weights = [];
@@ -73,6 +73,9 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     public float GetBlendShapeWeight(string name) =>
         _mesh?.BlendShapeIndex(name) is >= 0 and var index ? _weights[index] : 0;
+
+    // Animation clips reach the weights by name through this.
+    void IBlendShapes.SetBlendShapeWeight(string shape, float weight) => SetBlendShapeWeight(shape, weight);
 
     internal override GpuMesh? Prepare(GraphicsDevice device, int epoch, out Matrix4x4 model)
     {
