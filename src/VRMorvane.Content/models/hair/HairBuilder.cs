@@ -8,7 +8,7 @@ namespace VRMorvane.Content.Models;
 internal static class HairBuilder
 {
     public const float Crown = 219;
-    private const int Segments = 9;
+    private const int Segments = 8;
 
     // A lens: sharp at both edges, fullest in the middle, one face out toward the shell and one in.
     private static readonly Vector2[] Section =
@@ -49,7 +49,11 @@ internal static class HairBuilder
         BuildCap(hatless.Part(cap), style, loft);
         BuildLocks(hatless.Part(hair), shell, style, [.. style.Locks.Where(l => !IsFront(l))]);
         var pieces = new List<ModelBuild> { always, hatless };
-        var back = style.Locks.Where(l => !IsFront(l) && MathF.Cos(l.Angle) < -0.2f && l.Offset < 8).ToList();
+        // A few locks are enough under a hat: every third of those at the back.
+        var back = style
+            .Locks.Where(l => !IsFront(l) && MathF.Cos(l.Angle) < -0.2f)
+            .Where((_, i) => i % 3 == 0)
+            .ToList();
         for (var i = 0; i < HatLines.Length; i++)
         {
             var under = new ModelBuild($"{name}_def{i + 1}");

@@ -38,9 +38,9 @@ internal static class FaceChoices
             Base with
             {
                 EyeTilt = 1.2f,
-                UpperLid = 8.6f,
+                UpperLid = 8.3f,
                 LowerLid = 7.3f,
-                UpperLidPeak = 0.5f,
+                UpperLidPeak = 0.46f,
                 EyeOuter = 51,
             }
         ),
@@ -53,23 +53,12 @@ internal static class FaceChoices
                 EyeTilt = 8.5f,
                 UpperLid = 7.6f,
                 LowerLid = 6.9f,
-                UpperLidPeak = 0.34f,
+                UpperLidPeak = 0.41f,
                 EyeOuter = 53,
             }
         ),
         new("eye_04", "ぱっちり", 4, Base with { EyeTilt = 4, UpperLid = 8.7f, LowerLid = 7.4f, EyeInner = 15.5f }),
-        new(
-            "eye_05",
-            "涼しげ",
-            5,
-            Base with
-            {
-                EyeTilt = 2.6f,
-                UpperLid = 7.2f,
-                LowerLid = 7.3f,
-                UpperLidPeak = 0.62f,
-            }
-        ),
+        new("eye_05", "涼しげ", 5, Base with { EyeTilt = 2.6f, UpperLid = 7, LowerLid = 7.3f, UpperLidPeak = 0.5f }),
     ];
 
     public static IReadOnlyList<FaceChoice> Noses { get; } =
