@@ -1,41 +1,134 @@
+using System.Text;
+
 namespace VRMorvane.Content.Models;
 
 /// <summary>
-/// Writes each boyfriend's head (with its neck) and his hair as binary glTF, one bundle per boyfriend. The game loads
-/// them as bytes and imports them with the platform's glTF importer.
+/// Writes the character template (a built-in file), the four hairs in their colours and the emergency hair, the
+/// contour, nose and mouth shape texts, the eye records and the four face presets.
 /// </summary>
 internal sealed class HeadModels : IContentGenerator
 {
+    /// <summary>Raw bytes, for the body's own picture files.</summary>
     public const string AssetType = "BytesAsset";
-    public const string Label = "heads";
+    public const string ModelType = "Model";
+    public const string TextType = "TextAsset";
+    public const string EyeType = "Eye";
+    public const string EmergencyHair = "EmergencyHair";
+    private const string HairBundle = "chara_hair";
+    private const string FaceBundle = "chara_face";
+
+    /// <summary>The preset table's columns, in the order written.</summary>
+    public static readonly string[] PresetColumns =
+    [
+        "Contour",
+        "EyebrowShape",
+        "EyebrowColor",
+        "Eye",
+        "PupilShape",
+        "PupilColor",
+        "Nose",
+        "Mouth",
+        "Lip",
+        "Beard",
+        "Mole",
+        "Feature",
+        "Skin",
+        "Muscle",
+        "Hair",
+    ];
+
+    public static IEnumerable<(string Key, CastLook Look, HairColour Colour)> Hairs =>
+        Cast.All.SelectMany(look => look.Colours.Select(colour => (look.HairKey(colour), look, colour)));
+
+    public static IEnumerable<FaceChoice> ShapeTexts =>
+        [.. FaceChoices.Contours, .. FaceChoices.Noses, .. FaceChoices.Mouths];
 
     public void Declare(GeneratorPlan plan)
     {
+        plan.File(MorvaneBase.File, MorvaneBase.Build);
+        var hair = plan.Bundle(HairBundle);
+        foreach (var (key, _, _) in Hairs)
+            hair.Asset(key, ModelType, $"{key}.glb");
+        hair.Asset(EmergencyHair, ModelType, $"{Hairs.First().Key}.glb");
+        var face = plan.Bundle(FaceBundle);
+        foreach (var choice in ShapeTexts)
+            face.Asset(choice.Key, TextType, $"{choice.Key}.txt");
+        foreach (var choice in FaceChoices.Eyes)
+            face.Asset(choice.Key, EyeType, $"{choice.Key}.zip");
         foreach (var look in Cast.All)
-            plan.Bundle(BundleName(look))
-                .Asset(look.HeadKey, AssetType, $"{look.HeadKey}.glb")
-                .Asset(look.HairKey, AssetType, $"{look.HairKey}.glb");
-        plan.Label(Label, Cast.All.SelectMany(static look => new[] { look.HeadKey, look.HairKey }));
+            face.Asset(look.PresetKey, TextType, $"{look.PresetKey}.tsv");
     }
 
     public void Write(BundleWriter bundle)
     {
-        var look =
-            Cast.All.FirstOrDefault(look => BundleName(look) == bundle.Name)
-            ?? throw new InvalidOperationException($"No head makes the bundle {bundle.Name}.");
-        var (head, hair) = Build(look);
-        bundle.Add($"{look.HeadKey}.glb", head);
-        bundle.Add($"{look.HairKey}.glb", hair);
+        switch (bundle.Name)
+        {
+            case HairBundle:
+                foreach (var (key, look, colour) in Hairs)
+                    bundle.Add($"{key}.glb", HairModel.Build(key, look.Hair, colour.Paint));
+                break;
+            case FaceBundle:
+                foreach (var choice in ShapeTexts)
+                    bundle.AddText($"{choice.Key}.txt", ShapeText(choice));
+                foreach (var choice in FaceChoices.Eyes)
+                    bundle.Add($"{choice.Key}.zip", EyeRecord.Build(choice));
+                foreach (var look in Cast.All)
+                    bundle.AddText($"{look.PresetKey}.tsv", Preset(look));
+                break;
+            default:
+                throw new InvalidOperationException($"The head makes no bundle {bundle.Name}.");
+        }
     }
 
-    /// <summary>The head's and the hair's glTF files for one look.</summary>
+    /// <summary>A contour, nose or mouth text: one line setting its own blend shape on the face.</summary>
+    public static string ShapeText(FaceChoice choice)
+    {
+        var prefix =
+            FaceChoices.Contours.Contains(choice) ? FaceChoices.ContourShape
+            : FaceChoices.Noses.Contains(choice) ? FaceChoices.NoseShape
+            : FaceChoices.MouthShape;
+        return $"BS,{HeadBuilder.FaceMesh},{prefix}{choice.Suffix},100\n";
+    }
+
+    public static string Preset(CastLook look)
+    {
+        var p = look.Preset;
+        object[] values =
+        [
+            p.Contour,
+            p.EyebrowShape,
+            p.EyebrowColor,
+            p.Eye,
+            p.PupilShape,
+            p.PupilColor,
+            p.Nose,
+            p.Mouth,
+            p.Lip,
+            p.Beard,
+            p.Mole,
+            p.Feature,
+            p.Skin,
+            p.Muscle,
+            look.DefaultHairKey,
+        ];
+        var text = new StringBuilder();
+        text.Append(string.Join('\t', PresetColumns)).Append('\n');
+        text.Append(
+                string.Join(
+                    '\t',
+                    values.Select(static v => Convert.ToString(v, System.Globalization.CultureInfo.InvariantCulture))
+                )
+            )
+            .Append('\n');
+        return text.ToString();
+    }
+
+    /// <summary>A head with the neck and one hair, unskinned, for pictures of the body without the template.</summary>
     public static (byte[] Head, byte[] Hair) Build(CastLook look)
     {
-        var builder = new HeadBuilder(look.Face);
-        var (head, neck) = builder.Build();
-        var hair = HairBuilder.Build(look.Hair, look.Colours, builder.Layout.Loft);
-        return (GlbWriter.Write(head, neck), GlbWriter.Write(hair));
+        var builder = new HeadBuilder();
+        var head = builder.Build();
+        var hair = HairBuilder.Build(look.Hair, look.Colours[0].Paint, builder.Layout.Loft);
+        return (GlbWriter.Write(head.Face, head.Eyes, head.Lashes, head.Neck), GlbWriter.Write(hair));
     }
-
-    private static string BundleName(CastLook look) => $"chara_{look.Name}";
 }

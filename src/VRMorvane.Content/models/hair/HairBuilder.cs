@@ -8,7 +8,7 @@ namespace VRMorvane.Content.Models;
 internal static class HairBuilder
 {
     public const float Crown = 219;
-    private const int Segments = 9;
+    private const int Segments = 8;
 
     // A lens: sharp at both edges, fullest in the middle, one face out toward the shell and one in.
     private static readonly Vector2[] Section =
@@ -21,27 +21,84 @@ internal static class HairBuilder
         new(-0.45f, -0.85f),
     ];
 
+    /// <summary>Where the short hair under each kind of hat starts: deep, flat and shallow.</summary>
+    public static readonly float[] HatLines = [150, 172, 192];
+
+    /// <summary>All the hair as one model (for pictures and the hair's own tests).</summary>
     public static ModelBuild Build(HairStyle style, HairColours colours, Loft loft)
     {
         var build = new ModelBuild("Hair");
+        var (cap, hair) = Materials(colours);
+        BuildCap(build.Part(cap), style, loft);
+        BuildLocks(build.Part(hair), new HairShell(loft), style, style.Locks);
+        return build;
+    }
+
+    /// <summary>
+    /// The hair split as hats need it: the fringe and the sides (always shown), the cap, the crown and the back
+    /// (shown without a hat), and the short back hair that stays under a deep, a flat and a shallow hat.
+    /// </summary>
+    public static IReadOnlyList<ModelBuild> Pieces(HairStyle style, HairColours colours, Loft loft, string name)
+    {
+        var (cap, hair) = Materials(colours);
         var shell = new HairShell(loft);
+        var front = style.Locks.Where(IsFront).ToList();
+        var always = new ModelBuild($"{name}_TypeC");
+        BuildLocks(always.Part(hair), shell, style, front);
+        var hatless = new ModelBuild($"{name}_top");
+        BuildCap(hatless.Part(cap), style, loft);
+        BuildLocks(hatless.Part(hair), shell, style, [.. style.Locks.Where(l => !IsFront(l))]);
+        var pieces = new List<ModelBuild> { always, hatless };
+        // A few locks are enough under a hat: every third of those at the back.
+        var back = style
+            .Locks.Where(l => !IsFront(l) && MathF.Cos(l.Angle) < -0.2f)
+            .Where((_, i) => i % 3 == 0)
+            .ToList();
+        for (var i = 0; i < HatLines.Length; i++)
+        {
+            var under = new ModelBuild($"{name}_def{i + 1}");
+            var line = HatLines[i];
+            BuildLocks(
+                under.Part(hair),
+                shell,
+                style,
+                [.. back.Where(l => l.Tip < line - 20).Select(l => l with { Root = line, Offset = l.Offset + 1 })]
+            );
+            pieces.Add(under);
+        }
+        return pieces;
+    }
+
+    // The fringe and the locks down the sides of the face, which no hat hides.
+    private static bool IsFront(HairLock hairLock) => MathF.Cos(hairLock.Angle) > 0.3f && hairLock.Tip < 160;
+
+    private static (SurfaceMaterial Cap, SurfaceMaterial Hair) Materials(HairColours colours)
+    {
         var dark = Color.Lerp(colours.Line, colours.Base, 0.45f);
-        var cap = build.Part(new SurfaceMaterial("HairCap", dark).Set("_ShadeColor", 0.8f, 0.8f, 0.88f));
-        BuildCap(cap, style, loft);
-        var hair = new SurfaceMaterial("Hair", Color.White) { Texture = HairPaint.Paint(colours) }
+        var cap = new SurfaceMaterial("m_hair_cap", dark).Set("_ShadeColor", 0.8f, 0.8f, 0.88f);
+        var hair = new SurfaceMaterial("m_hair", Color.White) { Texture = HairPaint.Paint(colours) }
             .Set("_ShadeColor", 0.78f, 0.78f, 0.88f)
             .Set("_RimColor", 1, 1, 1, 0.1f)
             .Outline(colours.Line);
-        var locks = build.Part(hair);
-        var random = new Random(style.Name.Length * 31 + 5);
-        foreach (var hairLock in style.Locks)
-            BuildLock(locks, shell, hairLock, (random.NextSingle() - 0.5f) * 8);
-        return build;
+        return (cap, hair);
+    }
+
+    private static void BuildLocks(MeshPart part, HairShell shell, HairStyle style, IReadOnlyList<HairLock> locks)
+    {
+        foreach (var hairLock in locks)
+        {
+            // The highlight band's offset is the lock's own, wherever the lock is built.
+            var seed = new Random(
+                style.Name.Length * 31 + 5 + style.Locks.ToList().IndexOf(hairLock with { Root = 0 })
+            );
+            BuildLock(part, shell, hairLock, (seed.NextSingle() - 0.5f) * 8);
+        }
     }
 
     public static Vector3 Centre(HairShell shell, HairLock hairLock, float t)
     {
-        var y = Crown - (Crown - hairLock.Tip) * MathF.Pow(t, 1.5f) + hairLock.Rise * t * t;
+        var root = hairLock.Root > 0 ? hairLock.Root : Crown;
+        var y = root - (root - hairLock.Tip) * MathF.Pow(t, 1.5f) + hairLock.Rise * t * t;
         var angle = hairLock.Angle + hairLock.Sweep * MathF.Pow(t, 1.3f);
         var offset = Smooth.Lerp(2.5f, hairLock.Offset, Smooth.Step(0, 0.3f, t)) + hairLock.Lift * MathF.Pow(t, 2.2f);
         return shell.At(angle, y, offset);

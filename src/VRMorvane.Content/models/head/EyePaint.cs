@@ -1,14 +1,16 @@
 namespace VRMorvane.Content.Models;
 
 /// <summary>
-/// The eyes' texture, his right eye on the left half and his left on the right: white with the upper lid's shadow,
-/// an iris dark above and bright below with a ring and a pupil, and two highlights on the same side in both eyes.
+/// The default eye texture in the eye layout (<see cref="EyeUv"/>): white with the upper lid's shadow, an iris dark
+/// above and bright below with a ring and a pupil, and two highlights on the same side in both eyes.
 /// </summary>
 internal static class EyePaint
 {
-    public const float Margin = 3.5f;
+    public const float Margin = 5;
 
-    /// <summary>The part of the face (his right side) that one eye's half of the texture covers.</summary>
+    public static readonly Color DefaultIris = Color.Hex(0x4F7FC4);
+
+    /// <summary>The part of the face (his right side) that one eye's patch covers.</summary>
     public static (Vector2 Min, Vector2 Max) Box(EyeShape eye)
     {
         var stations = EyeShape.Stations().ToList();
@@ -17,54 +19,47 @@ internal static class EyePaint
         return (new Vector2(eye.Inner.X - Margin, bottom), new Vector2(eye.Outer.X + Margin, top));
     }
 
-    public static byte[] Paint(FaceLayout layout)
+    public static byte[] Paint(FaceLayout layout, Color? iris = null)
     {
         var eye = layout.Eye;
-        var (min, max) = Box(eye);
-        var iris = Picture.Rgb(layout.Face.Iris);
+        var tone = Picture.Rgb(iris ?? DefaultIris);
+        var centre = EyeUv.Iris(eye);
         return Picture.Paint(
-            512,
-            160,
-            (u, v) =>
-            {
-                var right = u < 0.5f;
-                var local = right ? u * 2 : (u - 0.5f) * 2;
-                var p = new Vector2(Smooth.Lerp(min.X, max.X, local), Smooth.Lerp(max.Y, min.Y, v));
-                return Eye(eye, iris, p, right ? 1 : -1);
-            }
+            EyeUv.Size / 2,
+            EyeUv.Size / 2,
+            (u, v) => Eye(eye, tone, EyeUv.FromUv(u, v) + centre, centre)
         );
     }
 
-    /// <param name="light">Which way (in this eye's own x) the highlights lean: toward his right side of the face.</param>
-    private static Vector4 Eye(EyeShape eye, Vector3 iris, Vector2 p, int light)
+    private static Vector4 Eye(EyeShape eye, Vector3 iris, Vector2 p, Vector2 centre)
     {
         var colour = new Vector4(0.98f, 0.97f, 1, 1);
         var s = Math.Clamp(eye.Along(p.X), 0, 1);
         var lid = eye.Upper(s);
-        var centre = new Vector2(eye.Centre.X - 0.5f, eye.Centre.Y + 0.3f);
         var q = p - centre;
-        var irisDistance = MathF.Sqrt(q.X * q.X / 64 + q.Y * q.Y / 90.25f);
+        var (rx, ry) = (EyeUv.IrisWidth / 2, EyeUv.IrisHeight / 2);
+        var irisDistance = MathF.Sqrt(q.X * q.X / (rx * rx) + q.Y * q.Y / (ry * ry));
         var inIris = Picture.Inside(irisDistance - 1, 0.03f);
         if (inIris > 0)
         {
             // Dark at the top where the lid shades it, bright and a little warmer toward the bottom.
-            var down = Math.Clamp((9.5f - q.Y) / 19, 0, 1);
+            var down = Math.Clamp((ry - q.Y) / (2 * ry), 0, 1);
             var tone = Vector3.Lerp(
-                iris * 0.32f,
-                Vector3.Min(Vector3.One, iris * 1.35f + new Vector3(0.08f)),
-                MathF.Pow(down, 1.4f)
+                iris * 0.3f,
+                Vector3.Min(Vector3.One, iris * 1.4f + new Vector3(0.1f)),
+                MathF.Pow(down, 1.5f)
             );
-            tone = Vector3.Lerp(tone, iris * 0.25f, Smooth.Step(0.82f, 0.97f, irisDistance));
+            tone = Vector3.Lerp(tone, iris * 0.22f, Smooth.Step(0.84f, 0.97f, irisDistance));
             var pupil = MathF.Sqrt(q.X * q.X / 9.6f + (q.Y - 0.6f) * (q.Y - 0.6f) / 16);
-            tone = Vector3.Lerp(tone, iris * 0.16f, Picture.Inside(pupil - 1, 0.08f));
+            tone = Vector3.Lerp(tone, iris * 0.14f, Picture.Inside(pupil - 1, 0.08f));
             colour = Picture.Over(colour, tone, inIris);
         }
         // The lid's shadow over the white and the top of the iris.
-        var shadow = Smooth.Step(lid - 3.6f, lid - 3.0f, p.Y);
-        colour = Picture.Multiply(colour, new Vector3(0.72f, 0.72f, 0.86f), shadow * 0.85f);
+        var shadow = Smooth.Step(lid - 3.8f, lid - 3.0f, p.Y);
+        colour = Picture.Multiply(colour, new Vector3(0.7f, 0.7f, 0.86f), shadow * 0.85f);
         // Two highlights: a large one high on the lit side, a small one low on the other.
-        var big = Vector2.Distance(new Vector2((q.X - 2.9f * light) / 2.3f, (q.Y - 3.3f) / 2.7f), Vector2.Zero);
-        var small = Vector2.Distance(new Vector2((q.X + 3.1f * light) / 1.1f, (q.Y + 4.2f) / 1.0f), Vector2.Zero);
+        var big = Vector2.Distance(new Vector2((q.X - 2.9f) / 2.4f, (q.Y - 3.4f) / 2.8f), Vector2.Zero);
+        var small = Vector2.Distance(new Vector2((q.X + 3.1f) / 1.2f, (q.Y + 4.3f) / 1.1f), Vector2.Zero);
         colour = Picture.Over(colour, Vector3.One, Picture.Inside(big - 1, 0.08f));
         colour = Picture.Over(colour, Vector3.One, 0.9f * Picture.Inside(small - 1, 0.12f) * inIris);
         return colour;

@@ -60,12 +60,13 @@ internal sealed class FaceLayout
         // The nose: a narrow ridge rising to its tip, with a short steep underside.
         var above = Math.Clamp((y - NoseTip) / (118 - NoseTip), 0, 1);
         var ridge = Face.NoseHeight * Smooth.Step(NoseBase, NoseTip + 0.5f, y) * MathF.Pow(1 - above, 1.35f);
-        var width = Smooth.Lerp(4.6f, 2.6f, above);
+        var width = Smooth.Lerp(4.6f, 2.6f, above) * Face.NoseWidth;
         var nose = ridge * MathF.Exp(-(x * x) / (width * width));
         // The lips: a soft upper lip, a fuller lower one, and the dip below it.
         var across = Math.Max(0, 1 - MathF.Pow(x / (MouthHalfWidth + 3), 2));
         var lips =
             across
+            * Face.LipFullness
             * (
                 0.9f * Smooth.Fall(y - (MouthY + 2.2f), 3.2f)
                 + 1.2f * Smooth.Fall(y - (MouthY - 2.8f), 2.8f)

@@ -33,6 +33,12 @@ internal sealed record FaceParameters
     public float BrowThickness { get; init; } = 2.4f;
 
     public float NoseHeight { get; init; } = 15;
+
+    /// <summary>Scales how wide the nose's ridge is; above 1 is a softer, rounder nose.</summary>
+    public float NoseWidth { get; init; } = 1;
+
+    /// <summary>Scales how far the lips stand out of the face.</summary>
+    public float LipFullness { get; init; } = 1;
     public float MouthWidth { get; init; } = 22;
 
     /// <summary>How far the mouth's corners rise at rest.</summary>

@@ -13,46 +13,28 @@ internal sealed class FaceWarps(FaceLayout layout)
 
     private EyeShape Eye => layout.Eye;
 
-    /// <summary>Every shape, by the name the game asks for.</summary>
-    public IReadOnlyList<(string Name, Func<Vector2, FaceMove> Warp)> Shapes() =>
-        [
-            ("Blink", p => Blink(p, Right) + Blink(p, Left)),
-            ("BlinkR", p => Blink(p, Right)),
-            ("BlinkL", p => Blink(p, Left)),
-            ("EyeSmile", p => Both(p, side => Squint(p, side)) + Brows(p, new(0, 1.2f), new(0, 1.5f))),
-            ("EyeTsuri", p => Both(p, side => Tilt(p, side, 7))),
-            ("EyeTare", p => Both(p, side => Tilt(p, side, -6))),
-            (
-                "Smile",
-                p => Mouth(p, new MouthMove(Corners: 2.4f, Widen: 0.08f)) + Both(p, side => Cheek(p, side, 0.3f))
-            ),
-            (
-                "Angry",
-                p =>
-                    Brows(p, new(-2.2f, -4.2f), new(0, 0.6f))
-                    + Both(p, side => Lids(p, side, s => -2.6f * (1 - s * 0.6f), _ => 0.6f))
-                    + Mouth(p, new MouthMove(Corners: -1.6f, Widen: -0.06f))
-            ),
-            (
-                "Sad",
-                p =>
-                    Brows(p, new(0.6f, 3.8f), new(0, -1.6f))
-                    + Both(p, side => Lids(p, side, s => -1.8f * s, _ => 0))
-                    + Mouth(p, new MouthMove(Corners: -1.8f, Widen: -0.04f))
-            ),
-            (
-                "Surprised",
-                p =>
-                    Brows(p, new(0, 5), new(0, 4.5f))
-                    + Both(p, side => Lids(p, side, _ => 1.4f, _ => -0.6f))
-                    + Mouth(p, new MouthMove(Up: 1.2f, Down: 4.2f, Widen: -0.28f, Roundness: 0.5f, Pucker: 0.8f))
-            ),
-            ("A", p => Mouth(p, new MouthMove(Up: 1.9f, Down: 6.8f, Widen: -0.04f, Roundness: 0.6f))),
-            ("I", p => Mouth(p, new MouthMove(Up: 0.7f, Down: 1.7f, Widen: 0.12f, Roundness: 0.25f, Corners: 0.6f))),
-            ("U", p => Mouth(p, new MouthMove(Up: 0.6f, Down: 1.8f, Widen: -0.34f, Roundness: 0.5f, Pucker: 1.8f))),
-            ("E", p => Mouth(p, new MouthMove(Up: 1.3f, Down: 3.6f, Widen: 0.06f, Roundness: 0.35f))),
-            ("O", p => Mouth(p, new MouthMove(Up: 1.8f, Down: 5.6f, Widen: -0.3f, Roundness: 0.5f, Pucker: 1.4f))),
-        ];
+    /// <summary>
+    /// A warm smile: the corners up and a little apart, the lips parted a touch, the cheeks lifting the lower lids
+    /// and the brows easing upward; the eyes stay open, so a blink over it still meets.
+    /// </summary>
+    public FaceMove Smile(Vector2 p) =>
+        Mouth(p, new MouthMove(Up: 0.3f, Down: 1.4f, Widen: 0.1f, Roundness: 0.3f, Corners: 2.6f))
+        + Both(p, side => Lids(p, side, s => -0.6f * Smooth.Hump(s), s => 1.9f * Smooth.Hump(s, 0.55f)))
+        + Brows(p, new(0, 1.2f), new(0, 1.6f));
+
+    public FaceMove Anger(Vector2 p) =>
+        Brows(p, new(-2.2f, -4.2f), new(0, 0.6f))
+        + Both(p, side => Lids(p, side, s => -2.2f * (1 - s * 0.6f), _ => 0.6f))
+        + Mouth(p, new MouthMove(Corners: -1.5f, Widen: -0.06f));
+
+    public FaceMove Sad(Vector2 p) =>
+        Brows(p, new(0.6f, 3.8f), new(0, -1.6f))
+        + Both(p, side => Lids(p, side, s => -1.8f * s, _ => 0))
+        + Mouth(p, new MouthMove(Corners: -1.7f, Widen: -0.04f));
+
+    /// <summary>The open mouth of speech, round and dropped, showing the upper teeth's edge.</summary>
+    public FaceMove MouthOpen(Vector2 p) =>
+        Mouth(p, new MouthMove(Up: 1.6f, Down: 6.2f, Widen: -0.05f, Roundness: 0.6f));
 
     /// <summary>Both lids go to the closed line: the upper all the way down, the lower a little up.</summary>
     public FaceMove Blink(Vector2 p, int side) =>

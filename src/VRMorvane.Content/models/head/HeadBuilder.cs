@@ -1,44 +1,96 @@
 namespace VRMorvane.Content.Models;
 
 /// <summary>
-/// Builds one head from its face parameters: the lofted skin with holes for the eyes and the mouth, the eyes and the
-/// inside of the mouth behind them, lashes and brows in front, ears and a neck, with its painted textures and every
-/// blend shape of <see cref="FaceWarps"/>.
+/// Builds the one head every boyfriend shares: the lofted skin with holes for the eyes and the mouth, the eyes and
+/// the inside of the mouth behind them, lashes in front, ears, with their default textures; then every blend shape:
+/// the expressions as warps of the base face, and each catalogue choice as the difference between the head that
+/// choice makes and the base head, vertex for vertex.
 /// </summary>
 internal sealed class HeadBuilder
 {
-    private static readonly Color Outline = Color.Hex(0xA0665C);
+    public const string FaceMesh = "P_face";
+    public const string EyesMesh = "P_eyes";
+    public const string LashMesh = "P_matsuge";
+
+    public const string BlinkLeft = "FACIAL1.eyeBlink_L";
+    public const string BlinkRight = "FACIAL1.eyeBlink_R";
+    public const string LashBlinkLeft = "FACIAL_MATUGE.eyeBlink_L";
+    public const string LashBlinkRight = "FACIAL_MATUGE.eyeBlink_R";
+    public const string Smile = "FACIAL2.smile";
+    public const string Anger = "FACIAL2.anger";
+    public const string Sad = "FACIAL2.sad";
+    public const string MouthOpen = "FACIAL3.mouth_a";
+
+    public static readonly Color Outline = Color.Hex(0xA0665C);
+    public static readonly Color LashColour = Color.Hex(0x2A2026);
 
     private readonly FaceLayout _layout;
-    private readonly Dictionary<MeshPart, List<FaceAnchor?>> _anchors = [];
+    private readonly Dictionary<MeshPart, List<SurfaceAnchor>> _anchors = [];
 
-    public HeadBuilder(FaceParameters face) => _layout = new FaceLayout(face);
+    public HeadBuilder(FaceParameters? face = null) => _layout = new FaceLayout(face ?? FaceChoices.Base);
 
     public FaceLayout Layout => _layout;
 
     private Loft Loft => _layout.Loft;
 
-    public (ModelBuild Head, ModelBuild Neck) Build()
+    /// <summary>A plain spot of the face texture (the top of the head, under the hair) for parts painted by colour.</summary>
+    public static Vector2 PlainUv => FaceUv.Uv(-MathF.PI + 0.02f, FaceUv.Top - 1);
+
+    public HeadParts Build()
     {
-        var face = _layout.Face;
-        var skin = new SurfaceMaterial("Skin", face.Skin) { Texture = SkinPaint.Paint(_layout) }.Outline(Outline);
-        var head = new ModelBuild("Head");
-        var skinPart = Part(head, skin);
-        BuildSkin(skinPart);
-        var plain = SkinPaint.Uv(_layout, -MathF.PI + 0.02f, SkinPaint.TextureTop - 1);
-        var ears = Part(head, skin);
-        EarBuilder.Build(ears, _layout, 1, plain);
-        EarBuilder.Build(ears, _layout, -1, plain);
-        BuildEyes(Part(head, Unlit("Eyes", Color.White, EyePaint.Paint(_layout))));
-        BuildMouth(Part(head, Unlit("Mouth", Color.White, MouthPaint.Paint(_layout))));
-        BuildLashes(Part(head, Unlit("Lashes", face.Lash, null)));
-        BuildBrows(Part(head, Unlit("Brows", face.Brow, null)));
+        var skin = new SurfaceMaterial("m_face", Color.White) { Texture = SkinPaint.Paint(_layout) }.Outline(Outline);
+        var face = new ModelBuild(FaceMesh);
+        BuildSkin(Part(face, skin));
+        var ears = Part(face, skin);
+        EarBuilder.Build(ears, _layout, 1, PlainUv);
+        EarBuilder.Build(ears, _layout, -1, PlainUv);
+        FillAnchors(ears);
+        BuildMouth(Part(face, skin));
+
+        var eyes = new ModelBuild(EyesMesh);
+        BuildEyes(Part(eyes, Unlit("m_eye", Color.White, EyePaint.Paint(_layout))));
+        var lashes = new ModelBuild(LashMesh);
+        BuildLashes(Part(lashes, Unlit("m_matsuge", LashColour, null)));
 
         var warps = new FaceWarps(_layout);
-        foreach (var (name, warp) in warps.Shapes())
-            head.Shape(name, (part, i) => Delta(part, i, warp));
-        return (head, NeckBuilder.Build(skin, plain));
+        foreach (var (name, warp) in Expressions(warps))
+        {
+            face.Shape(name, (part, i) => Warp(part, i, warp));
+            var lash = name switch
+            {
+                BlinkLeft => LashBlinkLeft,
+                BlinkRight => LashBlinkRight,
+                MouthOpen => null,
+                _ => name,
+            };
+            if (lash is not null)
+                lashes.Shape(lash, (part, i) => Warp(part, i, warp));
+        }
+        foreach (var choice in FaceChoices.Contours)
+            face.Shape(FaceChoices.ContourShape + choice.Suffix, Variant(choice));
+        foreach (var choice in FaceChoices.Eyes)
+        {
+            face.Shape(FaceChoices.EyeSkinShape + choice.Suffix, Variant(choice));
+            eyes.Shape(FaceChoices.EyeShape + choice.Suffix, Variant(choice));
+            lashes.Shape(FaceChoices.LashShape + choice.Suffix, Variant(choice));
+        }
+        foreach (var choice in FaceChoices.Noses)
+            face.Shape(FaceChoices.NoseShape + choice.Suffix, Variant(choice));
+        foreach (var choice in FaceChoices.Mouths)
+            face.Shape(FaceChoices.MouthShape + choice.Suffix, Variant(choice));
+        return new HeadParts(face, eyes, lashes, NeckBuilder.Build(skin, PlainUv));
     }
+
+    /// <summary>The expressions by the names the face's animations use, each a warp of the base face.</summary>
+    public static IReadOnlyList<(string Name, Func<Vector2, FaceMove> Warp)> Expressions(FaceWarps warps) =>
+        [
+            (BlinkLeft, p => warps.Blink(p, FaceWarps.Left)),
+            (BlinkRight, p => warps.Blink(p, FaceWarps.Right)),
+            (Smile, warps.Smile),
+            (Anger, warps.Anger),
+            (Sad, warps.Sad),
+            (MouthOpen, warps.MouthOpen),
+        ];
 
     private static SurfaceMaterial Unlit(string name, Color color, byte[]? texture) =>
         new(name, color) { Texture = texture, Shader = "Unlit" };
@@ -50,23 +102,57 @@ internal sealed class HeadBuilder
         return part;
     }
 
-    private int Add(MeshPart part, Vector3 position, Vector3 normal, Vector2 uv, Vector4 colour, FaceAnchor? anchor)
+    private int Add(MeshPart part, Vector3 position, Vector3 normal, Vector2 uv, Vector4 colour, SurfaceAnchor anchor)
     {
         var index = part.Add(position, normal, uv, colour);
         _anchors[part].Add(anchor);
         return index;
     }
 
-    private Vector3 Delta(MeshPart part, int i, Func<Vector2, FaceMove> warp)
+    // Parts built by others add their vertices directly; they follow no warp.
+    private void FillAnchors(MeshPart part)
     {
         var anchors = _anchors[part];
-        if (i >= anchors.Count || anchors[i] is not { } anchor)
+        while (anchors.Count < part.VertexCount)
+            anchors.Add(new SurfaceAnchor(AnchorKind.Fixed));
+    }
+
+    private Vector3 Warp(MeshPart part, int i, Func<Vector2, FaceMove> warp)
+    {
+        var anchor = _anchors[part][i];
+        if (anchor.Kind != AnchorKind.Face)
             return Vector3.Zero;
         var move = warp(anchor.Face);
         if (move == default)
             return Vector3.Zero;
         return _layout.Place(anchor.Face + move.Shift, anchor.Face, anchor.Lift + move.Lift)
             - _layout.Place(anchor.Face, anchor.Face, anchor.Lift);
+    }
+
+    private Func<MeshPart, int, Vector3> Variant(FaceChoice choice)
+    {
+        var variant = new FaceVariant(_layout, new FaceLayout(choice.Face));
+        var to = variant.To;
+        return (part, i) =>
+        {
+            var anchor = _anchors[part][i];
+            var at = part.Positions[i];
+            switch (anchor.Kind)
+            {
+                case AnchorKind.Face:
+                case AnchorKind.Inside:
+                    var q = variant.Map(anchor.Face);
+                    return to.Place(q, q, anchor.Lift) - at;
+                case AnchorKind.Back:
+                    return variant.Back(anchor.Angle, anchor.Y) - Loft.At(anchor.Angle, anchor.Y);
+                case AnchorKind.Eye:
+                    var centre = EyeUv.Iris(_layout.Eye) * new Vector2(anchor.Side, 1);
+                    var moved = centre + variant.EyeCentre(anchor.Side);
+                    return to.Place(moved, moved, -1.6f) - _layout.Place(centre, centre, -1.6f);
+                default:
+                    return Vector3.Zero;
+            }
+        };
     }
 
     private void BuildSkin(MeshPart part)
@@ -84,7 +170,8 @@ internal sealed class HeadBuilder
             .ToList();
         var bottom = _layout.Shape.Bottom;
         var points = new SkinSampler(_layout).Sample(holes, bottom, HeadShape.Top);
-        var faceOutlines = faceHoles.SelectMany(static hole => hole).ToList();
+        var eyeOutlines = faceHoles.Take(2).SelectMany(static hole => hole).ToList();
+        var mouthOutline = faceHoles[2];
         foreach (var q in points)
         {
             var (angle, y) = (q.X / r, q.Y);
@@ -92,15 +179,19 @@ internal sealed class HeadBuilder
             var at = Loft.At(angle, y);
             var facePoint = new Vector2(at.X, y);
             var position = front ? _layout.Place(facePoint, facePoint) : at;
-            var distance = front ? faceOutlines.Min(p => Vector2.Distance(p, facePoint)) : 99;
-            var colour = new Vector4(1, 1, 1, Smooth.Step(0.6f, 4, distance));
+            // The line thins to nothing at the eyes and the mouth, where lashes and lips draw the edge instead.
+            var toEyes = front ? eyeOutlines.Min(p => Vector2.Distance(p, facePoint)) : 99;
+            var toMouth = front ? mouthOutline.Min(p => Vector2.Distance(p, facePoint)) : 99;
+            var colour = new Vector4(1, 1, 1, Smooth.Step(0.6f, 4, toEyes) * Smooth.Step(0.4f, 6, toMouth));
             Add(
                 part,
                 position,
                 Normal(angle, y, position),
-                SkinPaint.Uv(_layout, angle, y),
+                FaceUv.Uv(angle, y),
                 colour,
-                front ? new FaceAnchor(facePoint, 0) : null
+                front
+                    ? new SurfaceAnchor(AnchorKind.Face, facePoint)
+                    : new SurfaceAnchor(AnchorKind.Back, Angle: angle, Y: y)
             );
         }
         foreach (var (first, second, third) in PlaneTriangulation.Triangulate(points, holes))
@@ -130,11 +221,17 @@ internal sealed class HeadBuilder
         return Vector3.Normalize(0.1f * surface + 0.9f * cylinder);
     }
 
+    /// <summary>
+    /// Each eye is a patch behind its hole, 1.6 mm behind the skin at the hole and deeper further out, so that it
+    /// stays hidden as it turns with the eye's bone.
+    /// </summary>
     private void BuildEyes(MeshPart part)
     {
-        var (min, max) = EyePaint.Box(_layout.Eye);
-        const int columns = 10;
-        const int rows = 6;
+        var eye = _layout.Eye;
+        var iris = EyeUv.Iris(eye);
+        var (min, max) = EyePaint.Box(eye);
+        const int columns = 14;
+        const int rows = 8;
         foreach (var side in new[] { 1, -1 })
         {
             var grid = new int[columns + 1, rows + 1];
@@ -142,9 +239,21 @@ internal sealed class HeadBuilder
             for (var j = 0; j <= rows; j++)
             {
                 var (u, v) = (i / (float)columns, j / (float)rows);
-                var p = new Vector2(Smooth.Lerp(min.X, max.X, u) * side, Smooth.Lerp(min.Y, max.Y, v));
-                var uv = new Vector2(side > 0 ? u / 2 : 0.5f + u / 2, 1 - v);
-                grid[i, j] = Add(part, _layout.Place(p, p, -1.6f), Loft.NormalOnFront(p), uv, Vector4.One, null);
+                var local = new Vector2(Smooth.Lerp(min.X, max.X, u), Smooth.Lerp(min.Y, max.Y, v));
+                var s = Math.Clamp(eye.Along(local.X), 0, 1);
+                var outside = Math.Max(0, Math.Max(local.Y - eye.Upper(s), eye.Lower(s) - local.Y));
+                outside = Math.Max(outside, Math.Max(eye.Inner.X - local.X, local.X - eye.Outer.X));
+                var p = new Vector2(local.X * side, local.Y);
+                var depth = 1.6f + 0.8f * outside;
+                var uv = EyeUv.Uv(new Vector2(local.X - iris.X, local.Y - iris.Y));
+                grid[i, j] = Add(
+                    part,
+                    _layout.Place(p, p, -depth),
+                    Loft.NormalOnFront(p),
+                    uv,
+                    Vector4.One,
+                    new SurfaceAnchor(AnchorKind.Eye, p, -depth, Side: side)
+                );
             }
             for (var i = 0; i < columns; i++)
             for (var j = 0; j < rows; j++)
@@ -152,27 +261,32 @@ internal sealed class HeadBuilder
         }
     }
 
+    /// <summary>
+    /// The inside of the mouth, painted by vertex colour: a dark rose cavity, deeper in the middle, with the upper
+    /// teeth's edge and the tongue low down.
+    /// </summary>
     private void BuildMouth(MeshPart part)
     {
         var half = MouthPaint.HalfWidth(_layout);
-        const int columns = 12;
-        const int rows = 7;
+        const int columns = 16;
+        const int rows = 10;
         var grid = new int[columns + 1, rows + 1];
         for (var i = 0; i <= columns; i++)
         for (var j = 0; j <= rows; j++)
         {
             var (u, v) = (i / (float)columns, j / (float)rows);
             var x = Smooth.Lerp(-half, half, u);
-            var p = new Vector2(x, _layout.MouthY + Smooth.Lerp(-MouthPaint.Below, MouthPaint.Above, v));
+            var dy = Smooth.Lerp(-MouthPaint.Below, MouthPaint.Above, v);
+            var p = new Vector2(x, _layout.MouthY + dy);
             // Deeper in the middle, shallower at the corners, so it stays behind the lips wherever they go.
             var depth = 2.2f + 3 * (1 - x * x / (half * half));
             grid[i, j] = Add(
                 part,
                 _layout.Place(p, p, -depth),
                 Loft.NormalOnFront(p),
-                new Vector2(u, 1 - v),
-                Vector4.One,
-                null
+                PlainUv,
+                MouthPaint.Colour(_layout, x, dy),
+                new SurfaceAnchor(AnchorKind.Inside, p, -depth)
             );
         }
         for (var i = 0; i < columns; i++)
@@ -214,49 +328,24 @@ internal sealed class HeadBuilder
         }
     }
 
-    private void BuildBrows(MeshPart part)
-    {
-        var brow = new List<(Vector2 Low, Vector2 High)>();
-        for (var i = 0; i <= 14; i++)
-        {
-            var s = i / 14f;
-            var centre = _layout.BrowPoint(s);
-            var half = _layout.BrowThickness(s) / 2 * (i == 14 ? 0.2f : 1);
-            brow.Add((centre - new Vector2(0, half), centre + new Vector2(0, half)));
-        }
-        Ribbon(part, 1, brow, 0.35f);
-        Ribbon(part, -1, brow, 0.35f);
-    }
-
     /// <summary>A strip on the face between pairs of points (his right side, mirrored for the left), lifted off the skin.</summary>
     private void Ribbon(MeshPart part, int side, List<(Vector2 Low, Vector2 High)> pairs, float lift)
     {
         var indices = new List<(int Low, int High)>();
-        foreach (var (low, high) in pairs)
+        int Point(Vector2 p)
         {
-            var a = new Vector2(low.X * side, low.Y);
-            var b = new Vector2(high.X * side, high.Y);
-            indices.Add(
-                (
-                    Add(
-                        part,
-                        _layout.Place(a, a, lift),
-                        Loft.NormalOnFront(a),
-                        new Vector2(0.5f, 0.5f),
-                        Vector4.One,
-                        new FaceAnchor(a, lift)
-                    ),
-                    Add(
-                        part,
-                        _layout.Place(b, b, lift),
-                        Loft.NormalOnFront(b),
-                        new Vector2(0.5f, 0.5f),
-                        Vector4.One,
-                        new FaceAnchor(b, lift)
-                    )
-                )
+            var a = new Vector2(p.X * side, p.Y);
+            return Add(
+                part,
+                _layout.Place(a, a, lift),
+                Loft.NormalOnFront(a),
+                new Vector2(0.5f, 0.5f),
+                Vector4.One,
+                new SurfaceAnchor(AnchorKind.Face, a, lift)
             );
         }
+        foreach (var (low, high) in pairs)
+            indices.Add((Point(low), Point(high)));
         for (var i = 0; i + 1 < indices.Count; i++)
             Quad(part, side, indices[i].Low, indices[i + 1].Low, indices[i + 1].High, indices[i].High);
     }

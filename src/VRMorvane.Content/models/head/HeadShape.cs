@@ -44,4 +44,7 @@ internal sealed class HeadShape
 
     /// <summary>Where a height from the sections' table lands once the lower face is shortened.</summary>
     public float Shorten(float y) => y >= Eyes ? y : Eyes - (Eyes - y) * LowerFace;
+
+    /// <summary>The height in the sections' table that a height of this head came from.</summary>
+    public float Unshorten(float y) => y >= Eyes ? y : Eyes - (Eyes - y) / LowerFace;
 }

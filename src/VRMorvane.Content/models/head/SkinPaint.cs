@@ -7,31 +7,25 @@ namespace VRMorvane.Content.Models;
 internal static class SkinPaint
 {
     public const int Size = 1024;
-    public const float TextureTop = 226;
 
     private static readonly Vector3 Shade = new(0.93f, 0.78f, 0.77f);
     private static readonly Vector3 Crease = new(0.82f, 0.62f, 0.6f);
 
-    public static float TextureBottom(FaceLayout layout) => layout.Shape.Bottom - 1;
-
-    public static Vector2 Uv(FaceLayout layout, float angle, float y) =>
-        new(angle / MathF.Tau + 0.5f, (TextureTop - y) / (TextureTop - TextureBottom(layout)));
-
+    /// <summary>The base face's default picture in the face layout (<see cref="FaceUv"/>), the skin's own colour.</summary>
     public static byte[] Paint(FaceLayout layout)
     {
-        var bottom = TextureBottom(layout);
+        var skin = new Vector4(Picture.Rgb(layout.Face.Skin), 1);
         return Picture.Paint(
             Size,
             Size,
             (u, v) =>
             {
-                var angle = (u - 0.5f) * MathF.Tau;
-                var y = TextureTop - v * (TextureTop - bottom);
-                var colour = Vector4.One;
+                var (angle, y) = FaceUv.FromUv(u, v);
+                var colour = skin;
                 if (MathF.Abs(angle) > 1.45f || y < layout.Shape.Bottom)
                     return colour;
                 var x = layout.Loft.At(angle, y).X;
-                return Face(layout, new Vector2(x, y));
+                return Face(layout, new Vector2(x, y)) * skin;
             },
             samples: 1
         );

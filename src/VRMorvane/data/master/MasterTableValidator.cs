@@ -146,7 +146,12 @@ public sealed class MasterTableValidator : IContentValidator
             if (!IsColorCode(row.color))
                 errors.Add(table.Error(line, $"color「{row.color}」は # と 16 進 6 桁ではありません"));
             RequireText(table, line, row.name, "name", errors);
-            RequireText(table, line, row.img_path, "img_path", errors);
+            // Colours are shown by their colour code, not a picture.
+            if (
+                (CustomCategory)row.category
+                is not (CustomCategory.PupilColor or CustomCategory.EyebrowColor or CustomCategory.Lip)
+            )
+                RequireText(table, line, row.img_path, "img_path", errors);
             if ((CustomCategory)row.category != CustomCategory.EyebrowColor)
                 RequireText(table, line, row.asset_path, "asset_path", errors);
         }
@@ -379,5 +384,6 @@ public sealed class MasterTableValidator : IContentValidator
         EyebrowColor = 8,
         Beard = 10,
         Mole = 11,
+        Lip = 13,
     }
 }

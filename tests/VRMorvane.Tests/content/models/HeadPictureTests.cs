@@ -7,81 +7,97 @@ using VRMorvane.Tests.Harness;
 namespace VRMorvane.Tests.Content.Models;
 
 /// <summary>
-/// Imports each generated head and its hair as the game will, and draws them with the toon and outline shaders
-/// under a soft key light: front, three-quarter, profile and from behind, then a sheet of his expressions.
+/// Imports the character template and the hairs as the game will, sets each preset's face from its shape texts, and
+/// draws them with the toon and outline shaders under a soft key light: the four presets from four sides, then their
+/// expressions, blinks and open mouths.
 /// </summary>
 public sealed class HeadPictureTests
 {
-    private const int Panel = 480;
+    private const int Panel = 420;
     private static readonly Color Background = Color.Hex(0xECEAF2);
 
     [GlFact]
-    public void EveryHeadIsDrawnFromFourSides()
+    public void EveryPresetIsDrawnFromFourSides()
     {
-        foreach (var look in Cast.All)
+        using var scene = new Stage();
+        float[] turns = [0, 35, 90, 160];
+        var target = new RenderTexture(Panel * turns.Length, Panel * Cast.All.Count);
+        for (var row = 0; row < Cast.All.Count; row++)
         {
-            using var scene = new Stage();
-            var (head, hair) = HeadModels.Build(look);
-            float[] turns = [0, 35, 90, 150];
-            var target = new RenderTexture(Panel * turns.Length, 600);
+            var look = Cast.All[row];
             for (var i = 0; i < turns.Length; i++)
             {
-                var at = new Vector3(i * 2, 0, 0);
-                scene.Place(head, hair, at, turns[i]);
-                scene.Camera(at, target, new Rect(i / (float)turns.Length, 0, 1f / turns.Length, 1), 0.42f);
+                var at = new Vector3(i * 2, 0, row * 2);
+                scene.Place(look, at, turns[i]);
+                var viewport = new Rect(
+                    i / (float)turns.Length,
+                    1 - (row + 1f) / Cast.All.Count,
+                    1f / turns.Length,
+                    1f / Cast.All.Count
+                );
+                scene.Camera(at, target, viewport, 0.36f);
             }
-            using var image = scene.Draw(target);
-            Save(image, $"head-{look.Name}");
+        }
+        using var image = scene.Draw(target);
+        Artifacts.SavePicture(image, "sheet-faces");
 
-            // The face is lit skin in the middle of the front view, and the hair's colour is on top of the head.
-            var skin = Pixel(image, Panel / 2 + 20, 300);
-            Assert.True(skin.Red > 230 && skin.Green > 190, $"{look.Name}: {skin}");
-            var top = Pixel(image, Panel / 2, 130);
-            Assert.True(
-                Math.Abs(top.Red - skin.Red) > 20 || Math.Abs(top.Blue - skin.Blue) > 20,
-                $"{look.Name}: {top}"
-            );
+        // Each front view has lit skin in the middle of the face and the hair's colour on top of the head.
+        for (var row = 0; row < Cast.All.Count; row++)
+        {
+            var top = row * Panel;
+            var skin = Pixel(image, Panel / 2 + 30, top + Panel * 56 / 100);
+            Assert.True(skin.Red > 225 && skin.Green > 185, $"{Cast.All[row].Name}: skin {skin}");
+            var hair = Pixel(image, Panel / 2, top + Panel * 14 / 100);
+            Assert.True(Math.Abs(hair.Red - skin.Red) > 20 || Math.Abs(hair.Blue - skin.Blue) > 20, $"hair {hair}");
         }
     }
 
     [GlFact]
-    public void EveryHeadShowsItsExpressions()
+    public void ExpressionsBlinksAndSpeechShowOnEveryPreset()
     {
-        string[][] faces =
+        (string Name, float Weight)[][] faces =
         [
             [],
-            ["Blink"],
-            ["EyeSmile", "Smile"],
-            ["Angry"],
-            ["Sad"],
-            ["Surprised"],
-            ["A"],
-            ["I"],
-            ["U"],
-            ["O"],
+            [(HeadBuilder.Smile, 100)],
+            [(HeadBuilder.Anger, 100)],
+            [(HeadBuilder.Sad, 100)],
+            [(HeadBuilder.BlinkLeft, 100), (HeadBuilder.BlinkRight, 100)],
+            [(HeadBuilder.MouthOpen, 100)],
+            [
+                (HeadBuilder.Smile, 100),
+                (HeadBuilder.BlinkLeft, 100),
+                (HeadBuilder.BlinkRight, 100),
+                (HeadBuilder.MouthOpen, 75),
+            ],
         ];
-        foreach (var look in Cast.All)
+        using var scene = new Stage();
+        const int size = 300;
+        var target = new RenderTexture(size * faces.Length, size * Cast.All.Count);
+        for (var row = 0; row < Cast.All.Count; row++)
+        for (var i = 0; i < faces.Length; i++)
         {
-            using var scene = new Stage();
-            var (head, hair) = HeadModels.Build(look);
-            const int size = 320;
-            var target = new RenderTexture(size * 5, size * 2);
-            for (var i = 0; i < faces.Length; i++)
-            {
-                var at = new Vector3(i * 2, 0, 0);
-                var root = scene.Place(head, hair, at, 0);
-                var renderer = root.Transform.Find("Head")!.Object.Get<SkinnedMeshRenderer>()!;
-                foreach (var shape in faces[i])
-                    renderer.SetBlendShapeWeight(renderer.SharedMesh!.BlendShapeIndex(shape), 100);
-                var (column, row) = (i % 5, 1 - i / 5);
-                scene.Camera(at, target, new Rect(column / 5f, row / 2f, 0.2f, 0.5f), 0.2f);
-            }
-            using var image = scene.Draw(target);
-            Save(image, $"head-{look.Name}-faces");
+            var at = new Vector3(i * 2, 0, row * 2);
+            var root = scene.Place(Cast.All[row], at, 0);
+            foreach (var (name, weight) in faces[i])
+            foreach (var renderer in root.GetAllInChildren<SkinnedMeshRenderer>())
+                renderer.SetBlendShapeWeight(ShapeOn(renderer, name), weight);
+            var viewport = new Rect(
+                i / (float)faces.Length,
+                1 - (row + 1f) / Cast.All.Count,
+                1f / faces.Length,
+                1f / Cast.All.Count
+            );
+            scene.Camera(at, target, viewport, 0.2f);
         }
+        using var image = scene.Draw(target);
+        Artifacts.SavePicture(image, "sheet-expressions");
     }
 
-    private static void Save(SKImage image, string name) => Artifacts.SavePicture(image, name);
+    // The lashes carry the face's expressions under the same names, and the blink under their own.
+    private static string ShapeOn(SkinnedMeshRenderer renderer, string name) =>
+        renderer.Object.Name == HeadBuilder.LashMesh && name.StartsWith("FACIAL1.", StringComparison.Ordinal)
+            ? name.Replace("FACIAL1.", "FACIAL_MATUGE.", StringComparison.Ordinal)
+            : name;
 
     private static SKColor Pixel(SKImage image, int x, int yFromTop)
     {
@@ -92,8 +108,11 @@ public sealed class HeadPictureTests
     /// <summary>A test loop drawing on the shared context, with a soft key light from his right, above and in front.</summary>
     private sealed class Stage : IDisposable
     {
+        private static readonly Lazy<byte[]> Template = new(MorvaneBase.Build);
+        private static readonly Lazy<byte[]> Neck = new(() => GlbWriter.Write(new HeadBuilder().Build().Neck));
         private readonly GlContext.Lease _gl = GlContext.Use();
         private readonly TestLoop _loop = new();
+        private readonly Dictionary<string, byte[]> _hairs = [];
 
         public Stage()
         {
@@ -102,21 +121,51 @@ public sealed class HeadPictureTests
             sun.Transform.EulerAngles = new Vector3(28, 218, 0);
         }
 
-        public SceneObject Place(byte[] head, byte[] hair, Vector3 at, float turn)
+        /// <summary>The template with his face set from his preset's shape texts and his first hair.</summary>
+        public SceneObject Place(CastLook look, Vector3 at, float turn)
         {
-            var root = SceneObject.Create("Look");
+            var root = SceneObject.Create(look.Name);
             root.Transform.Position = at;
             root.Transform.EulerAngles = new Vector3(0, turn, 0);
-            GltfImporter.Load(head, "Head").Place(root.Transform);
-            GltfImporter.Load(hair, "Hair").Place(root.Transform);
-            return root.Transform.Find("Head")!.Object;
+            var template = GltfImporter.Load(Template.Value, "MorvaneBase");
+            template.Transform.SetParent(root.Transform, keepWorldPose: false);
+            var preset = look.Preset;
+            var texts = new[]
+            {
+                HeadModels.ShapeText(FaceChoices.Contours[preset.Contour - 1]),
+                HeadModels.ShapeText(FaceChoices.Noses[preset.Nose - 1]),
+                HeadModels.ShapeText(FaceChoices.Mouths[preset.Mouth - 1]),
+                EyeRecord.ShapeText(FaceChoices.Eyes[preset.Eye - 1]),
+            };
+            foreach (
+                var line in texts.SelectMany(static text => text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            )
+            {
+                var fields = line.Split(',');
+                var mesh = template.GetAllInChildren<SkinnedMeshRenderer>().Single(r => r.Object.Name == fields[1]);
+                Assert.True(
+                    mesh.SetBlendShapeWeight(
+                        fields[2],
+                        float.Parse(fields[3], System.Globalization.CultureInfo.InvariantCulture)
+                    ),
+                    line
+                );
+            }
+            var key = look.DefaultHairKey;
+            if (!_hairs.TryGetValue(key, out var hair))
+                _hairs[key] = hair = HairModel.Build(key, look.Hair, look.Colours[0].Paint);
+            GltfImporter.Load(hair, key).Transform.SetParent(root.Transform, keepWorldPose: false);
+            var neck = GltfImporter.Load(Neck.Value, "Neck");
+            neck.Transform.SetParent(root.Transform, keepWorldPose: false);
+            neck.Transform.LocalPosition = BodyRig.HeadOrigin / 1000;
+            return root;
         }
 
         /// <summary>A camera in front of the point, framing a head that is <paramref name="height"/> metres of picture tall.</summary>
         public void Camera(Vector3 at, RenderTexture target, Rect viewport, float height)
         {
             var camera = SceneObject.Create("Camera").Add<Camera>();
-            var look = at + new Vector3(0, height > 0.4f ? 0.1f : 0.115f, 0);
+            var look = at + BodyRig.HeadOrigin / 1000 + new Vector3(0, height > 0.3f ? 0.095f : 0.11f, 0);
             const float distance = 1.6f;
             camera.Transform.Position = look + new Vector3(0, 0.03f, distance);
             camera.Transform.LookAt(look);

@@ -20,7 +20,7 @@ public sealed class MasterTableValidatorTests : IDisposable
         CopyContent();
         // Lines are 1-based and count the header.
         Edit("master/Production/Item.csv", 3, row => row.Replace(",15,1,1501,", ",15,0,1501,"));
-        Edit("master/Production/Item.csv", 4, row => row.Replace(",15021,", ",15011,"));
+        Edit("master/Production/Item.csv", 4, row => row.Replace(",15013,", ",15011,"));
         Edit("master/Production/Item_Tag.csv", 2, _ => "one,カジュアル");
         Edit("master/Production/MainStoryList.csv", 4, row => "15001" + row[row.IndexOf(',')..]);
         Edit("master/Production/MainStoryList.csv", 5, row => "10100" + row[row.IndexOf(',')..]);

@@ -1,0 +1,29 @@
+using System.Text.Json.Nodes;
+
+namespace VRMorvane.Content.Models;
+
+/// <summary>
+/// One hair item as a file: its root carries the hair's component, holds its own copy of the skeleton's chain down
+/// to "Head" with the same bind pose, and the hair's pieces skinned to that head, named for when they show.
+/// </summary>
+internal static class HairModel
+{
+    public static byte[] Build(string key, HairStyle style, HairColours colours)
+    {
+        var chain = MorvaneBase.HeadChain();
+        var root = new GlbNode(key)
+        {
+            Rig = chain,
+            Extras = GlbNode.Components(new JsonObject { ["type"] = "HairStyle" }),
+        };
+        var loft = new HeadBuilder().Layout.Loft;
+        var head = chain["Head"];
+        foreach (var piece in HairBuilder.Pieces(style, colours, loft, "hair"))
+        {
+            foreach (var part in piece.Parts)
+                MorvaneBase.Skin(part, _ => head);
+            root.Add(new GlbNode(piece.Name) { Mesh = piece, SkinnedTo = root });
+        }
+        return GlbWriter.Write(root);
+    }
+}
