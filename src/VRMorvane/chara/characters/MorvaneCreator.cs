@@ -37,6 +37,22 @@ public static class MorvaneCreator
         return chara;
     }
 
+    /// <summary>The keys his looks and outfit need, for a download check; a key both name is listed twice.</summary>
+    public static List<string> ListupUseAssets(CharaMakeParameter charaMakeParam, Coordinate coordinate) =>
+        [
+            .. CharaCustomResources.ListupUseAssetNames(CharaMakeInfo.CreateFromMaster(), charaMakeParam),
+            .. EquipmentResources.ListupUseAssetNames(coordinate),
+        ];
+
+    public static async Task<DownloadAssetsList> CheckNeedDwonloadAssets(
+        CharaMakeParameter charaMakeParam,
+        Coordinate coordinate
+    )
+    {
+        var keys = ListupUseAssets(charaMakeParam, coordinate);
+        return new DownloadAssetsList(keys, await AASController.CheckDownloadSize(keys));
+    }
+
     internal static ModelAsset Template() =>
         BuiltInResources.Current.Load<ModelAsset>(MorvaneResourcesPath)
         ?? throw new InvalidOperationException($"The built-in model \"{MorvaneResourcesPath}\" could not be loaded.");

@@ -13,6 +13,11 @@ public sealed class EquipmentData
         assetKey = row.asset_path;
         thumbnailKey = row.img_path;
         name = row.description;
+        // Only hair comes in shapes and colours that pickers group.
+        shapeAndColor =
+            row.category == (int)EquipmentResources.MASTER_CATEGORY.HAIR
+                ? new ShapeAndColor(row.item_id, row.color)
+                : ShapeAndColor.Zero;
     }
 
     public int id { get; set; }
@@ -22,4 +27,6 @@ public sealed class EquipmentData
     public string thumbnailKey { get; set; } = "";
 
     public string name { get; set; } = "";
+
+    public ShapeAndColor shapeAndColor { get; set; } = ShapeAndColor.Zero;
 }

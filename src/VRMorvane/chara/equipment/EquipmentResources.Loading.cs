@@ -155,6 +155,39 @@ public static partial class EquipmentResources
         return pictures;
     }
 
+    /// <summary>
+    /// One entry per id for a picker, the pictures loaded together: an empty slot is "無し", an unknown item an empty
+    /// name; when the token is cancelled by the end, every picture is given back.
+    /// </summary>
+    public static async Task<ThumbnailAndName[]> LoadThumbnailAndNames(
+        Equipment.TYPE type,
+        int[] idArray,
+        CancellationToken cancellationToken
+    )
+    {
+        var entries = new ThumbnailAndName[idArray.Length];
+        var loads = new List<(int Index, string Name, Task<Texture?> Picture)>();
+        for (var i = 0; i < idArray.Length; i++)
+        {
+            if (idArray[i] == 0)
+                entries[i] = new ThumbnailAndName(null, NoneItemName, false);
+            else if (GetData(idArray[i]) is not { } row)
+            {
+                Debug.LogError($"{NoItemDataError}{type} {idArray[i]}");
+                entries[i] = new ThumbnailAndName(null, "", false);
+            }
+            else
+                loads.Add((i, row.description, AASController.LoadAsset<Texture>(row.img_path)));
+        }
+        await Task.WhenAll(loads.Select(static load => load.Picture));
+        foreach (var (index, name, picture) in loads)
+            entries[index] = new ThumbnailAndName(await picture, name, true);
+        if (cancellationToken.IsCancellationRequested)
+            foreach (var entry in entries)
+                entry.ReleaseThumbnail();
+        return entries;
+    }
+
     private static string? EmergencyKey(Equipment.TYPE type) =>
         type is >= Equipment.TYPE.HAIR and <= Equipment.TYPE.BODY_ACCE
         && EmergencyAssets[(int)type] is { Length: > 0 } key

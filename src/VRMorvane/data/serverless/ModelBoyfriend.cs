@@ -34,6 +34,9 @@ public sealed class ModelBoyfriend
     /// <summary>Family name then given name, with nothing between.</summary>
     public string fullName => lastName + firstName;
 
+    /// <summary>A new customisation record read from <see cref="serialized_data"/>.</summary>
+    public CharaMakeParameter GetCharaMakeParameter() => new(serialized_data);
+
     public Coordinate GetCoordinate() =>
         ModelCoordinate.MakeCoordinate(hair, wearset, tops, bottoms, shoes, head_acc, eye_acc, body_acc);
 }
