@@ -6,10 +6,10 @@ namespace VRMorvane.Content.Models;
 /// </summary>
 internal static class BeardPaint
 {
-    private static readonly Vector3 Hair = new(0.24f, 0.19f, 0.19f);
+    private static readonly Vector3 Hair = new(0.2f, 0.16f, 0.15f);
 
     // Stubble reads as a cool shadow on the skin rather than as hair.
-    private static readonly Vector3 Stubbled = new(0.36f, 0.33f, 0.38f);
+    private static readonly Vector3 Stubbled = new(0.3f, 0.26f, 0.28f);
 
     public static IReadOnlyList<FaceOverlay> All { get; } =
     [
@@ -51,7 +51,7 @@ internal static class BeardPaint
         if (area <= 0)
             return FaceOverlay.Clear;
         var dots = Noise.Dots(p, 0.8f, 0.26f, 0.75f, seed: 11);
-        var shadow = 0.09f + 0.04f * Noise.Value(p / 3, seed: 5);
+        var shadow = 0.07f + 0.04f * Noise.Value(p / 3, seed: 5);
         return new Vector4(Stubbled, Math.Clamp(area * (shadow + 0.22f * dots), 0, 1));
     }
 
@@ -90,6 +90,6 @@ internal static class BeardPaint
             return 0;
         var across = new Vector2(grain.Y, -grain.X);
         var streak = Noise.Value(new Vector2(Vector2.Dot(p, across) * 3.2f, Vector2.Dot(p, grain) * 0.45f), seed: 23);
-        return shape * strength * (0.65f + 0.45f * streak);
+        return shape * strength * (0.8f + 0.3f * streak);
     }
 }

@@ -115,9 +115,11 @@ internal static class FaceSkinPaint
 
     private static Vector3 Fringe(Vector3 colour, Vector2 p, float front)
     {
-        // The fringe's shade on the forehead, with a wavy lower edge where the locks end.
+        // The fringe's shade on the forehead: it deepens upward from a wavy edge where the locks end, so a fringe
+        // that stops higher still leaves a soft shade rather than a band.
         var edge = FringeEdge(p.X);
-        return Multiply(colour, Shade, Smooth.Step(edge - 0.6f, edge + 0.6f, p.Y) * front);
+        var shade = Smooth.Step(edge - 1, edge + 7, p.Y);
+        return Multiply(colour, Shade, 0.85f * shade * front);
     }
 
     /// <summary>The lower edge of the fringe's shade on the forehead: wavy, where the locks end.</summary>

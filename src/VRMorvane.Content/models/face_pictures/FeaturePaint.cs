@@ -9,7 +9,8 @@ internal static class FeaturePaint
     public const int WrinkleSize = 1024;
     public static readonly Vector4 Flat = new(0.5f, 0.5f, 1, 1);
 
-    private static readonly Vector3 Freckle = new(0.66f, 0.42f, 0.33f);
+    // Darker than the deepest skin tone, so they read as freckles on every tone.
+    private static readonly Vector3 Freckle = new(0.46f, 0.27f, 0.2f);
 
     public static IReadOnlyList<FaceFeature> All { get; } =
     [
@@ -36,7 +37,7 @@ internal static class FeaturePaint
         if (band <= 0)
             return FaceOverlay.Clear;
         var dots = Noise.Dots(p, 1.8f, 0.6f, 0.55f, seed: 41);
-        var alpha = 0.62f * band * dots;
+        var alpha = 0.5f * band * dots;
         return alpha > 0.002f ? new Vector4(Freckle, alpha) : FaceOverlay.Clear;
     }
 

@@ -10,7 +10,7 @@ internal static class LipPaint
 
     public static IReadOnlyList<FaceOverlay> All { get; } =
     [
-        Lip("face_lip_01", "natural", new Style(Rgb(0xE0868A), Upper: 0.3f, Lower: 0.42f, Line: 0.55f, Fullness: 1)),
+        Lip("face_lip_01", "natural", new Style(Rgb(0xE0868A), Upper: 0.32f, Lower: 0.5f, Line: 0.6f, Fullness: 1)),
         Lip("face_lip_02", "line", new Style(Rgb(0xC06C70), Upper: 0.08f, Lower: 0.18f, Line: 0.75f, Fullness: 0.8f)),
         Lip("face_lip_03", "rosy", new Style(Rgb(0xE46C7E), Upper: 0.34f, Lower: 0.55f, Line: 0.6f, Fullness: 1.2f)),
         Lip("face_lip_04", "mauve", new Style(Rgb(0xB07084), Upper: 0.34f, Lower: 0.48f, Line: 0.6f, Fullness: 1.05f)),
