@@ -9,7 +9,7 @@ internal sealed record FaceOverlay(string Key, string Name, Func<FacePoint, Vect
     public static readonly Vector4 Clear = Vector4.Zero;
 
     public Raster Paint(int divisor = 1) =>
-        FaceCanvas.Paint(Math.Max(4, Size / divisor), p => p.Front ? Colour(p) : Clear);
+        FaceCanvas.Paint(Math.Max(4, Size / divisor), p => p.Front ? Colour(p) : Clear).Bleed();
 
     /// <summary>A picture that makes no mark at all: small, since it spans the square whatever its size.</summary>
     public static FaceOverlay Empty(string key, string name) => new(key, name, static _ => Clear, 4);

@@ -37,6 +37,29 @@ internal sealed class Raster(int width, int height)
         return raster;
     }
 
+    /// <summary>
+    /// Gives the clear pixels the mark's own average colour (still clear), so that a filtered read at a mark's edge
+    /// blends toward the mark's colour and not toward black.
+    /// </summary>
+    public Raster Bleed()
+    {
+        var (sum, weight) = (Vector3.Zero, 0f);
+        foreach (var pixel in Pixels)
+        {
+            sum += new Vector3(pixel.X, pixel.Y, pixel.Z) * pixel.W;
+            weight += pixel.W;
+        }
+        if (weight <= 0)
+            return this;
+        var fill = new Vector4(sum / weight, 0);
+        for (var i = 0; i < Pixels.Length; i++)
+        {
+            if (Pixels[i].W * 255 < 0.5f)
+                Pixels[i] = fill;
+        }
+        return this;
+    }
+
     /// <summary>Reads the picture bilinearly at (0..1 across, 0..1 down), clamped at the edges.</summary>
     public Vector4 Sample(float u, float v)
     {

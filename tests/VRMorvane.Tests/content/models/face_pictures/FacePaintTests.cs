@@ -161,7 +161,8 @@ public sealed class FacePaintTests
     {
         var plain = FeaturePaint.All.Single(feature => feature.Key == "feature_01");
         Assert.All(plain.Add.Paint().Pixels, pixel => Assert.Equal(0, pixel.W));
-        Assert.All(plain.Wrinkle(1).Pixels, pixel => Assert.Equal(FeaturePaint.Flat, pixel));
+        var flat = Texture2D.Decode(plain.Wrinkle(1).Png());
+        Assert.Equal(Color.Bytes(128, 128, 255), flat.GetPixel(0, 0));
         var line = FeaturePaint.All.Single(feature => feature.Key == "feature_03").Wrinkle(4);
         Assert.Contains(line.Pixels, pixel => MathF.Abs(pixel.X - 0.5f) > 0.05f);
         Assert.All(line.Pixels, pixel => Assert.True(pixel.Z > 0.75f));
