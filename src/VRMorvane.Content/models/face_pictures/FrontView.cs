@@ -12,7 +12,7 @@ internal sealed class FrontView
     private static readonly Vector3 Hair = IrisColour.Rgb(0x3A2E38);
     private static readonly Vector3 Card = IrisColour.Rgb(0xF7EFF1);
 
-    public SkinTone Tone { get; init; } = SkinTone.All[1];
+    public SkinTone Tone { get; init; } = SkinTone.All[0];
 
     /// <summary>The overlays over the skin, bottom first, each with its tint.</summary>
     public List<(FaceOverlay Overlay, Vector3 Tint)> Overlays { get; } = [];

@@ -10,10 +10,14 @@ internal sealed record SkinTone(string Key, string Name, Vector3 Colour, float R
     /// <summary>The plain skin every base picture is painted in: 255, 230, 214.</summary>
     public static readonly Vector3 Base = new Vector3(255, 230, 214) / 255;
 
+    /// <summary>
+    /// The tones by key. The first is the catalogue's default choice (value 1), so it is the neutral one: the face
+    /// and body exactly as their base pictures are painted.
+    /// </summary>
     public static IReadOnlyList<SkinTone> All { get; } =
     [
-        new("skin_01", "fair", new Vector3(255, 238, 229) / 255),
-        new("skin_02", "light", Base),
+        new("skin_01", "light", Base),
+        new("skin_02", "fair", new Vector3(255, 238, 229) / 255),
         new("skin_03", "tan", new Vector3(234, 196, 168) / 255),
         new("skin_04", "deep", new Vector3(174, 126, 99) / 255),
     ];

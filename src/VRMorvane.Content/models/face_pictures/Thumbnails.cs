@@ -55,7 +55,7 @@ internal static class Thumbnails
     {
         var view = new FrontView
         {
-            Tone = tone ?? SkinTone.All[1],
+            Tone = tone ?? SkinTone.All[0],
             Pupil = pupil ?? PupilShape.All[0],
             Wrinkle = wrinkle,
         };

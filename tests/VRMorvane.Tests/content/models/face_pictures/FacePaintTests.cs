@@ -48,13 +48,14 @@ public sealed class FacePaintTests
     }
 
     [Fact]
-    public void TonesRunFromFairToDeepWithTheDefaultUnchanged()
+    public void TheDefaultToneChangesNothingAndTheOthersRunFromFairToDeep()
     {
-        var light = SkinTone.All.Single(tone => tone.Key == "skin_02");
+        var light = SkinTone.All.Single(tone => tone.Key == "skin_01");
         AssertColour(SkinTone.Base, new Vector4(light.Apply(SkinTone.Base), 1), 1f / 255);
-        var brightness = SkinTone.All.Select(tone =>
-            Vector3.Dot(tone.Apply(SkinTone.Base), new Vector3(0.3f, 0.59f, 0.11f))
-        );
+        var brightness = new[] { "skin_02", "skin_01", "skin_03", "skin_04" }
+            .Select(key => SkinTone.All.Single(tone => tone.Key == key).Apply(SkinTone.Base))
+            .Select(colour => Vector3.Dot(colour, new Vector3(0.3f, 0.59f, 0.11f)))
+            .ToList();
         Assert.Equal(brightness.OrderDescending(), brightness);
     }
 
