@@ -1,12 +1,16 @@
 namespace VRMorvane.Content.Models;
 
 /// <summary>
-/// The five eyebrows, drawn white so the eyebrow colour tints them: each a centre line from the inner end (x = 13)
-/// to the tail (x = 57) between y = 120 and 128, with its thickness along it, a squared head and a tapered tail,
-/// and faint hair strokes so it reads as drawn rather than stamped.
+/// The five eyebrows, drawn white so the eyebrow colour tints them: straight, arched, thick, thin and short, and a
+/// soft one whose head rises a little over a falling tail (a gentle, worried look). Each is a centre line from the
+/// inner end (x = 13) toward the tail (x = 57) between y = 120 and 128, with its thickness along it, a squared head
+/// and a tapered tail, and faint hair strokes so it reads as drawn rather than stamped.
 /// </summary>
 internal static class BrowPaint
 {
+    /// <param name="Rise">How much higher the tail is than the head (negative: a brow that falls outward).</param>
+    /// <param name="Lift">How far the head sits above the band's foot.</param>
+    /// <param name="Length">How much of the run from head to tail the brow covers.</param>
     private sealed record Style(
         float Rise,
         float Arch,
@@ -14,7 +18,9 @@ internal static class BrowPaint
         float Head,
         float Tail,
         float Soft,
-        float Droop = 0
+        float Droop = 0,
+        float Lift = 0,
+        float Length = 1
     );
 
     public static IReadOnlyList<FaceOverlay> All { get; } =
@@ -37,12 +43,12 @@ internal static class BrowPaint
         Brow(
             "face_eyebrow_04",
             "thin",
-            new Style(Rise: 4.2f, Arch: 2.0f, Peak: 0.55f, Head: 1.3f, Tail: 0.45f, Soft: 0.12f)
+            new Style(Rise: 3.4f, Arch: 1.6f, Peak: 0.55f, Head: 1.3f, Tail: 0.45f, Soft: 0.12f, Length: 0.82f)
         ),
         Brow(
             "face_eyebrow_05",
             "soft",
-            new Style(Rise: 2.0f, Arch: 2.2f, Peak: 0.45f, Head: 3.0f, Tail: 1.5f, Soft: 0.7f, Droop: 1.2f)
+            new Style(Rise: -2.6f, Arch: 1.3f, Peak: 0.32f, Head: 3.0f, Tail: 1.5f, Soft: 0.7f, Droop: 0.6f, Lift: 2.2f)
         ),
     ];
 
@@ -55,7 +61,7 @@ internal static class BrowPaint
 
     private static Vector4 Colour(Style style, Vector2 p)
     {
-        var s = (p.X - Inner) / (Outer - Inner);
+        var s = (p.X - Inner) / ((Outer - Inner) * style.Length);
         if (s < -0.1f || s > 1.1f || p.Y < 112 || p.Y > 134)
             return FaceOverlay.Clear;
         var t = Math.Clamp(s, 0, 1);
@@ -63,6 +69,7 @@ internal static class BrowPaint
         var centre =
             Low
             + style.Head / 2
+            + style.Lift
             + style.Rise * t
             + style.Arch * Smooth.Hump(t, style.Peak)
             - style.Droop * Smooth.Step(style.Peak, 1, t) * t;

@@ -19,7 +19,8 @@ internal sealed class FrontView
 
     public PupilShape Pupil { get; init; } = PupilShape.All[0];
 
-    public IrisColour Iris { get; init; } = IrisColour.All[0];
+    /// <summary>The iris the other choices are shown with: blue, the head's own.</summary>
+    public IrisColour Iris { get; init; } = IrisColour.All[3];
 
     public bool Lens { get; init; }
 
