@@ -8,10 +8,10 @@ namespace VRMorvane.Content.Models;
 /// </summary>
 internal sealed class FacePictures(int divisor = 1) : IContentGenerator
 {
-    public const string Texture2D = "Texture2D";
-    public const string Texture = "Texture";
-    public const string SkinColor = "SkinColor";
-    public const string FaceFeature = "FaceFeature";
+    public const string Texture2DType = "Texture2D";
+    public const string TextureType = "Texture";
+    public const string SkinColorType = "SkinColor";
+    public const string FaceFeatureType = "FaceFeature";
 
     /// <summary>One asset: its bundle, key, type, entry and how to make its bytes at a divisor.</summary>
     public sealed record Piece(string Bundle, string Key, string Type, string Entry, Func<int, byte[]> Make);
@@ -43,7 +43,7 @@ internal sealed class FacePictures(int divisor = 1) : IContentGenerator
     {
         yield return Png("face_skin", FaceSkinPaint.Key, d => FaceSkinPaint.Paint(Scaled(FaceUv.Size, d)));
         foreach (var tone in SkinTone.All)
-            yield return new("face_skin", tone.Key, SkinColor, tone.Key + ".zip", _ => SkinRecord(tone));
+            yield return new("face_skin", tone.Key, SkinColorType, tone.Key + ".zip", _ => SkinRecord(tone));
         foreach (
             var (bundle, overlays) in new[]
             {
@@ -61,7 +61,7 @@ internal sealed class FacePictures(int divisor = 1) : IContentGenerator
             yield return new(
                 "face_features",
                 feature.Key,
-                FaceFeature,
+                FaceFeatureType,
                 feature.Key + ".zip",
                 d => FeatureRecord(feature, d)
             );
@@ -77,14 +77,14 @@ internal sealed class FacePictures(int divisor = 1) : IContentGenerator
             yield return new(
                 "face_thumbs",
                 thumbnail.Key,
-                Texture,
+                TextureType,
                 thumbnail.Key + ".png",
                 d => thumbnail.Render(Scaled(Thumbnails.Size, d)).Png()
             );
     }
 
     private static Piece Png(string bundle, string key, Func<int, Raster> paint) =>
-        new(bundle, key, Texture2D, key + ".png", d => paint(d).Png());
+        new(bundle, key, Texture2DType, key + ".png", d => paint(d).Png());
 
     private static int Scaled(int size, int divisor) => Math.Max(4, size / divisor);
 
@@ -102,7 +102,7 @@ internal sealed class FacePictures(int divisor = 1) : IContentGenerator
             .Write();
     }
 
-    public static byte[] FeatureRecord(FaceFeature feature, int divisor) =>
+    public static byte[] FeatureRecord(FeaturePicture feature, int divisor) =>
         new RecordArchive()
             .Picture("addFaceTex", "add.png", feature.Add.Paint(divisor).Png())
             .Picture("wrinkleTex", "wrinkle.png", feature.Wrinkle(divisor).Png())

@@ -12,7 +12,7 @@ internal static class FeaturePaint
     // Darker than the deepest skin tone, so they read as freckles on every tone.
     private static readonly Vector3 Freckle = new(0.46f, 0.27f, 0.2f);
 
-    public static IReadOnlyList<FaceFeature> All { get; } =
+    public static IReadOnlyList<FeaturePicture> All { get; } =
     [
         new("feature_01", "plain", FaceOverlay.Empty("feature_01_add", "plain"), FlatMap),
         new("feature_02", "freckles", new FaceOverlay("feature_02_add", "freckles", p => Freckles(p.At)), FlatMap),

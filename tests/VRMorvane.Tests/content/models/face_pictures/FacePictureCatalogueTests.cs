@@ -13,17 +13,18 @@ public sealed class FacePictureCatalogueTests : IDisposable
 {
     private readonly ContentTrees _trees = new();
 
+    // The type names are the catalogue's contract with the game's loaders, so they are spelt out here.
     public static TheoryData<string, string, int> Families =>
         new()
         {
-            { "skin_0", FacePictures.SkinColor, 4 },
-            { "face_eyebrow_0", FacePictures.Texture2D, 5 },
-            { "face_lip_0", FacePictures.Texture2D, 4 },
-            { "face_beard_0", FacePictures.Texture2D, 3 },
-            { "face_mole_0", FacePictures.Texture2D, 3 },
-            { "feature_0", FacePictures.FaceFeature, 3 },
-            { "pupil_0", FacePictures.Texture2D, 18 },
-            { "thumb_", FacePictures.Texture, 4 + 3 + 5 + 3 + 3 + 4 + 3 },
+            { "skin_0", "SkinColor", 4 },
+            { "face_eyebrow_0", "Texture2D", 5 },
+            { "face_lip_0", "Texture2D", 4 },
+            { "face_beard_0", "Texture2D", 3 },
+            { "face_mole_0", "Texture2D", 3 },
+            { "feature_0", "FaceFeature", 3 },
+            { "pupil_0", "Texture2D", 18 },
+            { "thumb_", "Texture", 4 + 3 + 5 + 3 + 3 + 4 + 3 },
         };
 
     [Theory]
@@ -86,7 +87,7 @@ public sealed class FacePictureCatalogueTests : IDisposable
             foreach (var asset in bundle.Assets)
             {
                 var bytes = writer.Entries[asset.Entry];
-                if (asset.Type is FacePictures.Texture2D or FacePictures.Texture)
+                if (asset.Type is FacePictures.Texture2DType or FacePictures.TextureType)
                     Assert.True(Texture2D.Decode(bytes, asset.Key).Width > 0);
                 else
                     AssertRecord(bytes, asset.Type);
@@ -100,7 +101,7 @@ public sealed class FacePictureCatalogueTests : IDisposable
         using var zip = new ZipArchive(new MemoryStream(bytes));
         using var json = JsonDocument.Parse(zip.GetEntry(RecordArchive.RecordEntry)!.Open());
         string[] pictures =
-            type == FacePictures.SkinColor ? ["faceShiftTex", "bodyShiftTex"] : ["addFaceTex", "wrinkleTex"];
+            type == FacePictures.SkinColorType ? ["faceShiftTex", "bodyShiftTex"] : ["addFaceTex", "wrinkleTex"];
         foreach (var field in pictures)
         {
             var entry = zip.GetEntry(json.RootElement.GetProperty(field).GetString()!);
@@ -109,7 +110,7 @@ public sealed class FacePictureCatalogueTests : IDisposable
             entry.Open().CopyTo(picture);
             Assert.True(Texture2D.Decode(picture.ToArray()).Width > 0);
         }
-        if (type == FacePictures.SkinColor)
+        if (type == FacePictures.SkinColorType)
             Assert.InRange(json.RootElement.GetProperty("rate").GetSingle(), 0.01f, 1);
     }
 
