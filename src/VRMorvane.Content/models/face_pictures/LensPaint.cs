@@ -11,7 +11,7 @@ internal static class LensPaint
     private static readonly Vector3 Ring = new Vector3(178, 96, 168) / 255;
 
     public static Raster Paint(int size = EyeUv.Size) =>
-        Raster.Paint(size, size, (u, v) => Colour(EyeUv.FromUv(u, v).Point));
+        Raster.Paint(size, size, (u, v) => Colour(PupilPaint.Centre + EyeUv.FromUv(u, v)));
 
     public static Vector4 Colour(Vector2 p)
     {

@@ -15,8 +15,8 @@ internal static class PupilPaint
             size,
             (u, v) =>
             {
-                var (p, right) = EyeUv.FromUv(u, v);
-                return Colour(shape, colour.Colour, p, right ? 1 : -1);
+                // One picture serves both eyes, unmirrored, so the highlights lean the same way in both.
+                return Colour(shape, colour.Colour, Centre + EyeUv.FromUv(u, v), 1);
             }
         );
 
