@@ -12,5 +12,6 @@ public static class ContentGenerators
         new Tutorials.TutorialPictures(),
         new Models.HeadModels(),
         new Models.BodyModels(),
+        new Models.MotionModels(),
     ];
 }
