@@ -13,5 +13,7 @@ public static class ContentGenerators
         new Models.HeadModels(),
         new Models.BodyModels(),
         new Models.MotionModels(),
+        new Models.GarmentModels(),
+        new Models.BodySkinTextures(),
     ];
 }

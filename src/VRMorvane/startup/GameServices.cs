@@ -49,6 +49,7 @@ internal static class GameServices
     {
         assets.RegisterLoader((bytes, key) => Texture.FromPng(bytes, key), nameof(Texture));
         assets.RegisterLoader((bytes, key) => AudioClip.FromWav(bytes, key), nameof(AudioClip));
+        assets.RegisterLoader((bytes, key) => AnimationClipImporter.Load(bytes, key), nameof(AnimationClip));
         assets.RegisterLoader(ObjectTemplate.FromBytes, ObjectTemplate.TypeName);
     }
 }

@@ -54,7 +54,7 @@ internal sealed class BodySurface
     }
 
     /// <summary>Adds a piece's points and triangles, the points of each ring once more at its end for the texture's seam.</summary>
-    private static int[,] Emit(MeshPart part, BodyPiece piece)
+    internal static int[,] Emit(MeshPart part, BodyPiece piece)
     {
         var (rings, n) = (piece.Rings.Count, piece.PointCount);
         var rows = piece.Tip is null ? rings : rings + 1;
@@ -121,7 +121,7 @@ internal sealed class BodySurface
     }
 
     /// <summary>Points at the same place share one normal, from every triangle around them, and the first one's weights.</summary>
-    private static void Weld(MeshPart part, Rig rig)
+    internal static void Weld(MeshPart part, Rig rig)
     {
         var faceted = new Vector3[part.VertexCount];
         for (var i = 0; i < part.Indices.Count; i += 3)
