@@ -121,7 +121,7 @@ internal sealed class GarmentModels : IContentGenerator
         public List<(string Renderer, MeshPart Part)> ShoeParts(ClothColour colour)
         {
             var cloth = Cloth("shoes_cloth", colour, _shoeMarks.Value);
-            var trim = new SurfaceMaterial("shoes_sole", Color.Hex(0xF2EFE8)).Outline(Color.Hex(0x8A8478));
+            var trim = new SurfaceMaterial("shoes_sole", Color.Hex(0xE2D9C8)).Outline(Color.Hex(0x7A7264));
             var lace = new SurfaceMaterial(
                 "shoes_lace",
                 colour.Name == "white" ? Color.Hex(0xE8E4DC) : Color.Hex(0xF4F2EC)

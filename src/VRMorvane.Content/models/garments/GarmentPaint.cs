@@ -7,7 +7,7 @@ namespace VRMorvane.Content.Models;
 /// </summary>
 internal static class GarmentPaint
 {
-    public const int Size = 512;
+    public const int Size = 1024;
 
     public enum Kind
     {
@@ -76,11 +76,11 @@ internal static class GarmentPaint
             Kind.Shirt when piece == "Trunk" => MathF.Max(
                 MathF.Max(
                     // The placket's edges and its buttons.
-                    front * Smooth.Step(1490, 1470, p.Y) * (0.55f * Line(x - 15, 1.6f) + Buttons(p)),
+                    front * Smooth.Step(1490, 1470, p.Y) * (0.55f * Line(x - 15, 2.4f) + Buttons(p)),
                     0.5f * side + 0.5f * Line(p.Z + 10, 2) * Smooth.Step(1415, 1440, p.Y) * Smooth.Step(40, 70, x)
                 ),
                 MathF.Max(
-                    0.5f * Line(p.Y - 1490, 1.8f),
+                    0.5f * Line(p.Y - 1490, 2.6f),
                     // Soft folds where the shirt gathers above its hem.
                     0.35f
                         * Smooth.Step(1120, 980, p.Y)
@@ -114,7 +114,7 @@ internal static class GarmentPaint
             * Smooth.Fall(toElbow, 55)
             * Smooth.Step(0.2f, 0.7f, inside)
             * Smooth.Step(0.7f, 1, MathF.Sin(toElbow * 0.3f + p.Y * 0.05f));
-        var cuff = MathF.Max(0.6f * Line(toWrist - 62, 1.8f), 0.12f * Smooth.Step(64, 60, toWrist));
+        var cuff = MathF.Max(0.65f * Line(toWrist - 62, 3f), 0.16f * Smooth.Step(65, 59, toWrist));
         return MathF.Max(elbow, cuff);
     }
 
@@ -122,10 +122,10 @@ internal static class GarmentPaint
     {
         if (piece == "Trunk")
         {
-            var band = 0.55f * Line(p.Y - 968, 1.8f);
+            var band = 0.55f * Line(p.Y - 968, 2.6f);
             // Slanted pockets at the front of the hips.
             var t = Math.Clamp((p.Y - 960) / 70, 0, 1);
-            var pocket = 0.6f * front * Line(x - Smooth.Lerp(150, 112, t), 1.8f) * Smooth.Step(950, 962, p.Y);
+            var pocket = 0.6f * front * Line(x - Smooth.Lerp(150, 112, t), 2.6f) * Smooth.Step(950, 962, p.Y);
             return MathF.Max(MathF.Max(band, pocket), 0.5f * side);
         }
         var legX = BodyRig.Knee(MathF.Sign(p.X)).X;

@@ -104,6 +104,8 @@ internal sealed record BodyMotion(string Name, Stance Stance, float Length = 6)
             pose.Turn($"{p}Hand{finger}2", curlAxis, 32 * curl);
             pose.Turn($"{p}Hand{finger}3", curlAxis, 20 * curl);
         }
+        // The thumb comes round in front of the palm, towards the index finger.
+        pose.Turn($"{p}HandThumb1", down, 22 * side * s.Curl);
         pose.Turn($"{p}HandThumb2", curlAxis, 12 * s.Curl);
         pose.Turn($"{p}HandThumb3", curlAxis, 15 * s.Curl);
     }

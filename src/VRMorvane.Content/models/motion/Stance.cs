@@ -12,7 +12,7 @@ internal sealed record Stance
 
     /// <summary>How far the hips slide over the standing leg, and how far they sink so the knees stay soft.</summary>
     public float Shift { get; init; } = 22;
-    public float Drop { get; init; } = 14;
+    public float Drop { get; init; } = 7;
 
     /// <summary>The hip over the standing leg raised by this much; the chest leans back against it.</summary>
     public float HipTilt { get; init; } = 4;
