@@ -135,7 +135,7 @@ internal sealed class GarmentBuilder(BodyBuilder body)
             BothSides(side =>
             {
                 var leg = body.Piece($"{BodyRig.Prefix(side)}Leg");
-                var upper = GarmentCut.Cut(leg, LegAnkle - 1, leg.Rings.Count - 1, ShoeEase, tip: true);
+                var upper = GarmentCut.Cut(leg, LegAnkle, leg.Rings.Count - 1, ShoeEase, tip: true);
                 for (var r = 0; r < upper.Rings.Count; r++)
                     upper.Rings[r] = [.. upper.Rings[r].Select(static q => q with { Y = MathF.Max(q.Y, SoleTop - 2) })];
                 GarmentCut.Fold(upper, Vector3.UnitY, 5, atStart: true);

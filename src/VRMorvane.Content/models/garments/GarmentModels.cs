@@ -12,6 +12,7 @@ internal sealed class GarmentModels : IContentGenerator
 {
     public const string AssetType = "Model";
     public const string BundleName = "chara_wear";
+    public const string ThumbnailBundleName = "thumb_wear";
     public const string ItemTable = "master/Production/Item.csv";
     public const string DefaultEquipmentsFile = "resources/DefaultEquipments/DefaultEquipments.json";
     public const string EmergencyWearSet = "EmergencyWearSet";
@@ -39,20 +40,48 @@ internal sealed class GarmentModels : IContentGenerator
         yield return (TopSkin, g => g.BareTorso(TopSkin));
     }
 
+    /// <summary>The items of the table, whose thumbnails are renders of them: every garment in each of its colours.</summary>
+    public static IEnumerable<(string Key, Func<Garments, IEnumerable<MeshPart>> Parts)> Thumbnails()
+    {
+        static IEnumerable<MeshPart> Shown(List<(string Renderer, MeshPart Part)> parts, bool skin) =>
+            parts
+                .Where(p =>
+                    !p.Renderer.EndsWith("_in", StringComparison.Ordinal)
+                    && !p.Renderer.EndsWith("_top", StringComparison.Ordinal)
+                )
+                .Where(p => skin || p.Part.Material.Name != GarmentBuilder.SkinMaterial)
+                .Select(static p => p.Part);
+        foreach (var colour in Outfit.AllOf(static b => b.Tops))
+            yield return (Outfit.Key(Outfit.Tops, colour), g => Shown(g.TopParts(colour), skin: true));
+        foreach (var colour in Outfit.AllOf(static b => b.Bottoms))
+            yield return (Outfit.Key(Outfit.Bottoms, colour), g => Shown(g.BottomParts(colour), skin: false));
+        foreach (var colour in Outfit.AllOf(static b => b.Shoes))
+            yield return (Outfit.Key(Outfit.Shoes, colour), g => Shown(g.ShoeParts(colour), skin: false));
+    }
+
     public void Declare(GeneratorPlan plan)
     {
         var bundle = plan.Bundle(BundleName);
         foreach (var (key, _) in Entries())
             bundle.Asset(key, AssetType, $"{key}.glb");
+        var thumbnails = plan.Bundle(ThumbnailBundleName);
+        foreach (var (key, _) in Thumbnails())
+            thumbnails.Asset($"thumb_{key}", "Texture", $"thumb_{key}.png");
         var table = Path.Combine(plan.ContentFolder, ItemTable);
         plan.File(DefaultEquipmentsFile, () => DefaultEquipments.Write(File.ReadAllText(table)));
     }
 
     public void Write(BundleWriter bundle)
     {
+        var garments = new Garments();
+        if (bundle.Name == ThumbnailBundleName)
+        {
+            foreach (var (key, parts) in Thumbnails())
+                bundle.Add($"thumb_{key}.png", MeshThumbnail.Render(parts(garments)));
+            return;
+        }
         if (bundle.Name != BundleName)
             throw new InvalidOperationException($"No garment makes the bundle {bundle.Name}.");
-        var garments = new Garments();
         foreach (var (key, make) in Entries())
             bundle.Add($"{key}.glb", make(garments));
     }

@@ -90,4 +90,41 @@ public sealed class GarmentModelTests
         Assert.Equal(rows.Count, rows.Select(static r => r[5]).Distinct().Count());
         Assert.Equal(4, JsonNode.Parse(DefaultEquipments.Write(table))!["morvaneSet"]!.AsArray().Count);
     }
+
+    [Fact]
+    public void EveryItemHasAThumbnailThatShowsIt()
+    {
+        var sheet = new SkiaSharp.SKBitmap(256 * 3, 256);
+        using var canvas = new SkiaSharp.SKCanvas(sheet);
+        canvas.Clear(new SkiaSharp.SKColor(0xFF, 0xFA, 0xF5));
+        var thumbnails = GarmentModels.Thumbnails().ToList();
+        Assert.Equal(
+            thumbnails.Select(static t => t.Key),
+            GarmentModels
+                .Entries()
+                .Select(static e => e.Key)
+                .Where(static k => k.Contains('_', StringComparison.Ordinal) && k != "top_skin")
+        );
+        string[] shown = ["tops_shirt_01_navy", "btms_trousers_01_black", "shoes_canvas_01_white"];
+        var pictures = new List<SkiaSharp.SKBitmap>();
+        for (var i = 0; i < shown.Length; i++)
+        {
+            var png = MeshThumbnail.Render(thumbnails.Single(t => t.Key == shown[i]).Parts(Garments));
+            using var picture = SkiaSharp.SKBitmap.Decode(png);
+            using var frame = SkiaSharp.SKImage.FromBitmap(picture);
+            canvas.DrawImage(frame, 256 * i, 0, new SkiaSharp.SKSamplingOptions(SkiaSharp.SKFilterMode.Linear));
+            pictures.Add(picture.Copy());
+        }
+        using (var image = SkiaSharp.SKImage.FromBitmap(sheet))
+            Artifacts.SavePicture(image, "garment-thumbnails");
+        foreach (var picture in pictures)
+        {
+            Assert.Equal((256, 256), (picture.Width, picture.Height));
+            // The garment fills a good share of the picture; the corners are clear.
+            var opaque = picture.Pixels.Count(static p => p.Alpha == 255);
+            Assert.InRange(opaque, 256 * 256 / 8, 256 * 256 * 3 / 4);
+            Assert.Equal(0, picture.GetPixel(2, 2).Alpha);
+            picture.Dispose();
+        }
+    }
 }
