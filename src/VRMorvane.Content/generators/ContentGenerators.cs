@@ -13,5 +13,8 @@ public static class ContentGenerators
         new Models.HeadModels(),
         new Models.BodyModels(),
         new Models.FacePictures(),
+        new Models.MotionModels(),
+        new Models.GarmentModels(),
+        new Models.BodySkinTextures(),
     ];
 }

@@ -211,16 +211,21 @@ internal sealed class BodyBuilder
         // their back the heel and then the sole.
         (float Y, float Z, float Turn, float Width, float Top, float Under)[] foot =
         [
-            (80, -6, 12, 35, 34, 44),
-            (64, 0, 28, 37, 36, 52),
-            (54, 12, 44, 38, 38, 50),
-            (46, 24, 60, 40, 40, 44),
-            (40, 55, 82, 43, 42, 38),
+            (80, -6, 12, 35, 34, 48),
+            // The heel: rounded out behind the ankle and down to the floor.
+            (64, 0, 28, 37, 36, 58),
+            (54, 12, 44, 38, 38, 62),
+            (46, 26, 62, 40, 40, 50),
+            (40, 58, 82, 43, 42, 38),
             (33, 95, 90, 45, 34, 31),
+            // The ball, then the toes as one block, a little lower than the ball, squared at the front.
             (26, 135, 94, 47, 26, 24),
-            (21, 172, 97, 43, 18, 19),
-            (18, 200, 100, 31, 11, 14),
+            (22, 160, 96, 46, 17, 20),
+            (21, 182, 97, 45, 19, 19),
+            (19, 200, 99, 45, 16, 17),
+            (17, 209, 100, 41, 12, 14),
         ];
+        var arch = ankle.X;
         foreach (var (y, z, turn, width, top, under) in foot)
         {
             var (s, c) = MathF.SinCos(turn * MathF.PI / 180);
@@ -233,10 +238,20 @@ internal sealed class BodyBuilder
                 width * (side > 0 ? 1 : 0.92f),
                 width * (side > 0 ? 0.92f : 1)
             );
-            rings.Add(section.Ring(angles));
+            // The arch: the inner half of the sole lifts off the floor between the heel and the ball.
+            rings.Add([
+                .. section
+                    .Ring(angles)
+                    .Select(q =>
+                    {
+                        var inner = Smooth.Step(0, -30, (q.X - arch) * side);
+                        var lift = 11 * inner * Smooth.Hump((q.Z + 10) / 150, 0.45f) * (1 - Smooth.Step(8, 30, q.Y));
+                        return q with { Y = MathF.Max(q.Y, 0) + lift };
+                    }),
+            ]);
         }
         var p = BodyRig.Prefix(side);
-        var tip = new Vector3(ankle.X + side * 3, 16, 212);
+        var tip = new Vector3(ankle.X + side * 3, 14, 213);
         var chain = new BoneChain(
             _rig,
             ["Hips", $"{p}UpLeg", $"{p}Leg", $"{p}Foot", $"{p}Toe"],

@@ -40,7 +40,7 @@ internal static class BodyPaint
     }
 
     /// <summary>The point and normal at a place in a piece's box, between its rings' points.</summary>
-    private static (Vector3 Point, Vector3 Normal) Locate(BodyPiece piece, float across, float down)
+    internal static (Vector3 Point, Vector3 Normal) Locate(BodyPiece piece, float across, float down)
     {
         var n = piece.PointCount;
         var rows = piece.Rings.Count + (piece.Tip is null ? 0 : 1);

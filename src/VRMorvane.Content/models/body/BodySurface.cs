@@ -54,7 +54,7 @@ internal sealed class BodySurface
     }
 
     /// <summary>Adds a piece's points and triangles, the points of each ring once more at its end for the texture's seam.</summary>
-    private static int[,] Emit(MeshPart part, BodyPiece piece)
+    internal static int[,] Emit(MeshPart part, BodyPiece piece)
     {
         var (rings, n) = (piece.Rings.Count, piece.PointCount);
         var rows = piece.Tip is null ? rings : rings + 1;
@@ -65,7 +65,7 @@ internal sealed class BodySurface
         {
             var point = r < rings ? piece.Rings[r][i % n] : piece.Tip!.Value;
             var uv = piece.Uvs.At(i / (float)n, r / (float)(rows - 1));
-            grid[r, i] = part.Add(point, Vector3.UnitY, uv);
+            grid[r, i] = part.Add(point, Vector3.UnitY, uv, new Vector4(1, 1, 1, OutlineAt(point)));
             var weights = piece.Weigh(point);
             var joints = Vector4.Zero;
             var values = Vector4.Zero;
@@ -114,6 +114,19 @@ internal sealed class BodySurface
         return grid;
     }
 
+    /// <summary>
+    /// How much outline a point gets: none deep in the armpits, where the arm folds into the chest and a line would
+    /// draw a crease, easing back to full over a hand's width.
+    /// </summary>
+    internal static float OutlineAt(Vector3 point)
+    {
+        var armpit = new Vector3(MathF.Abs(point.X), point.Y, point.Z) - Armpit;
+        return Smooth.Step(25, 85, new Vector3(armpit.X * 1.3f, armpit.Y, armpit.Z * 0.8f).Length());
+    }
+
+    // Where the underside of the arm meets the trunk, for his right side.
+    private static readonly Vector3 Armpit = new(142, 1345, 10);
+
     private static int RingOf(int[,] grid, int vertex)
     {
         var columns = grid.GetLength(1);
@@ -121,7 +134,7 @@ internal sealed class BodySurface
     }
 
     /// <summary>Points at the same place share one normal, from every triangle around them, and the first one's weights.</summary>
-    private static void Weld(MeshPart part, Rig rig)
+    internal static void Weld(MeshPart part, Rig rig)
     {
         var faceted = new Vector3[part.VertexCount];
         for (var i = 0; i < part.Indices.Count; i += 3)

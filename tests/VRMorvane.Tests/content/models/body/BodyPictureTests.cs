@@ -28,6 +28,8 @@ public sealed class BodyPictureTests
         var target = new RenderTexture(Panel * 3, 900);
         // Closer: the shoulders and chest, his left hand from the front and his right from behind.
         var detail = new RenderTexture(Panel * 3, 600);
+        // The feet from the side, the front and three-quarters behind.
+        var feet = new RenderTexture(Panel * 3, 300);
         (float Turn, float Across, float Height, float Size, RenderTexture Target)[] views =
         [
             (0, 0, 0.92f, 1.95f, target),
@@ -36,6 +38,9 @@ public sealed class BodyPictureTests
             (0, 0, 1.3f, 0.75f, detail),
             (0, -0.26f, 0.8f, 0.38f, detail),
             (180, -0.26f, 0.8f, 0.38f, detail),
+            (90, 0, 0.1f, 0.4f, feet),
+            (0, 0, 0.1f, 0.4f, feet),
+            (150, 0, 0.1f, 0.4f, feet),
         ];
         for (var i = 0; i < views.Length; i++)
         {
@@ -59,6 +64,8 @@ public sealed class BodyPictureTests
         Save(image, "body-base");
         using (var close = detail.ReadPixels())
             Save(close, "body-base-detail");
+        using (var close = feet.ReadPixels())
+            Save(close, "body-base-feet");
 
         // Lit skin at the chest of the front view, and the background beside him.
         using var bitmap = SKBitmap.FromImage(image);

@@ -1,0 +1,140 @@
+namespace VRMorvane.Content.Models;
+
+/// <summary>
+/// The cloth's pictures, painted on the body's texture layout: seams, a placket with buttons, cuff and collar lines,
+/// pockets, a pressed crease and the folds that gather at the elbows, the waist and the hems. The marks are a shade
+/// map made once per garment and laid over each colour, so every colour folds the same.
+/// </summary>
+internal static class GarmentPaint
+{
+    public const int Size = 1024;
+
+    public enum Kind
+    {
+        Shirt,
+        Trousers,
+        Shoe,
+    }
+
+    /// <summary>How much each texel is darkened (0 none, 1 fully to the fold colour), by row from the top.</summary>
+    public static float[] Marks(IReadOnlyList<BodyPiece> pieces, Kind kind)
+    {
+        var marks = new float[Size * Size];
+        Parallel.For(
+            0,
+            Size,
+            row =>
+            {
+                for (var column = 0; column < Size; column++)
+                {
+                    var (u, v) = ((column + 0.5f) / Size, (row + 0.5f) / Size);
+                    foreach (var piece in pieces)
+                    {
+                        var box = piece.Uvs;
+                        if (u < box.U0 || u >= box.U1 || v < box.V0 || v >= box.V1)
+                            continue;
+                        var (p, n) = BodyPaint.Locate(
+                            piece,
+                            (u - box.U0) / (box.U1 - box.U0),
+                            (v - box.V0) / (box.V1 - box.V0)
+                        );
+                        marks[row * Size + column] = Math.Clamp(Mark(kind, piece.Name, p, Vector3.Normalize(n)), 0, 1);
+                        break;
+                    }
+                }
+            }
+        );
+        return marks;
+    }
+
+    public static byte[] Paint(float[] marks, Color cloth)
+    {
+        var colour = Picture.Rgb(cloth);
+        // Folds and seams darken and cool the cloth a little, as shade does on a real weave.
+        var fold = colour * new Vector3(0.72f, 0.72f, 0.78f);
+        return Picture.Paint(
+            Size,
+            Size,
+            (u, v) =>
+            {
+                var (column, row) = (Math.Min((int)(u * Size), Size - 1), Math.Min((int)(v * Size), Size - 1));
+                return new Vector4(Vector3.Lerp(colour, fold, marks[row * Size + column]), 1);
+            },
+            samples: 1
+        );
+    }
+
+    private static float Line(float distance, float width) => Smooth.Fall(distance, width);
+
+    private static float Mark(Kind kind, string piece, Vector3 p, Vector3 n)
+    {
+        var x = MathF.Abs(p.X);
+        var front = Smooth.Step(0.3f, 0.6f, n.Z);
+        var side = Line(n.Z, 0.07f) * Smooth.Step(0.5f, 0.8f, MathF.Abs(n.X));
+        return kind switch
+        {
+            Kind.Shirt when piece == "Trunk" => MathF.Max(
+                MathF.Max(
+                    // The placket's edges and its buttons.
+                    front * Smooth.Step(1490, 1470, p.Y) * (0.55f * Line(x - 15, 2.4f) + Buttons(p)),
+                    0.5f * side + 0.5f * Line(p.Z + 10, 2) * Smooth.Step(1415, 1440, p.Y) * Smooth.Step(40, 70, x)
+                ),
+                MathF.Max(
+                    0.5f * Line(p.Y - 1490, 2.6f),
+                    // Soft folds where the shirt gathers above its hem.
+                    0.35f
+                        * Smooth.Step(1120, 980, p.Y)
+                        * Smooth.Step(0.6f, 1, MathF.Sin(p.X * 0.09f + p.Y * 0.02f) * MathF.Sin(p.Y * 0.045f))
+                )
+            ),
+            Kind.Shirt => Sleeve(p),
+            Kind.Trousers => Trouser(piece, p, n, x, front, side),
+            Kind.Shoe => MathF.Max(0.5f * Line(p.Z - 150, 2), 0.45f * Line(p.Y - 60, 1.6f) * Smooth.Step(40, 10, p.Z)),
+            _ => 0,
+        };
+    }
+
+    private static float Buttons(Vector3 p)
+    {
+        var best = float.MaxValue;
+        for (var k = 0; k < 7; k++)
+            best = MathF.Min(best, new Vector2(p.X, p.Y - (1440 - k * 78)).Length());
+        return 0.8f * Picture.Inside(best - 4.5f, 0.8f) * (1 - 0.6f * Picture.Inside(best - 2.5f, 0.6f));
+    }
+
+    private static float Sleeve(Vector3 p)
+    {
+        var s = MathF.Sign(p.X);
+        var toElbow = Vector3.Distance(p, BodyRig.Elbow(s));
+        var toWrist = Vector3.Distance(p, BodyRig.Wrist(s));
+        // Curved folds round the inside of the elbow, and the cuff's seam.
+        var inside = Vector3.Normalize(p - BodyRig.Elbow(s)).Z;
+        var elbow =
+            0.3f
+            * Smooth.Fall(toElbow, 55)
+            * Smooth.Step(0.2f, 0.7f, inside)
+            * Smooth.Step(0.7f, 1, MathF.Sin(toElbow * 0.3f + p.Y * 0.05f));
+        var cuff = MathF.Max(0.65f * Line(toWrist - 62, 3f), 0.16f * Smooth.Step(65, 59, toWrist));
+        return MathF.Max(elbow, cuff);
+    }
+
+    private static float Trouser(string piece, Vector3 p, Vector3 n, float x, float front, float side)
+    {
+        if (piece == "Trunk")
+        {
+            var band = 0.55f * Line(p.Y - 968, 2.6f);
+            // Slanted pockets at the front of the hips.
+            var t = Math.Clamp((p.Y - 960) / 70, 0, 1);
+            var pocket = 0.6f * front * Line(x - Smooth.Lerp(150, 112, t), 2.6f) * Smooth.Step(950, 962, p.Y);
+            return MathF.Max(MathF.Max(band, pocket), 0.5f * side);
+        }
+        var legX = BodyRig.Knee(MathF.Sign(p.X)).X;
+        var crease = 0.35f * front * Line(p.X - legX, 1.5f) * Smooth.Step(880, 840, p.Y);
+        var knee = 0.35f * Smooth.Fall(p.Y - 480, 60) * Smooth.Step(0.6f, 1, MathF.Sin(p.Y * 0.12f + p.X * 0.05f));
+        var breaks =
+            0.45f
+            * Smooth.Step(230, 110, p.Y)
+            * Smooth.Step(0.5f, 1, MathF.Sin(p.Y * 0.16f + MathF.Atan2(n.X, n.Z) * 2));
+        return MathF.Max(MathF.Max(crease, 0.5f * side), MathF.Max(knee, breaks));
+    }
+}
