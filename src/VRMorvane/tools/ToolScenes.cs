@@ -1,3 +1,4 @@
+using VRMorvane.Tools.Boyfriend;
 using VRMorvane.Tools.Services;
 using VRMorvane.Tools.Toolkit;
 using VRMorvane.Tools.WebView;
@@ -12,5 +13,6 @@ public static class ToolScenes
             (ToolkitLayout.SceneName, ToolkitLayout.Build),
             (ServicesLayout.SceneName, ServicesLayout.Build),
             (WebViewLayout.SceneName, WebViewLayout.Build),
+            (BoyfriendViewLayout.SceneName, BoyfriendViewLayout.Build),
         ];
 }

@@ -88,7 +88,12 @@ public sealed class BoyfriendRender : Component
     public Task ChangeUserCoordinateAsync() => ChangeClothesAsync(_userCoordinate);
 
     public Task ChangeDefaultCoordinateAsync() =>
-        ChangeClothesAsync(ScenarioCoordinateCombiner.Combine(_userCoordinate ?? new Coordinate(), _deafaultCoordinate ?? new Coordinate()));
+        ChangeClothesAsync(
+            ScenarioCoordinateCombiner.Combine(
+                _userCoordinate ?? new Coordinate(),
+                _deafaultCoordinate ?? new Coordinate()
+            )
+        );
 
     /// <summary>An outfit of one episode costume (a wear set) with the player's hair and accessories.</summary>
     public AASKeyCoordinate GetAASKeyCoordinate(string waerSetKey)
@@ -131,7 +136,12 @@ public sealed class BoyfriendRender : Component
     {
         try
         {
-            var boyfriend = await MorvaneCreator.CreateChara(null, null, _bodyAnimatorController, _faceAnimatorController);
+            var boyfriend = await MorvaneCreator.CreateChara(
+                null,
+                null,
+                _bodyAnimatorController,
+                _faceAnimatorController
+            );
             boyfriend.Transform.LocalPosition = Vector3.Zero;
             boyfriend.Transform.SetParent(_boyfriendParent, keepWorldPose: false);
             boyfriend.SetEnableBlink(false);

@@ -104,7 +104,8 @@ public static class MorvaneCapture
                 var texture = Texture.FromPng(File.ReadAllBytes(file), Path.GetFileNameWithoutExtension(file));
                 return new Sprite(texture, pivot: new Vector2(0.5f));
             }
-            catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+            catch (Exception exception)
+                when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
             {
                 Debug.LogError($"The portrait {file} could not be read: {exception.Message}");
             }

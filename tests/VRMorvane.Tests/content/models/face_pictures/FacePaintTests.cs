@@ -138,7 +138,7 @@ public sealed class FacePaintTests
             eye => Assert.All(eye.Pixels, pixel => Assert.Equal(1, pixel.W))
         );
         // Colours: the bright lower iris differs between any two; shapes: the pupils cover different pixels.
-        var lower = EyeUv.UvOfFace(PupilPaint.Centre + new Vector2(2, -6));
+        var lower = EyeUv.Uv(new Vector2(2, -6));
         var irises = eyes["pupil_01"].Select(eye => eye.Sample(lower.X, lower.Y)).ToList();
         for (var a = 0; a < irises.Count; a++)
         for (var b = a + 1; b < irises.Count; b++)
