@@ -13,7 +13,9 @@ internal sealed class BodySkinTextures : IContentGenerator
     private const int Size = BodyPaint.Size;
 
     public static readonly string[] MuscleKeys = ["body_muscle_00", "body_muscle_01", "body_muscle_02"];
-    private static readonly float[] Strengths = [0, 0.55f, 1];
+
+    // A toon edge only moves for a clear tilt, so the forms are drawn steeper than they stand.
+    private static readonly float[] Strengths = [0, 3.5f, 7];
 
     public void Declare(GeneratorPlan plan)
     {

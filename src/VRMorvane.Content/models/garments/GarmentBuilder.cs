@@ -40,7 +40,7 @@ internal sealed class GarmentBuilder(BodyBuilder body)
         var trunk = GarmentCut.Cut(body.Piece("Trunk"), tucked ? 3 : 1, 20, Ease);
         GarmentCut.Fold(trunk, -Vector3.UnitY, 7, atStart: true);
         GarmentCut.Fold(trunk, Vector3.UnitY, 5);
-        var pieces = new List<BodyPiece> { trunk };
+        var pieces = new List<BodyPiece> { trunk, Collar(trunk) };
         foreach (var side in (ReadOnlySpan<float>)[1, -1])
         {
             var sleeve = GarmentCut.Cut(body.Piece($"{BodyRig.Prefix(side)}Arm"), 0, ArmCuff, Ease);
@@ -48,6 +48,46 @@ internal sealed class GarmentBuilder(BodyBuilder body)
             pieces.Add(sleeve);
         }
         return GarmentCut.Emit(new MeshPart(cloth), Rig, pieces);
+    }
+
+    /// <summary>
+    /// The turned-down collar: from the top of the stand it folds out and down over it, deepest at its two points
+    /// either side of the front and open between them.
+    /// </summary>
+    private static BodyPiece Collar(BodyPiece shirt)
+    {
+        // The stand's top edge, before the turned hem that folds inside.
+        var top = shirt.Rings[^4];
+        var centre = top.Aggregate(Vector3.Zero, (s, p) => s + p) / top.Length;
+        float Depth(Vector3 p)
+        {
+            var x = MathF.Abs(p.X - centre.X);
+            var front = Smooth.Step(0, 20, p.Z - centre.Z);
+            // Round the back and sides a steady depth; at the front it reaches down to points, then opens.
+            return Smooth.Lerp(30, Smooth.Lerp(6, 46, Smooth.Step(4, 22, x)), front);
+        }
+        Vector3[] Ring(float outward, float down, float lift = 0) =>
+            [
+                .. top.Select(p =>
+                {
+                    var away = Vector3.Normalize((p - centre) with { Y = 0 });
+                    var depth = Depth(p);
+                    return p + away * (outward + depth * 0.32f * down) + Vector3.UnitY * (lift - depth * down);
+                }),
+            ];
+        List<Vector3[]> rings =
+        [
+            Ring(-0.5f, 0, 1.5f),
+            Ring(5, 0.08f, 3),
+            Ring(9, 0.45f),
+            Ring(11, 0.85f),
+            Ring(12, 1),
+            Ring(9.5f, 1.04f),
+        ];
+        return new BodyPiece("Collar", rings, new UvBox(shirt.Uvs.U0, shirt.Uvs.V1 - 0.02f, shirt.Uvs.U1, shirt.Uvs.V1))
+        {
+            Weigh = shirt.Weigh,
+        };
     }
 
     /// <summary>The skin a top leaves bare: the neck and the hands, from under the collar and the cuffs.</summary>

@@ -150,7 +150,9 @@ internal sealed class GarmentModels : IContentGenerator
         public List<(string Renderer, MeshPart Part)> ShoeParts(ClothColour colour)
         {
             var cloth = Cloth("shoes_cloth", colour, _shoeMarks.Value);
-            var trim = new SurfaceMaterial("shoes_sole", Color.Hex(0xE2D9C8)).Outline(Color.Hex(0x7A7264));
+            var trim = new SurfaceMaterial("shoes_sole", Color.Hex(0xE2D9C8))
+                .Set("_ShadeColor", 0.8f, 0.8f, 0.86f)
+                .Outline(Color.Hex(0x7A7264));
             var lace = new SurfaceMaterial(
                 "shoes_lace",
                 colour.Name == "white" ? Color.Hex(0xE8E4DC) : Color.Hex(0xF4F2EC)
@@ -169,7 +171,11 @@ internal sealed class GarmentModels : IContentGenerator
         {
             var c = colour.Cloth;
             var line = new Color(c.R * 0.45f, c.G * 0.42f, c.B * 0.45f);
-            return new SurfaceMaterial(name, Color.White) { Texture = GarmentPaint.Paint(marks, c) }.Outline(line);
+            // Cloth shades cool and a little soft, unlike skin's warm shade.
+            return new SurfaceMaterial(name, Color.White) { Texture = GarmentPaint.Paint(marks, c) }
+                .Set("_ShadeColor", 0.8f, 0.8f, 0.88f)
+                .Set("_RimColor", 1, 1, 1, 0.08f)
+                .Outline(line);
         }
 
         private static JsonObject Flags(bool longSleeve = false) =>

@@ -28,7 +28,8 @@ public sealed class BodyDressedPictureTests
         var idle = AnimationClipImporter.Load(MotionModels.Build(garments.Rig, BodyMotions.All[0]), "Take 001");
         var target = new RenderTexture(Panel * 3, 900);
         float[] turns = [0, 35, 90];
-        var triangles = 0;
+        var garmentTriangles = 0;
+        Transform? front = null;
         for (var i = 0; i < turns.Length; i++)
         {
             var at = new Vector3(i * 3, 0, 0);
@@ -39,18 +40,20 @@ public sealed class BodyDressedPictureTests
             var skin = bare.Get<SkinnedMeshRenderer>()!.SharedMaterials;
             bare.Destroy();
             foreach (var file in files)
-                triangles += Dress(model.Transform, GltfImporter.Load(file), skin);
+                garmentTriangles += Dress(model.Transform, GltfImporter.Load(file), skin);
             var animator = model.Add<Animator>();
             animator.Controller = AnimatorController.Of(idle);
             animator.PlayInFixedTime(idle.Name, 0, 1.2f);
             StandingPicture.PutHead(model.Transform);
+            front ??= model.Transform;
             StandingPicture.Camera(at, target, new Rect(i / 3f, 0, 1 / 3f, 1), 0.92f, 1.95f);
         }
         stage.Loop.Loop.Tick(TestLoop.FrameTime, draw: true);
         using var image = target.ReadPixels();
         Artifacts.SavePicture(image, "body-dressed");
-        // Three of him, each dressed within his share of a dressed character's budget.
-        Assert.InRange(triangles / 3, 5000, 20000);
+        // Dressed, with his head and hair, he stays near the budget of a character on screen.
+        Assert.InRange(garmentTriangles / 3, 5000, 20000);
+        Assert.InRange(Triangles(front!), 15000, 34000);
     }
 
     /// <summary>Puts a garment on: its renderers onto the body's bones by name, its skin onto the body's skin.</summary>
@@ -87,6 +90,18 @@ public sealed class BodyDressedPictureTests
         }
         StandingPicture.Bone(garment.Transform, "body").Object.Destroy();
         return triangles;
+    }
+
+    /// <summary>The triangles of every shown mesh under an object.</summary>
+    private static int Triangles(Transform under)
+    {
+        if (!under.Object.Active)
+            return 0;
+        var own =
+            under.Object.Get<SkinnedMeshRenderer>()?.SharedMesh?.TriangleCount
+            ?? under.Object.Get<MeshFilter>()?.Mesh?.TriangleCount
+            ?? 0;
+        return own + under.Children.Sum(Triangles);
     }
 
     private static IEnumerable<SkinnedMeshRenderer> Renderers(Transform under)
