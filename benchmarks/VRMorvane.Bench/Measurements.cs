@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using VRMorvane.Startup;
+using VRMorvane.Tools.Boyfriend;
 
 namespace VRMorvane.Bench;
 
@@ -24,9 +25,41 @@ internal static class Measurements
                 host.Frames(450);
             }
         ),
+        // One dressed boyfriend on the viewer's stage, at rest in his idle.
+        ["boyfriend"] = (
+            BoyfriendViewLayout.SceneName,
+            static host =>
+            {
+                for (var i = 0; i < 1800 && World.Find<BoyfriendView>() is not { IsReady: true }; i++)
+                    host.Frames();
+                if (World.Find<BoyfriendView>() is not { IsReady: true })
+                    throw new InvalidOperationException("The boyfriend was not built.");
+                host.Frames(60);
+            }
+        ),
+    };
+
+    /// <summary>Timed actions, by the scene they run in: each is run until done, frame by frame, and timed whole.</summary>
+    private static readonly Dictionary<string, (string Name, Func<Task> Start)[]> Actions = new()
+    {
+        ["boyfriend"] =
+        [
+            // A choice in making: the eye shape and its pictures, the face texture recombined.
+            ("face-choice", static () => World.Find<BoyfriendView>()!.ChangeEye(2)),
+        ],
     };
 
     public static IEnumerable<string> Names => [Floor, .. Scenes.Keys];
+
+    private static double Time(OffscreenHost host, Func<Task> start)
+    {
+        var begin = Stopwatch.GetTimestamp();
+        var task = start();
+        while (!task.IsCompleted)
+            host.Frames();
+        task.GetAwaiter().GetResult();
+        return Stopwatch.GetElapsedTime(begin).TotalMilliseconds;
+    }
 
     private static void Tap(OffscreenHost host, Vector2 point)
     {
@@ -64,7 +97,10 @@ internal static class Measurements
             result["frame_p99_ms"] = frames.P99;
             result["update_p50_ms"] = updates.P50;
             result["alloc_bytes_per_frame"] = updates.AllocatedBytesPerFrame;
-            result["actions"] = new JsonObject();
+            var actions = new JsonObject();
+            foreach (var (action, start) in Actions.GetValueOrDefault(name) ?? [])
+                actions[action] = Time(host, start);
+            result["actions"] = actions;
             if (Environment.GetEnvironmentVariable("BENCH_PICTURES") is { Length: > 0 } folder)
                 host.SavePicture(Path.Combine(folder, $"bench-{name}.png"));
             result["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
