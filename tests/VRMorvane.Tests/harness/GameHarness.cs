@@ -141,6 +141,17 @@ public sealed class GameHarness : IDisposable
         return path;
     }
 
+    /// <summary>Draws one frame and returns it, for a test that composes or measures pictures.</summary>
+    public SkiaSharp.SKImage Snapshot() => Run(() => Host.Picture());
+
+    /// <summary>Runs frames until the task that <paramref name="start"/> begins on the game's thread is done.</summary>
+    public void Complete(Func<Task> start, double limitSeconds = 60)
+    {
+        var task = Run(start);
+        Until(() => task.IsCompleted, limitSeconds, "The game's task");
+        task.GetAwaiter().GetResult();
+    }
+
     /// <summary>Runs code on the game's thread, where the game's state can be read and changed.</summary>
     public T Run<T>(Func<T> function) => _thread.Run(function);
 

@@ -1,0 +1,208 @@
+using SkiaSharp;
+using VRMorvane.Chara;
+using VRMorvane.Data;
+using VRMorvane.Platform.Tests;
+using VRMorvane.Tests.Harness;
+using VRMorvane.Tools.Boyfriend;
+using VRMorvane.UI;
+using static VRMorvane.Chara.CharaMakeParameter;
+
+namespace VRMorvane.Tests.Tools;
+
+/// <summary>
+/// The real boyfriend, built and shaped through the shipped catalogue as every scene builds him, drawn in sheets: the
+/// four presets from four sides, his expressions, and every choice of every category, each of which must show.
+/// </summary>
+public sealed class CharacterSheetTests
+{
+    private const int Cell = 300;
+
+    /// <summary>The record entry each category sets, in the order the sheet shows them.</summary>
+    private static readonly (CharaMakeInfo.CATEGORY Category, PARAMETER Entry, bool Body)[] Rows =
+    [
+        (CharaMakeInfo.CATEGORY.CONTOUR, PARAMETER.CONTOUR, false),
+        (CharaMakeInfo.CATEGORY.EYE, PARAMETER.EYE, false),
+        (CharaMakeInfo.CATEGORY.NOSE, PARAMETER.NOSE, false),
+        (CharaMakeInfo.CATEGORY.MOUTH, PARAMETER.MOUTH, false),
+        (CharaMakeInfo.CATEGORY.EYEBROW_SHAPE, PARAMETER.EYEBROW_SHAPE, false),
+        (CharaMakeInfo.CATEGORY.EYEBROW_COLOR, PARAMETER.EYEBROW_COLOR, false),
+        (CharaMakeInfo.CATEGORY.PUPIL_SHAPE, PARAMETER.PUPIL_SHAPE, false),
+        (CharaMakeInfo.CATEGORY.PUPIL_COLOR, PARAMETER.PUPIL_COLOR, false),
+        (CharaMakeInfo.CATEGORY.SKIN, PARAMETER.SKIN, false),
+        (CharaMakeInfo.CATEGORY.LIP, PARAMETER.LIP, false),
+        (CharaMakeInfo.CATEGORY.BEARD, PARAMETER.BEARD, false),
+        (CharaMakeInfo.CATEGORY.MOLE, PARAMETER.MOLE, false),
+        (CharaMakeInfo.CATEGORY.FEATURE, PARAMETER.FEATURE, false),
+        (CharaMakeInfo.CATEGORY.MUSCLE, PARAMETER.MUSCLE, true),
+    ];
+
+    [Fact]
+    public void ThePresetsFromFourSides()
+    {
+        using var game = Viewer();
+        float[] yaws = [180, 145, 90, 0];
+        var cells = new List<List<SKImage>>();
+        for (var preset = 1; preset <= 4; preset++)
+        {
+            if (preset > 1)
+                Next(game, preset);
+            cells.Add([.. yaws.Select(yaw => Face(game, yaw))]);
+        }
+        Save(cells, "sheet-faces");
+    }
+
+    [Fact]
+    public void EveryExpressionShowsAndMixesWithBlinkAndSpeech()
+    {
+        using var game = Viewer();
+        var cells = new List<List<SKImage>>();
+        for (var preset = 1; preset <= 2; preset++)
+        {
+            if (preset > 1)
+                Next(game, preset);
+            var row = new List<SKImage>();
+            foreach (var state in BoyfriendView.Expressions)
+            {
+                game.Run(() => Chara(game).ChangeFacialAnimation(state, 0));
+                game.Frames(2);
+                row.Add(Face(game, 180));
+            }
+            // Lids shut over a smile, then the smile speaking.
+            game.Run(() =>
+            {
+                Chara(game).ChangeFacialAnimation("Facial_Smile00", 0);
+                Chara(game).FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 1);
+                Chara(game).SetEnableBlink(false);
+            });
+            game.Frames(2);
+            row.Add(Face(game, 180));
+            game.Run(() =>
+            {
+                Chara(game).FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 0);
+                Chara(game).VirtualLipSync(3);
+            });
+            game.Seconds(0.4);
+            row.Add(Face(game, 180));
+            game.Run(() => Chara(game).SetEnableBlink(true));
+            cells.Add(row);
+            AssertAllDiffer(row.Take(BoyfriendView.Expressions.Length).ToList(), "expressions");
+        }
+        Save(cells, "sheet-expressions");
+    }
+
+    [Fact]
+    public void EveryChoiceOfEveryCategoryChangesThePicture()
+    {
+        using var game = Viewer();
+        var info = game.Run(CharaMakeInfo.CreateFromMaster);
+        var cells = new List<List<SKImage>>();
+        foreach (var (category, entry, body) in Rows)
+        {
+            var values = game.Run(() =>
+                Enumerable.Range(0, info.GetDataNum(category)).Select(i => info.GetValueFromOrder(category, i)).ToList()
+            );
+            // Beards and moles are chosen from none.
+            if (category is CharaMakeInfo.CATEGORY.BEARD or CharaMakeInfo.CATEGORY.MOLE)
+                values.Insert(0, 0);
+            // The body's choices show on his bare torso, as making shows them.
+            if (body)
+                game.Complete(async () =>
+                {
+                    var bare = await EquipmentResources.LoadAsset<Wear>(
+                        new ModelMasterItem { asset_path = "top_skin", category = 12 },
+                        false
+                    );
+                    Chara(game).Equipments.ChangeEquipment(Equipment.TYPE.TOPS, bare, true);
+                });
+            var row = new List<SKImage>();
+            foreach (var value in values)
+            {
+                game.Complete(async () =>
+                {
+                    var record = new CharaMakeParameter(
+                        (await CharaCustomResources.GetPresetParameter(1)).ToSerializedString()
+                    );
+                    record.SetParameter(entry, value);
+                    await Chara(game).ApplyCharaMake(record);
+                });
+                game.Frames(2);
+                row.Add(body ? Body(game) : Face(game, 180));
+            }
+            AssertAllDiffer(row, category.ToString());
+            cells.Add(row);
+        }
+        Save(cells, "sheet-choices");
+    }
+
+    private static GameHarness Viewer()
+    {
+        var game = new GameHarness(BoyfriendViewLayout.SceneName);
+        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true }, 60, "the boyfriend");
+        game.Seconds(0.5);
+        return game;
+    }
+
+    private static MorvaneChara Chara(GameHarness game) => World.Find<BoyfriendView>()!.Chara!;
+
+    private static void Next(GameHarness game, int preset)
+    {
+        game.Tap("PresetButton");
+        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true } view && view.Preset == preset, 60);
+        game.Seconds(0.5);
+    }
+
+    /// <summary>His head from one side, the interface hidden, the middle of the picture cut out.</summary>
+    private static SKImage Face(GameHarness game, float yaw) => Shot(game, new Vector3(0, 1.61f, 0), yaw, 0.95f, 0.5f);
+
+    private static SKImage Body(GameHarness game) => Shot(game, new Vector3(0, 1.25f, 0), 180, 1.3f, 0.5f);
+
+    private static SKImage Shot(GameHarness game, Vector3 focus, float yaw, float distance, float middle)
+    {
+        game.Run(() =>
+        {
+            World.Find<Canvas>()!.Object.Active = false;
+            World.Find<TouchCamera>()!.SetPosition(focus, new Vector3(2, yaw, 0), distance);
+        });
+        game.Frames();
+        using var full = game.Snapshot();
+        game.Run(() => World.Find<Canvas>(includeInactive: true)!.Object.Active = true);
+        var size = full.Width;
+        var top = (int)(full.Height * middle) - size / 2;
+        return full.Subset(SKRectI.Create(0, top, size, size))!.ToRasterImage(true);
+    }
+
+    /// <summary>Each picture differs from every other in a visible share of its pixels.</summary>
+    private static void AssertAllDiffer(List<SKImage> pictures, string what)
+    {
+        var bitmaps = pictures.Select(SKBitmap.FromImage).ToList();
+        for (var a = 0; a < bitmaps.Count; a++)
+        for (var b = a + 1; b < bitmaps.Count; b++)
+        {
+            var changed = 0;
+            for (var y = 0; y < bitmaps[a].Height; y += 2)
+            for (var x = 0; x < bitmaps[a].Width; x += 2)
+            {
+                var (p, q) = (bitmaps[a].GetPixel(x, y), bitmaps[b].GetPixel(x, y));
+                if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 24)
+                    changed++;
+            }
+            Assert.True(changed > 12, $"{what}: choices {a + 1} and {b + 1} look alike ({changed} changed samples).");
+        }
+    }
+
+    private static void Save(List<List<SKImage>> rows, string name)
+    {
+        var columns = rows.Max(static row => row.Count);
+        using var surface = SKSurface.Create(new SKImageInfo(columns * Cell, rows.Count * Cell));
+        surface.Canvas.Clear(new SKColor(0xF3, 0xEC, 0xEF));
+        for (var r = 0; r < rows.Count; r++)
+        for (var c = 0; c < rows[r].Count; c++)
+            surface.Canvas.DrawImage(
+                rows[r][c],
+                SKRect.Create(c * Cell, r * Cell, Cell, Cell),
+                new SKSamplingOptions(SKCubicResampler.Mitchell)
+            );
+        using var image = surface.Snapshot();
+        Artifacts.SavePicture(image, name);
+    }
+}
