@@ -16,5 +16,6 @@ public static class ContentGenerators
         new Models.MotionModels(),
         new Models.GarmentModels(),
         new Models.BodySkinTextures(),
+        new Portraits.DefaultPortraits(),
     ];
 }

@@ -144,11 +144,25 @@ public sealed class GameHarness : IDisposable
     /// <summary>Draws one frame and returns it, for a test that composes or measures pictures.</summary>
     public SkiaSharp.SKImage Snapshot() => Run(() => Host.Picture());
 
-    /// <summary>Runs frames until the task that <paramref name="start"/> begins on the game's thread is done.</summary>
-    public void Complete(Func<Task> start, double limitSeconds = 60)
+    /// <summary>
+    /// Runs frames until the task that <paramref name="start"/> begins on the game's thread is done; with
+    /// <paramref name="draw"/> each frame is drawn, for work that reads what its cameras rendered.
+    /// </summary>
+    public void Complete(Func<Task> start, double limitSeconds = 60, bool draw = false)
     {
         var task = Run(start);
-        Until(() => task.IsCompleted, limitSeconds, "The game's task");
+        var frames = (int)Math.Ceiling(limitSeconds / FrameTime);
+        Run(() =>
+        {
+            for (var i = 0; i < frames && !task.IsCompleted; i++)
+            {
+                if (draw)
+                    Host.DrawFrame();
+                else
+                    Host.Frames();
+            }
+        });
+        Assert.True(task.IsCompleted, $"The game's task did not end within {limitSeconds} seconds of game time.");
         task.GetAwaiter().GetResult();
     }
 

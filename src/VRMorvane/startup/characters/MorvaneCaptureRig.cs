@@ -33,7 +33,9 @@ public sealed class MorvaneCaptureRig : Component
             MorvaneCaptureParameter.SettingToCamera(camRendFace.Object.Get<Camera>()!, face);
         if (GetCameraSettingBody(morvaneID) is { } body && camRendBody is not null)
             MorvaneCaptureParameter.SettingToCamera(camRendBody.Object.Get<Camera>()!, body);
+        // A whole frame's cameras must have filmed him posed, wherever in a frame this step resumed.
         await Wait.NextFrame();
+        await Wait.EndOfFrame();
         pictures.facePicture = camRendFace?.CreateToTex2D(TextureFormat.ARGB32);
         pictures.bodyPicture = camRendBody?.CreateToTex2D(TextureFormat.ARGB32);
         await Wait.NextFrame();

@@ -68,15 +68,15 @@ public static class MorvaneCaptureRigLayout
         var parameter = new MorvaneCaptureParameter();
         var face = new MorvaneCaptureParameter.CameraSetting
         {
-            pos = new Vector3(0, 1.6f, 0.78f),
-            rot = Quaternion.Euler(2, 180, 0),
-            fov = 22,
+            pos = new Vector3(0.01f, 1.645f, 1.25f),
+            rot = Quaternion.Euler(1, 180, 0),
+            fov = 15.5f,
         };
         var body = new MorvaneCaptureParameter.CameraSetting
         {
-            pos = new Vector3(0, 0.93f, 3.7f),
+            pos = new Vector3(0, 0.92f, 3.9f),
             rot = Quaternion.Euler(0, 180, 0),
-            fov = 32,
+            fov = 29,
         };
         (parameter.cameraFace01, parameter.cameraFace02, parameter.cameraFace03, parameter.cameraFace04) = (
             face,

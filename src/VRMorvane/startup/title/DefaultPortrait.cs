@@ -29,16 +29,44 @@ public sealed class DefaultPortrait : Graphic
             _shape.Collar?.Dispose();
             _shape = (BoyfriendId, Bust(BoyfriendId), Collar(BoyfriendId));
         }
+        DrawShape(canvas, bounds, BoyfriendId, Faint, FinalColor(alpha).A, _shape.Path!, _shape.Collar!, Paint);
+    }
+
+    /// <summary>
+    /// The picture alone, on a clear ground of the given size: what ships as a boyfriend's built-in portrait until
+    /// his own is taken.
+    /// </summary>
+    public static SKImage Render(int boyfriendId, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var bust = Bust(boyfriendId);
+        using var collar = Collar(boyfriendId);
+        using var paint = new SKPaint { IsAntialias = true };
+        DrawShape(surface.Canvas, new SKRect(0, 0, width, height), boyfriendId, false, 1, bust, collar, paint);
+        return surface.Snapshot();
+    }
+
+    private static void DrawShape(
+        SKCanvas canvas,
+        SKRect bounds,
+        int boyfriendId,
+        bool faint,
+        float opacity,
+        SKPath bust,
+        SKPath collarPath,
+        SKPaint paint
+    )
+    {
         var scale = Math.Min(bounds.Width / BoxWidth, bounds.Height / BoxHeight);
         canvas.Save();
         canvas.Translate(bounds.MidX - BoxWidth / 2 * scale, bounds.Bottom - BoxHeight * scale);
         canvas.Scale(scale);
-        var colour = Theme.Colors.Personal(BoyfriendId);
-        var top = Mix(colour, Color.White, Faint ? 0.8f : 0.35f);
-        var bottom = Faint ? Mix(colour, Color.White, 0.62f) : colour;
-        var paint = Paint;
+        var colour = Theme.Colors.Personal(boyfriendId);
+        var top = Mix(colour, Color.White, faint ? 0.8f : 0.35f);
+        var bottom = faint ? Mix(colour, Color.White, 0.62f) : colour;
         paint.Style = SKPaintStyle.Fill;
-        paint.Color = SKColors.White.WithAlpha(Byte(FinalColor(alpha).A));
+        paint.Color = SKColors.White.WithAlpha(Byte(opacity));
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 20),
             new SKPoint(0, BoxHeight),
@@ -46,20 +74,20 @@ public sealed class DefaultPortrait : Graphic
             SKShaderTileMode.Clamp
         );
         paint.Shader = shader;
-        canvas.DrawPath(_shape.Path, paint);
+        canvas.DrawPath(bust, paint);
         paint.Shader = null;
         // What he wears at the neck, in a lighter tone of his colour.
-        paint.Color = SKColors.White.WithAlpha(Byte((Faint ? 0.45f : 0.4f) * FinalColor(alpha).A));
-        canvas.DrawPath(_shape.Collar, paint);
-        if (!Faint)
+        paint.Color = SKColors.White.WithAlpha(Byte((faint ? 0.45f : 0.4f) * opacity));
+        canvas.DrawPath(collarPath, paint);
+        if (!faint)
         {
             // A thin light edge along the top of the hair, as if lit from the window.
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = 3;
-            paint.Color = SKColors.White.WithAlpha(Byte(0.55f * FinalColor(alpha).A));
+            paint.Color = SKColors.White.WithAlpha(Byte(0.55f * opacity));
             canvas.Save();
             canvas.ClipRect(new SKRect(0, 0, BoxWidth, 90));
-            canvas.DrawPath(_shape.Path, paint);
+            canvas.DrawPath(bust, paint);
             canvas.Restore();
         }
         canvas.Restore();
