@@ -1,3 +1,4 @@
+using VRMorvane.Chara;
 using VRMorvane.Tests.Harness;
 using VRMorvane.Tools.Boyfriend;
 using VRMorvane.UI;
@@ -26,5 +27,47 @@ public sealed class BoyfriendViewTests
         game.Run(() => World.Find<TouchCamera>()!.SetPosition(new Vector3(0, 0.95f, 0), new Vector3(2, 200, 0), 4.4f));
         game.Seconds(0.5);
         game.Picture("boyfriend-full");
+    }
+
+    [Fact]
+    public void ASecondBoyfriendSharesNothingAndLeavesNothingBehind()
+    {
+        using var game = new GameHarness(BoyfriendViewLayout.SceneName);
+        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true }, 60, "the boyfriend");
+        game.Picture("boyfriend-view");
+        (int Assets, int Gpu) Counts() =>
+            game.Run(() => (GameLoop.Current.Require<AssetSystem>().LoadedCount, GraphicsDevice.Current!.LiveObjects));
+        var before = Counts();
+        MorvaneChara? second = null;
+        game.Complete(async () =>
+        {
+            var record = await CharaCustomResources.GetPresetParameter(2);
+            second = await MorvaneCreator.CreateChara(
+                record,
+                new Coordinate(DefaultCoordinates.GetCoordinate(2)),
+                null,
+                MorvaneFaceController.Create()
+            );
+            second.Transform.Position = new Vector3(0.6f, 0, 0);
+        });
+        game.Picture("boyfriend-second");
+        var first = game.Run(() => World.Find<BoyfriendView>()!.Chara!);
+        game.Run(() =>
+        {
+            // His own materials, textures and equipment; the first boyfriend's looks are untouched by his.
+            Assert.NotSame(first.GetBodyMaterial(), second!.GetBodyMaterial());
+            Assert.NotSame(first.faceSkin!.Material, second.faceSkin!.Material);
+            Assert.NotSame(first.Custom, second.Custom);
+            Assert.NotEqual(
+                first.Equipments.GetEquipmentData(Equipment.TYPE.HAIR)!.id,
+                second.Equipments.GetEquipmentData(Equipment.TYPE.HAIR)!.id
+            );
+        });
+        Assert.True(Counts().Assets > before.Assets && Counts().Gpu > before.Gpu);
+
+        game.Run(() => second!.Object.Destroy());
+        game.Frames(2);
+        game.Picture("boyfriend-after");
+        Assert.Equal(before, Counts());
     }
 }

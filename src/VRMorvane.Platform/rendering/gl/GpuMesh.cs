@@ -23,6 +23,7 @@ internal sealed class GpuMesh(GL gl) : IDisposable
         if (_array == 0)
         {
             _array = gl.GenVertexArray();
+            GpuObjects.Made(gl);
             (_geometry, _attributes, _indices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
             gl.BindVertexArray(_array);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, _geometry);
@@ -95,6 +96,7 @@ internal sealed class GpuMesh(GL gl) : IDisposable
         gl.DeleteBuffer(_attributes);
         gl.DeleteBuffer(_indices);
         _array = 0;
+        GpuObjects.Freed(gl);
     }
 
     private unsafe void Attribute(

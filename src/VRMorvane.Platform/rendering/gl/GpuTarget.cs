@@ -56,6 +56,7 @@ internal sealed class GpuTarget(GL gl) : IDisposable
         Generation++;
 
         Color = gl.GenTexture();
+        GpuObjects.Made(gl);
         gl.BindTexture(TextureTarget.Texture2D, Color);
         gl.TexImage2D(
             TextureTarget.Texture2D,
@@ -205,5 +206,6 @@ internal sealed class GpuTarget(GL gl) : IDisposable
             gl.DeleteRenderbuffer(_msDepth);
         }
         _framebuffer = _multisampled = _msColor = _msDepth = Color = Depth = 0;
+        GpuObjects.Freed(gl);
     }
 }

@@ -117,9 +117,20 @@ public sealed class GraphicsDevice : IDisposable
         return program;
     }
 
-    internal uint CreateTexture() => Gl.GenTexture();
+    internal uint CreateTexture()
+    {
+        GpuObjects.Made(Gl);
+        return Gl.GenTexture();
+    }
 
-    internal void DeleteTexture(uint handle) => Gl.DeleteTexture(handle);
+    internal void DeleteTexture(uint handle)
+    {
+        GpuObjects.Freed(Gl);
+        Gl.DeleteTexture(handle);
+    }
+
+    /// <summary>The meshes, render targets and textures alive on this context now.</summary>
+    public int LiveObjects => GpuObjects.Live(Gl);
 
     internal unsafe void UploadTexture(uint handle, int width, int height, ReadOnlySpan<byte> pixels, bool mipmaps)
     {

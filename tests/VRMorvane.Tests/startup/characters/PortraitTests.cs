@@ -17,13 +17,21 @@ public sealed class PortraitTests
         var before = game.Run(() => MorvaneCapture.GetFacePicture(3));
         Assert.Equal(MorvaneCapture.GetDefaultFaceResourcePath(3), before!.Name);
 
-        game.Complete(async () =>
-        {
-            var record = await CharaCustomResources.GetPresetParameter(1);
-            var pictures = await MorvaneCapture.Capture(1, record, new Coordinate(DefaultCoordinates.GetCoordinate(1)), 90);
-            Assert.Equal(512, pictures.facePicture!.Width);
-            Assert.Equal(512, pictures.bodyPicture!.Height);
-        }, draw: true);
+        game.Complete(
+            async () =>
+            {
+                var record = await CharaCustomResources.GetPresetParameter(1);
+                var pictures = await MorvaneCapture.Capture(
+                    1,
+                    record,
+                    new Coordinate(DefaultCoordinates.GetCoordinate(1)),
+                    90
+                );
+                Assert.Equal(512, pictures.facePicture!.Width);
+                Assert.Equal(512, pictures.bodyPicture!.Height);
+            },
+            draw: true
+        );
         game.Frames(2);
 
         var face = game.Run(() => MorvaneCapture.GetFacePicture(1))!;
@@ -68,7 +76,9 @@ public sealed class PortraitTests
 
         var again = game.Run(() =>
         {
-            GameLoop.Current.Provide(new BuiltInResources(Path.Combine(ContentTree.Find()!, BuiltInResources.FolderName)));
+            GameLoop.Current.Provide(
+                new BuiltInResources(Path.Combine(ContentTree.Find()!, BuiltInResources.FolderName))
+            );
             return (render.ChangeDefaultCoordinateAsync(), render.ChangeUserCoordinateAsync());
         });
         game.Until(() => again.Item1.IsCompleted && again.Item2.IsCompleted, 60, "the second build");
