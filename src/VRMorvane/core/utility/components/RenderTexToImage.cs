@@ -1,25 +1,9 @@
 namespace Qem.Utility;
 
 /// <summary>Shows its camera's picture live in an interface image through a render texture it makes.</summary>
-public sealed class RenderTexToImage : Component
+public sealed class RenderTexToImage : CameraToImage
 {
-    public Camera? camera;
-    public RawImage? display;
-    public int cameraW = -1;
-    public int cameraH = -1;
-    public RenderTexture? rendTex;
-
-    public int CameraW => cameraW;
-    public int CameraH => cameraH;
-    public RenderTexture? RendTex => rendTex;
-
-    protected override void OnCreated()
-    {
-        (cameraW, cameraH) = CameraPicture.Size(cameraW, cameraH);
-        rendTex = CameraPicture.Make(cameraW, cameraH);
-        camera?.TargetTexture = rendTex;
-        display?.RenderTexture = rendTex;
-    }
+    protected override void OnCreated() => MakeTexture();
 
     protected override void OnDestroyed()
     {

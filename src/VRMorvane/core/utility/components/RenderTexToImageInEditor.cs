@@ -4,18 +4,8 @@ namespace Qem.Utility;
 /// As <see cref="RenderTexToImage"/>, sized by the image's own rectangle when no size is set, and made again when its
 /// settings change (<see cref="Refresh"/>) but only while it has no texture yet.
 /// </summary>
-public sealed class RenderTexToImageInEditor : Component
+public sealed class RenderTexToImageInEditor : CameraToImage
 {
-    public Camera? camera;
-    public RawImage? display;
-    public int cameraW = -1;
-    public int cameraH = -1;
-    public RenderTexture? rendTex;
-
-    public int CameraW => cameraW;
-    public int CameraH => cameraH;
-    public RenderTexture? RendTex => rendTex;
-
     /// <summary>Run after changing the fields.</summary>
     public void Refresh()
     {
