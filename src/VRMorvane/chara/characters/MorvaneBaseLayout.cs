@@ -25,6 +25,8 @@ public static class MorvaneBaseLayout
 
     /// <summary>The face controller's layer that holds both lids shut; the blink sets its weight.</summary>
     public const int BlinkLayer = 1;
+
+    private const float MuscleRelief = 1.8f;
     public const string BodySkinMaterialName = Wear.BODY_MATERIAL;
 
     /// <summary>A new boyfriend at the top of the active scene.</summary>
@@ -118,6 +120,8 @@ public static class MorvaneBaseLayout
             material.CopyPropertiesFrom(face);
             material.MainTexture = null;
         }
+        // Two tones hide gentle relief: the muscle maps are read steeper, so that they move the shade's edge.
+        material.SetFloat("_BumpScale", MuscleRelief);
         return material;
     }
 
