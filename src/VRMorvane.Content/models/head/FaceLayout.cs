@@ -70,7 +70,8 @@ internal sealed class FaceLayout
 
     public List<Vector2> MouthOutline(float parting = Parting)
     {
-        const int samples = 14;
+        // Close enough that no skin point beside the lips comes between two neighbours of the outline.
+        const int samples = 30;
         var us = Enumerable.Range(0, samples + 1).Select(i => -MathF.Cos(MathF.PI * i / samples)).ToList();
         var outline = us.Select(u => new Vector2(u * MouthHalfWidth, Lip(u, parting))).ToList();
         outline.AddRange(
