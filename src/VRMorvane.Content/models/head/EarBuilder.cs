@@ -30,6 +30,13 @@ internal static class EarBuilder
             return side > 0 ? p : new Vector3(-p.X, p.Y, p.Z);
         }
 
+        Vector3 Mirror(Vector3 n) => side > 0 ? n : new Vector3(-n.X, n.Y, n.Z);
+
+        // The shell's face turns forward as the bowl does, so seen from the front it takes the light like the cheek
+        // beside it instead of glowing at its edge; its back turns to the rear.
+        var shell = Mirror(Vector3.Normalize(outward + 0.75f * forward));
+        var rear = Mirror(Vector3.Normalize(0.35f * outward - forward));
+
         var front = new int[Rings + 1, Segments];
         var back = new int[Rings + 1, Segments];
         for (var k = 0; k <= Rings; k++)
@@ -54,7 +61,7 @@ internal static class EarBuilder
                     - 0.14f * Smooth.Step(0.1f, 0.9f, bowl / 3.2f)
                     - 0.07f * Smooth.Step(0.6f, 0.75f, r) * (1 - Smooth.Step(0.8f, 0.9f, r));
                 var colour = new Vector4(shade, shade * 0.97f + 0.03f, shade * 0.97f + 0.03f, 1);
-                front[k, j] = part.Add(Point(a, b, h), outward, uv, colour);
+                front[k, j] = part.Add(Point(a, b, h), shell, uv, colour);
                 if (k == Rings)
                 {
                     back[k, j] = front[k, j];
@@ -62,12 +69,7 @@ internal static class EarBuilder
                 }
                 // The back sits behind the rim and sinks into the head toward where the ear is attached.
                 var hb = flare * (0.35f + 0.65f * r) - 4.5f * (1 - r) - 1.4f;
-                back[k, j] = part.Add(
-                    Point(a * 0.96f, b * 0.96f, hb),
-                    -outward,
-                    uv,
-                    new Vector4(0.97f, 0.95f, 0.95f, 1)
-                );
+                back[k, j] = part.Add(Point(a * 0.96f, b * 0.96f, hb), rear, uv, new Vector4(0.97f, 0.95f, 0.95f, 1));
             }
         }
         for (var k = 0; k < Rings; k++)

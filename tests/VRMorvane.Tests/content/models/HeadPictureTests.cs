@@ -35,7 +35,7 @@ public sealed class HeadPictureTests
                     1f / turns.Length,
                     1f / Cast.All.Count
                 );
-                scene.Camera(at, target, viewport, 0.36f);
+                scene.Camera(at, target, viewport, 0.32f);
             }
         }
         using var image = scene.Draw(target);
