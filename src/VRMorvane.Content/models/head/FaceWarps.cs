@@ -19,7 +19,7 @@ internal sealed class FaceWarps(FaceLayout layout)
     /// </summary>
     public FaceMove Smile(Vector2 p) =>
         Mouth(p, new MouthMove(Up: 0.4f, Down: 1.8f, Widen: 0.14f, Roundness: 0.3f, Corners: 4.2f))
-        + Both(p, side => Lids(p, side, s => -0.9f * Smooth.Hump(s), s => 3.8f * Smooth.Hump(s, 0.55f)))
+        + Both(p, side => Lids(p, side, s => -1.4f * Smooth.Hump(s), s => 5.4f * Smooth.Hump(s, 0.5f)))
         + Cheeks(p, 2.6f, 1.8f)
         + Brows(p, new(0, 2.2f), new(0, 2.4f));
 
@@ -31,7 +31,7 @@ internal sealed class FaceWarps(FaceLayout layout)
 
     /// <summary>The inner ends of the brows up, the outer ends of the lids down, the corners of the mouth down.</summary>
     public FaceMove Sad(Vector2 p) =>
-        Brows(p, new(1, 8), new(0, -3.4f))
+        Brows(p, new(-1.2f, 10), new(0, -4.2f))
         + Both(p, side => Lids(p, side, s => -3.8f * MathF.Pow(s, 1.4f), s => 0.8f * Smooth.Hump(s, 0.6f)))
         + Mouth(p, new MouthMove(Corners: -3, Widen: -0.08f));
 
