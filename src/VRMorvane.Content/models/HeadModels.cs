@@ -13,6 +13,7 @@ internal sealed class HeadModels : IContentGenerator
     public const string ModelType = "Model";
     public const string TextType = "TextAsset";
     public const string EyeType = "Eye";
+    public const string ThumbnailType = "Texture";
     public const string EmergencyHair = "EmergencyHair";
     private const string HairBundle = "chara_hair";
     private const string FaceBundle = "chara_face";
@@ -50,6 +51,8 @@ internal sealed class HeadModels : IContentGenerator
         foreach (var (key, _, _) in Hairs)
             hair.Asset(key, ModelType, $"{key}.glb");
         hair.Asset(EmergencyHair, ModelType, $"{Hairs.First().Key}.glb");
+        foreach (var (key, _, _) in Hairs)
+            hair.Asset(HeadThumbnails.Key(key), ThumbnailType, $"{HeadThumbnails.Key(key)}.png");
         var face = plan.Bundle(FaceBundle);
         foreach (var choice in ShapeTexts)
             face.Asset(choice.Key, TextType, $"{choice.Key}.txt");
@@ -57,6 +60,8 @@ internal sealed class HeadModels : IContentGenerator
             face.Asset(choice.Key, EyeType, $"{choice.Key}.zip");
         foreach (var look in Cast.All)
             face.Asset(look.PresetKey, TextType, $"{look.PresetKey}.tsv");
+        foreach (var key in HeadThumbnails.FaceKeys)
+            face.Asset(key, ThumbnailType, $"{key}.png");
     }
 
     public void Write(BundleWriter bundle)
@@ -64,8 +69,14 @@ internal sealed class HeadModels : IContentGenerator
         switch (bundle.Name)
         {
             case HairBundle:
+                var shots = new List<ThumbnailShot>();
                 foreach (var (key, look, colour) in Hairs)
-                    bundle.Add($"{key}.glb", HairModel.Build(key, look.Hair, colour.Paint));
+                {
+                    var hair = HairModel.Build(key, look.Hair, colour.Paint);
+                    bundle.Add($"{key}.glb", hair);
+                    shots.Add(HeadThumbnails.HairShot(key, look, hair));
+                }
+                AddPictures(bundle, ThumbnailStudio.Render(shots));
                 break;
             case FaceBundle:
                 foreach (var choice in ShapeTexts)
@@ -74,10 +85,21 @@ internal sealed class HeadModels : IContentGenerator
                     bundle.Add($"{choice.Key}.zip", EyeRecord.Build(choice));
                 foreach (var look in Cast.All)
                     bundle.AddText($"{look.PresetKey}.tsv", Preset(look));
+                var hairs = Cast.All.ToDictionary(
+                    look => look,
+                    look => HairModel.Build(look.DefaultHairKey, look.Hair, look.Colours[0].Paint)
+                );
+                AddPictures(bundle, ThumbnailStudio.Render(HeadThumbnails.FaceShots(look => hairs[look])));
                 break;
             default:
                 throw new InvalidOperationException($"The head makes no bundle {bundle.Name}.");
         }
+    }
+
+    private static void AddPictures(BundleWriter bundle, Dictionary<string, byte[]> pictures)
+    {
+        foreach (var (key, png) in pictures)
+            bundle.Add($"{key}.png", png);
     }
 
     /// <summary>A contour, nose or mouth text: one line setting its own blend shape on the face.</summary>

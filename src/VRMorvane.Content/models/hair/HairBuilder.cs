@@ -8,7 +8,7 @@ namespace VRMorvane.Content.Models;
 internal static class HairBuilder
 {
     public const float Crown = 219;
-    private const int Segments = 8;
+    private const int Segments = 7;
 
     // A lens: sharp at both edges, fullest in the middle, one face out toward the shell and one in.
     private static readonly Vector2[] Section =
@@ -74,7 +74,7 @@ internal static class HairBuilder
 
     private static (SurfaceMaterial Cap, SurfaceMaterial Hair) Materials(HairColours colours)
     {
-        var dark = Color.Lerp(colours.Line, colours.Base, 0.45f);
+        var dark = Color.Lerp(colours.Line, colours.Base, 0.6f);
         var cap = new SurfaceMaterial("m_hair_cap", dark).Set("_ShadeColor", 0.8f, 0.8f, 0.88f);
         var hair = new SurfaceMaterial("m_hair", Color.White) { Texture = HairPaint.Paint(colours) }
             .Set("_ShadeColor", 0.78f, 0.78f, 0.88f)
@@ -123,7 +123,9 @@ internal static class HairBuilder
             var up = Vector3.Normalize(Vector3.Cross(across, tangent));
             if (Vector3.Dot(up, outward) < 0)
                 up = -up;
-            var width = hairLock.Width * 1.35f * (0.4f + 0.6f * Smooth.Step(0, 0.3f, t)) * MathF.Pow(1 - t, 0.5f) / 2;
+            // Broad through the body and sharp only near the tip, so locks read as clumps rather than strings.
+            var body = (0.45f + 0.55f * Smooth.Step(0, 0.28f, t)) * MathF.Pow(1 - MathF.Pow(t, 2.4f), 0.85f);
+            var width = hairLock.Width * 1.7f * body / 2;
             var thickness = Math.Max(0.5f, width * hairLock.Thickness);
             var shade = Smooth.Lerp(0.8f, 1, Smooth.Step(0, 0.45f, t));
             var colour = new Vector4(shade, shade, shade, Smooth.Step(0.04f, 0.32f, t));

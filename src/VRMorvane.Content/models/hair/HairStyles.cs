@@ -45,8 +45,8 @@ internal static class HairStyles
             new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [112, 100, 93, 80, 60, 52]),
             [(6, 27, 18), (10, 26, 16), (14, 24, 16)],
             sweep: 0.05f,
-            messiness: 0.08f,
-            lift: -4,
+            messiness: 0.14f,
+            lift: -1.5f,
             fringe:
             [
                 .. Enumerable
@@ -74,9 +74,9 @@ internal static class HairStyles
         Style(
             "tousled",
             new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [100, 78, 60, 50, 36, 32]),
-            [(5, 25, 18), (9, 22, 16), (12.5f, 20, 15)],
+            [(5, 30, 17), (9, 27, 15), (12.5f, 25, 14)],
             sweep: 0.05f,
-            messiness: 0.32f,
+            messiness: 0.2f,
             lift: 4,
             fringe:
             [
@@ -92,13 +92,7 @@ internal static class HairStyles
                 new(-0.57f, 106, 18, -0.2f, 10, -2),
                 new(0.23f, 88, 7, -0.3f, 12.5f, -5),
             ],
-            strays:
-            [
-                new(0.9f, 120, 5, 0.35f, 12, 9),
-                new(-1.0f, 110, 5, -0.3f, 12, 10),
-                new(2.4f, 70, 5, 0.4f, 13, 10),
-                new(-2.6f, 60, 5, -0.3f, 13, 11),
-            ],
+            strays: [new(0.9f, 120, 6, 0.3f, 12, 6), new(2.4f, 70, 7, 0.3f, 14, 6)],
             hairline: Hairline(150, 112, 52)
         );
 
@@ -106,7 +100,7 @@ internal static class HairStyles
     public static HairStyle Spiky { get; } =
         Style(
             "spiky",
-            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [132, 128, 124, 104, 78, 66]),
+            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [132, 128, 122, 100, 70, 58]),
             [(4, 22, 16), (8, 18, 16), (11, 16, 15)],
             sweep: 0.12f,
             messiness: 0.18f,
@@ -129,7 +123,7 @@ internal static class HairStyles
                 new(-0.9f, 146, 9, -0.3f, 12, 14, 10),
                 new(2.8f, 150, 9, 0.3f, 12, 16, 12),
             ],
-            hairline: Hairline(152, 124, 60),
+            hairline: Hairline(152, 134, 68),
             spikes: 26
         );
 
@@ -164,8 +158,19 @@ internal static class HairStyles
                 // Each side sweeps back toward the nape; the messier the style, the more each lock picks its own way.
                 var side = MathF.Sin(angle) >= 0 ? 1 : -1;
                 var lockSweep = side * sweep + Noise() * messiness * 2;
-                var tip = tips.At(around) - layer * 3 + Noise() * (6 + messiness * 20);
+                // Uneven lengths, a long lock beside short ones, so the back ends in points rather than one line.
+                var stagger = (i % 3) switch
+                {
+                    0 => -7f,
+                    1 => 3f,
+                    _ => 0f,
+                };
+                var back = Smooth.Step(1.6f, 2.6f, around);
+                var tip = tips.At(around) - layer * 3 + Noise() * (6 + messiness * 20) + stagger * (0.4f + 0.6f * back);
                 var lockLift = outer ? lift * (0.6f + random.NextSingle() * 0.8f) : lift * (layer == 0 ? 0.15f : 0.5f);
+                // Volume at the back: the outer layers stand further off the skull and flare a little at the nape.
+                var lockOffset = offset + back * (layer + 1) * 1.4f;
+                lockLift += outer ? back * 3 : 0;
                 var rise = outer ? spikes * (0.5f + random.NextSingle()) : 0;
                 locks.Add(
                     new HairLock(
@@ -173,7 +178,7 @@ internal static class HairStyles
                         tip,
                         width * (0.85f + random.NextSingle() * 0.3f),
                         lockSweep,
-                        offset + Noise() * 1.5f,
+                        lockOffset + Noise() * 1.5f,
                         lockLift,
                         rise
                     )

@@ -30,6 +30,17 @@ internal static class EarBuilder
             return side > 0 ? p : new Vector3(-p.X, p.Y, p.Z);
         }
 
+        Vector3 Mirror(Vector3 n) => side > 0 ? n : new Vector3(-n.X, n.Y, n.Z);
+
+        // The ear takes the light as the skin of the face beside it does (the same forward-leaning cylinder), so it
+        // falls into light and shade with the cheek instead of glowing on the shaded side; the painted bowl and rim
+        // give it its form.
+        var axis = Vector3.Normalize(new Vector3(0, 1, 0.18f));
+        var fromAxis = root - new Vector3(0, 0, -8);
+        var cylinder = Vector3.Normalize(fromAxis - Vector3.Dot(fromAxis, axis) * axis);
+        var shell = Mirror(Vector3.Normalize(0.9f * cylinder + 0.1f * Vector3.Normalize(outward + 0.75f * forward)));
+        var rear = Mirror(-outward);
+
         var front = new int[Rings + 1, Segments];
         var back = new int[Rings + 1, Segments];
         for (var k = 0; k <= Rings; k++)
@@ -51,10 +62,18 @@ internal static class EarBuilder
                 var h = flare + rim + ridge - bowl;
                 var shade =
                     1
-                    - 0.14f * Smooth.Step(0.1f, 0.9f, bowl / 3.2f)
-                    - 0.07f * Smooth.Step(0.6f, 0.75f, r) * (1 - Smooth.Step(0.8f, 0.9f, r));
-                var colour = new Vector4(shade, shade * 0.97f + 0.03f, shade * 0.97f + 0.03f, 1);
-                front[k, j] = part.Add(Point(a, b, h), outward, uv, colour);
+                    - 0.2f * Smooth.Step(0.1f, 0.9f, bowl / 3.2f)
+                    - 0.12f * Smooth.Step(0.6f, 0.75f, r) * (1 - Smooth.Step(0.8f, 0.9f, r));
+                var colour = new Vector4(
+                    shade,
+                    shade * 0.9f + 0.1f * shade * shade,
+                    shade * 0.9f + 0.1f * shade * shade,
+                    1
+                );
+                // Its edge is drawn in, in the outline's rose brown, as the hull's line does round the face.
+                var edge = Smooth.Step(0.84f, 1, r);
+                colour = Vector4.Lerp(colour, new Vector4(0.66f, 0.45f, 0.42f, 1), edge * 0.85f);
+                front[k, j] = part.Add(Point(a, b, h), shell, uv, colour);
                 if (k == Rings)
                 {
                     back[k, j] = front[k, j];
@@ -62,12 +81,7 @@ internal static class EarBuilder
                 }
                 // The back sits behind the rim and sinks into the head toward where the ear is attached.
                 var hb = flare * (0.35f + 0.65f * r) - 4.5f * (1 - r) - 1.4f;
-                back[k, j] = part.Add(
-                    Point(a * 0.96f, b * 0.96f, hb),
-                    -outward,
-                    uv,
-                    new Vector4(0.97f, 0.95f, 0.95f, 1)
-                );
+                back[k, j] = part.Add(Point(a * 0.96f, b * 0.96f, hb), rear, uv, new Vector4(0.97f, 0.95f, 0.95f, 1));
             }
         }
         for (var k = 0; k < Rings; k++)
@@ -76,14 +90,14 @@ internal static class EarBuilder
             var n = (j + 1) % Segments;
             if (k == 0)
             {
-                Face(part, side, front[0, j], front[1, j], front[1, n]);
-                Face(part, side, back[0, j], back[1, n], back[1, j]);
+                Face(part, front[0, j], front[1, j], front[1, n]);
+                Face(part, back[0, j], back[1, n], back[1, j]);
                 continue;
             }
-            Face(part, side, front[k, j], front[k + 1, j], front[k + 1, n]);
-            Face(part, side, front[k, j], front[k + 1, n], front[k, n]);
-            Face(part, side, back[k, j], back[k + 1, n], back[k + 1, j]);
-            Face(part, side, back[k, j], back[k, n], back[k + 1, n]);
+            Face(part, front[k, j], front[k + 1, j], front[k + 1, n]);
+            Face(part, front[k, j], front[k + 1, n], front[k, n]);
+            Face(part, back[k, j], back[k + 1, n], back[k + 1, j]);
+            Face(part, back[k, j], back[k, n], back[k + 1, n]);
         }
     }
 
@@ -96,12 +110,15 @@ internal static class EarBuilder
         return (a, b);
     }
 
-    // The outline is traced with the ear's own axes; on the left side the mirror turns every triangle over.
-    private static void Face(MeshPart part, int side, int a, int b, int c)
+    // Each triangle is wound to face the way its corners' normals do, so that the front and back of the shell are
+    // lit from their own sides and the outline's hull is drawn behind them.
+    private static void Face(MeshPart part, int a, int b, int c)
     {
-        if (side > 0)
-            part.Triangle(a, c, b);
-        else
+        var (pa, pb, pc) = (part.Positions[a], part.Positions[b], part.Positions[c]);
+        var normal = part.Normals[a] + part.Normals[b] + part.Normals[c];
+        if (Vector3.Dot(Vector3.Cross(pb - pa, pc - pa), normal) >= 0)
             part.Triangle(a, b, c);
+        else
+            part.Triangle(a, c, b);
     }
 }

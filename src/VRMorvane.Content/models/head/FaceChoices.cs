@@ -18,7 +18,14 @@ internal static class FaceChoices
     /// The base face. Its eyes are as open as any choice makes them, so that a blink, drawn for the base, shuts every
     /// eye: a choice may narrow the eye (the closed lids then overlap a little) but never opens it wider.
     /// </summary>
-    public static FaceParameters Base { get; } = new() { UpperLid = 8.6f, LowerLid = 7.4f };
+    public static FaceParameters Base { get; } =
+        new()
+        {
+            EyeInner = 15,
+            EyeOuter = 53,
+            UpperLid = 10.5f,
+            LowerLid = 8.4f,
+        };
 
     public static IReadOnlyList<FaceChoice> Contours { get; } =
     [
@@ -30,7 +37,7 @@ internal static class FaceChoices
 
     public static IReadOnlyList<FaceChoice> Eyes { get; } =
     [
-        new("eye_01", "切れ長", 1, Base with { EyeTilt = 6.5f, UpperLid = 7.8f, LowerLid = 6.8f, UpperLidPeak = 0.5f }),
+        new("eye_01", "切れ長", 1, Base with { EyeTilt = 6.5f, UpperLid = 9.6f, LowerLid = 7.8f, UpperLidPeak = 0.5f }),
         new(
             "eye_02",
             "たれ目",
@@ -38,10 +45,10 @@ internal static class FaceChoices
             Base with
             {
                 EyeTilt = 1.2f,
-                UpperLid = 8.3f,
-                LowerLid = 7.3f,
+                UpperLid = 10.1f,
+                LowerLid = 8.3f,
                 UpperLidPeak = 0.46f,
-                EyeOuter = 51,
+                EyeOuter = 52,
             }
         ),
         new(
@@ -51,14 +58,14 @@ internal static class FaceChoices
             Base with
             {
                 EyeTilt = 8.5f,
-                UpperLid = 7.6f,
-                LowerLid = 6.9f,
+                UpperLid = 9.4f,
+                LowerLid = 7.9f,
                 UpperLidPeak = 0.41f,
-                EyeOuter = 53,
+                EyeOuter = 54,
             }
         ),
-        new("eye_04", "ぱっちり", 4, Base with { EyeTilt = 4, UpperLid = 8.7f, LowerLid = 7.4f, EyeInner = 15.5f }),
-        new("eye_05", "涼しげ", 5, Base with { EyeTilt = 2.6f, UpperLid = 7, LowerLid = 7.3f, UpperLidPeak = 0.5f }),
+        new("eye_04", "ぱっちり", 4, Base with { EyeTilt = 4, UpperLid = 10.5f, LowerLid = 8.4f, EyeInner = 14.5f }),
+        new("eye_05", "涼しげ", 5, Base with { EyeTilt = 2.6f, UpperLid = 8.8f, LowerLid = 8.3f, UpperLidPeak = 0.5f }),
     ];
 
     public static IReadOnlyList<FaceChoice> Noses { get; } =

@@ -32,17 +32,54 @@ internal sealed class FaceLayout
     /// <summary>The middle of the mouth at <paramref name="u"/> (-1 at his right corner... 1 at the other), with its rest curve.</summary>
     public float MouthLine(float u) => MouthY + Face.MouthCurve * u * u;
 
+    private float Lip(float u, float parting) => MouthLine(u) + parting * MathF.Pow(Math.Max(0, 1 - u * u), 0.8f);
+
     public float UpperLip(float u) => MouthLine(u) + Parting * MathF.Pow(Math.Max(0, 1 - u * u), 0.8f);
 
     public float LowerLip(float u) => MouthLine(u) - Parting * MathF.Pow(Math.Max(0, 1 - u * u), 0.8f);
 
-    public List<Vector2> MouthOutline()
+    /// <summary>
+    /// Half the parting in the plane the skin is triangulated in: wider than it shows, so that the triangles keep off
+    /// the opening, then closed up to <see cref="Parting"/> by <see cref="CloseMouth"/>.
+    /// </summary>
+    public const float SampledParting = 2.2f;
+
+    /// <summary>
+    /// Carries a point of the triangulated plane to the face: the lips drawn together from the sampled parting to the
+    /// shown one, the skin around them following less and less, back to itself 5 mm away.
+    /// </summary>
+    public Vector2 CloseMouth(Vector2 p)
     {
-        const int samples = 14;
+        var u = p.X / MouthHalfWidth;
+        if (MathF.Abs(u) >= 1.2f)
+            return p;
+        var line = MouthLine(Math.Clamp(u, -1, 1));
+        var d = p.Y - line;
+        var t = MathF.Abs(d);
+        var open = MathF.Pow(Math.Max(0, 1 - u * u), 0.8f);
+        var (sampled, shown) = (SampledParting * open, Parting * open);
+        const float reach = 5;
+        if (t >= sampled + reach)
+            return p;
+        var moved =
+            t <= sampled
+                ? (sampled > 0 ? t * shown / sampled : 0)
+                : shown + (t - sampled) * (sampled + reach - shown) / reach;
+        return new Vector2(p.X, line + MathF.CopySign(moved, d));
+    }
+
+    public List<Vector2> MouthOutline(float parting = Parting)
+    {
+        // Close enough that no skin point beside the lips comes between two neighbours of the outline.
+        const int samples = 30;
         var us = Enumerable.Range(0, samples + 1).Select(i => -MathF.Cos(MathF.PI * i / samples)).ToList();
-        var outline = us.Select(u => new Vector2(u * MouthHalfWidth, UpperLip(u))).ToList();
+        var outline = us.Select(u => new Vector2(u * MouthHalfWidth, Lip(u, parting))).ToList();
         outline.AddRange(
-            us.AsEnumerable().Reverse().Skip(1).SkipLast(1).Select(u => new Vector2(u * MouthHalfWidth, LowerLip(u)))
+            us.AsEnumerable()
+                .Reverse()
+                .Skip(1)
+                .SkipLast(1)
+                .Select(u => new Vector2(u * MouthHalfWidth, Lip(u, -parting)))
         );
         return outline;
     }

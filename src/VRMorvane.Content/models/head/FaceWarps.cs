@@ -14,27 +14,30 @@ internal sealed class FaceWarps(FaceLayout layout)
     private EyeShape Eye => layout.Eye;
 
     /// <summary>
-    /// A warm smile: the corners up and a little apart, the lips parted a touch, the cheeks lifting the lower lids
-    /// and the brows easing upward; the eyes stay open, so a blink over it still meets.
+    /// A warm smile: the corners up and apart, the lips parted a touch, the cheeks rising and pushing the lower lids
+    /// up into a happy curve, the brows easing upward; the eyes stay open, so a blink over it still meets.
     /// </summary>
     public FaceMove Smile(Vector2 p) =>
-        Mouth(p, new MouthMove(Up: 0.3f, Down: 1.4f, Widen: 0.1f, Roundness: 0.3f, Corners: 2.6f))
-        + Both(p, side => Lids(p, side, s => -0.6f * Smooth.Hump(s), s => 1.9f * Smooth.Hump(s, 0.55f)))
-        + Brows(p, new(0, 1.2f), new(0, 1.6f));
+        Mouth(p, new MouthMove(Up: 0.4f, Down: 1.8f, Widen: 0.14f, Roundness: 0.3f, Corners: 4.2f))
+        + Both(p, side => Lids(p, side, s => -1.4f * Smooth.Hump(s), s => 5.4f * Smooth.Hump(s, 0.5f)))
+        + Cheeks(p, 2.6f, 1.8f)
+        + Brows(p, new(0, 2.2f), new(0, 2.4f));
 
+    /// <summary>The brows pulled down and together, the lids narrowed, the corners of the mouth down.</summary>
     public FaceMove Anger(Vector2 p) =>
-        Brows(p, new(-2.2f, -4.2f), new(0, 0.6f))
-        + Both(p, side => Lids(p, side, s => -2.2f * (1 - s * 0.6f), _ => 0.6f))
-        + Mouth(p, new MouthMove(Corners: -1.5f, Widen: -0.06f));
+        Brows(p, new(-3, -6.2f), new(0, 0.4f))
+        + Both(p, side => Lids(p, side, s => -3.4f * (1 - s * 0.45f), s => 2.4f * Smooth.Hump(s, 0.6f)))
+        + Mouth(p, new MouthMove(Corners: -3.2f, Widen: -0.08f, Pucker: 0.4f));
 
+    /// <summary>The inner ends of the brows up, the outer ends of the lids down, the corners of the mouth down.</summary>
     public FaceMove Sad(Vector2 p) =>
-        Brows(p, new(0.6f, 3.8f), new(0, -1.6f))
-        + Both(p, side => Lids(p, side, s => -1.8f * s, _ => 0))
-        + Mouth(p, new MouthMove(Corners: -1.7f, Widen: -0.04f));
+        Brows(p, new(-1.2f, 10), new(0, -4.2f))
+        + Both(p, side => Lids(p, side, s => -3.8f * MathF.Pow(s, 1.4f), s => 0.8f * Smooth.Hump(s, 0.6f)))
+        + Mouth(p, new MouthMove(Corners: -3, Widen: -0.08f));
 
-    /// <summary>The open mouth of speech, round and dropped, showing the upper teeth's edge.</summary>
+    /// <summary>The open mouth of speech: a rounded opening, the lower lip dropped well, the upper lifting a little.</summary>
     public FaceMove MouthOpen(Vector2 p) =>
-        Mouth(p, new MouthMove(Up: 1.6f, Down: 6.2f, Widen: -0.05f, Roundness: 0.6f));
+        Mouth(p, new MouthMove(Up: 2.2f, Down: 6.6f, Widen: -0.1f, Roundness: 0.9f));
 
     /// <summary>Both lids go to the closed line: the upper all the way down, the lower a little up.</summary>
     public FaceMove Blink(Vector2 p, int side) =>
@@ -57,10 +60,14 @@ internal sealed class FaceWarps(FaceLayout layout)
         if (p.Y >= (top + bottom) / 2)
         {
             var shift = upper(s);
-            return new(new Vector2(0, shift * Smooth.Fall(Math.Max(0, p.Y - top), Reach(shift, 9))));
+            // A lid going down (or the lower one going up) only stretches the skin beyond it, so that may follow
+            // for a short way; one opening pushes into the skin and needs room.
+            var reach = shift < 0 ? 6 : Reach(shift, 9);
+            return new(new Vector2(0, shift * Smooth.Fall(Math.Max(0, p.Y - top), reach)));
         }
         var rise = lower(s);
-        return new(new Vector2(0, rise * Smooth.Fall(Math.Max(0, bottom - p.Y), Reach(rise, 7))));
+        var below = rise > 0 ? 6 : Reach(rise, 7);
+        return new(new Vector2(0, rise * Smooth.Fall(Math.Max(0, bottom - p.Y), below)));
     }
 
     /// <summary>Turns the whole eye about its middle, outer corner up for a positive angle; both lids move alike.</summary>
@@ -79,6 +86,14 @@ internal sealed class FaceWarps(FaceLayout layout)
     public FaceMove Cheek(Vector2 p, int side, float amount) =>
         Lids(p, side, _ => 0, s => amount * (Eye.Upper(s) - Eye.Lower(s)) * 0.3f);
 
+    /// <summary>Both cheeks lifted up and out under the eyes, as a smile pushes them.</summary>
+    public FaceMove Cheeks(Vector2 p, float rise, float lift)
+    {
+        var local = new Vector2(MathF.Abs(p.X) - 37, p.Y - (Eye.Inner.Y - 20));
+        var weight = Smooth.Fall(Ellipse(local, 19, 15), 1);
+        return new(new Vector2(0, rise * weight), lift * weight);
+    }
+
     /// <summary>Moves each brow's inner end by <paramref name="inner"/> and its outer by <paramref name="outer"/>.</summary>
     public FaceMove Brows(Vector2 p, Vector2 inner, Vector2 outer)
     {
@@ -87,7 +102,8 @@ internal sealed class FaceWarps(FaceLayout layout)
         var s = Math.Clamp((x - 13) / 44, 0, 1);
         var line = layout.BrowPoint(s);
         var beyond = Math.Max(0, Math.Max(13 - x, x - 57));
-        var weight = Smooth.Fall(p.Y - line.Y, p.Y > line.Y ? 14 : 8.5f) * Smooth.Fall(beyond, 9);
+        var reach = p.Y > line.Y ? 14 : Reach(Math.Max(Math.Abs(inner.Y), Math.Abs(outer.Y)), 8.5f);
+        var weight = Smooth.Fall(p.Y - line.Y, reach) * Smooth.Fall(beyond, 9);
         var shift = Vector2.Lerp(inner, outer, s) * weight;
         return new(new Vector2(shift.X * side, shift.Y));
     }
@@ -97,7 +113,7 @@ internal sealed class FaceWarps(FaceLayout layout)
     {
         var half = layout.MouthHalfWidth;
         var u = p.X / half;
-        var near = Smooth.Fall(Math.Max(0, Ellipse(p - new Vector2(0, layout.MouthY), half + 3, 7) - 1), 1.1f);
+        var near = Smooth.Fall(Math.Max(0, Ellipse(p - new Vector2(0, layout.MouthY), half + 4, 8) - 1), 1.2f);
         var open = MathF.Pow(Math.Max(0, 1 - u * u), move.Roundness);
         float dy;
         if (p.Y >= layout.MouthLine(Math.Clamp(u, -1, 1)))

@@ -163,7 +163,7 @@ internal sealed class HeadBuilder
         {
             eye,
             eye.Select(static p => new Vector2(-p.X, p.Y)).Reverse().ToList(),
-            _layout.MouthOutline(),
+            _layout.MouthOutline(FaceLayout.SampledParting),
         };
         var holes = faceHoles
             .Select(hole => (IReadOnlyList<Vector2>)[.. hole.Select(p => new Vector2(r * Loft.AngleOf(p.X, p.Y), p.Y))])
@@ -171,13 +171,13 @@ internal sealed class HeadBuilder
         var bottom = _layout.Shape.Bottom;
         var points = new SkinSampler(_layout).Sample(holes, bottom, HeadShape.Top);
         var eyeOutlines = faceHoles.Take(2).SelectMany(static hole => hole).ToList();
-        var mouthOutline = faceHoles[2];
+        var mouthOutline = _layout.MouthOutline();
         foreach (var q in points)
         {
             var (angle, y) = (q.X / r, q.Y);
             var front = MathF.Abs(angle) < 1.45f;
             var at = Loft.At(angle, y);
-            var facePoint = new Vector2(at.X, y);
+            var facePoint = front ? _layout.CloseMouth(new Vector2(at.X, y)) : new Vector2(at.X, y);
             var position = front ? _layout.Place(facePoint, facePoint) : at;
             // The line thins to nothing at the eyes and the mouth, where lashes and lips draw the edge instead.
             var toEyes = front ? eyeOutlines.Min(p => Vector2.Distance(p, facePoint)) : 99;
@@ -297,28 +297,31 @@ internal sealed class HeadBuilder
     private void BuildLashes(MeshPart part)
     {
         var eye = _layout.Eye;
+        // The upper line: a fine root at the inner corner swelling to a bold edge toward the outer one, its lower edge
+        // a little over the lid so no skin shows between line and eye.
         var upper = new List<(Vector2 Low, Vector2 High)>();
-        for (var i = 0; i <= 18; i++)
+        for (var i = 0; i <= 20; i++)
         {
-            var s = Smooth.Lerp(0.02f, 1, i / 18f);
-            var thick = Smooth.Lerp(1, 3.6f, MathF.Pow(s, 1.3f));
-            var low = new Vector2(eye.X(s), eye.Upper(s) - 0.45f);
-            upper.Add((low, low + new Vector2(0.25f * s, thick)));
+            var s = Smooth.Lerp(0.02f, 1, i / 20f);
+            var thick = Smooth.Lerp(1, 3.6f, MathF.Pow(s, 1.2f)) * (1 + 0.25f * Smooth.Hump(s, 0.8f));
+            var low = new Vector2(eye.X(s), eye.Upper(s) - 0.8f);
+            upper.Add((low, low + new Vector2(0.3f * s, thick)));
         }
         // The flick: out past the outer corner and up, tapering to a point.
-        var direction = Vector2.Normalize(new Vector2(1, 0.5f));
-        for (var i = 1; i <= 4; i++)
+        var direction = Vector2.Normalize(new Vector2(1, 0.35f));
+        for (var i = 1; i <= 5; i++)
         {
-            var t = i / 4f;
-            var low = eye.Outer + new Vector2(0, -0.45f) + direction * (5.5f * t) + new Vector2(0, 1.4f * t * t);
-            upper.Add((low, low + new Vector2(0.25f, 3.6f * (1 - t) + 0.15f)));
+            var t = i / 5f;
+            var low = eye.Outer + new Vector2(0, -0.8f) + direction * (6.5f * t) + new Vector2(0, 2.2f * t * t);
+            upper.Add((low, low + new Vector2(0.3f, 3.9f * (1 - t) + 0.15f)));
         }
+        // A hint of the lower line under the outer half, thickest a little in from the corner.
         var lower = new List<(Vector2 Low, Vector2 High)>();
-        for (var i = 0; i <= 8; i++)
+        for (var i = 0; i <= 10; i++)
         {
-            var s = Smooth.Lerp(0.55f, 0.97f, i / 8f);
-            var thick = 0.25f + 0.6f * Smooth.Hump((s - 0.55f) / 0.42f, 0.7f);
-            var high = new Vector2(eye.X(s), eye.Lower(s) + 0.2f);
+            var s = Smooth.Lerp(0.45f, 0.99f, i / 10f);
+            var thick = 0.2f + 0.75f * Smooth.Hump((s - 0.45f) / 0.54f, 0.72f);
+            var high = new Vector2(eye.X(s), eye.Lower(s) + 0.3f);
             lower.Add((high - new Vector2(0, thick), high));
         }
         foreach (var side in new[] { 1, -1 })

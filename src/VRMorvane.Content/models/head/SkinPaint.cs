@@ -24,8 +24,9 @@ internal static class SkinPaint
                 var colour = skin;
                 if (MathF.Abs(angle) > 1.45f || y < layout.Shape.Bottom)
                     return colour;
-                var x = layout.Loft.At(angle, y).X;
-                return Face(layout, new Vector2(x, y)) * skin;
+                var p = new Vector2(layout.Loft.At(angle, y).X, y);
+                var brow = Picture.Rgb(layout.Face.Brow);
+                return Picture.Over(Face(layout, p) * skin, brow, Brow(layout, p));
             },
             samples: 1
         );
@@ -72,7 +73,25 @@ internal static class SkinPaint
 
         // The fringe's shade on the forehead, with a wavy lower edge where the locks end.
         var edge = face.BrowY + 12 + 2.5f * MathF.Sin(p.X * 0.21f) + 1.5f * MathF.Sin(p.X * 0.53f + 1);
-        colour = Picture.Multiply(colour, Shade, Smooth.Step(edge - 0.5f, edge + 0.5f, p.Y));
+        // Soft below, so that under a shorter fringe it reads as shade rather than a painted band.
+        colour = Picture.Multiply(colour, Shade, Smooth.Step(edge - 3, edge + 1.5f, p.Y));
         return colour;
+    }
+
+    /// <summary>
+    /// How much of the brow covers a point: a soft stroke along the brow's line, full at the inner end and tapering
+    /// to a fine tail, so that the expressions, which move the skin under it, move the brow as well.
+    /// </summary>
+    public static float Brow(FaceLayout layout, Vector2 p)
+    {
+        var x = MathF.Abs(p.X);
+        var s = (x - 13) / 44;
+        if (s < -0.1f || s > 1.1f)
+            return 0;
+        var line = layout.BrowPoint(Math.Clamp(s, 0, 1));
+        var half = 0.5f * layout.BrowThickness(Math.Clamp(s, 0, 1)) + 0.35f;
+        var across = Picture.Inside(MathF.Abs(p.Y - line.Y) / half - 1, 0.25f);
+        var ends = Smooth.Step(-0.06f, 0.03f, s) * (1 - Smooth.Step(0.93f, 1.04f, s));
+        return 0.95f * across * ends;
     }
 }

@@ -83,6 +83,12 @@ internal sealed class SkinSampler(FaceLayout layout)
         var spacing = Smooth.Lerp(5.4f, 17, Smooth.Step(1.0f, 2.2f, MathF.Abs(angle)));
         if (MathF.Abs(angle) > 1.5f || y < layout.Shape.Bottom + 2)
             return spacing;
+        // The jaw's underside turns sharply into the chin; finer there, its outline stays a smooth line.
+        if (y < layout.Shape.Bottom + 16)
+            spacing = Math.Min(
+                spacing,
+                Smooth.Lerp(2.6f, 5.4f, Smooth.Step(layout.Shape.Bottom + 4, layout.Shape.Bottom + 16, y))
+            );
         var x = layout.Loft.At(angle, y).X;
         var face = new Vector2(x, y);
         var eye = _eyeOutline.Min(p => Vector2.Distance(p, new Vector2(MathF.Abs(x), y)));

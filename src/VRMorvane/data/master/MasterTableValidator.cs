@@ -18,7 +18,36 @@ public sealed class MasterTableValidator : IContentValidator
 
     private const int BoyfriendCount = 4;
 
-    public IEnumerable<ContentError> Validate(ContentCheck check) => Validate(check.Root);
+    /// <summary>The type name that thumbnails are loaded by.</summary>
+    public const string ThumbnailType = "Texture";
+
+    public IEnumerable<ContentError> Validate(ContentCheck check) =>
+        [.. Validate(check.Root), .. CheckThumbnails(check)];
+
+    /// <summary>
+    /// The customisation categories whose thumbnails are renders of the head: presets, contours, eyes, noses and
+    /// mouths. The others join this check as their pictures are made.
+    /// </summary>
+    public static readonly IReadOnlySet<int> RenderedCustomThumbnails = new HashSet<int> { 1, 2, 4, 9, 12 };
+
+    /// <summary>The item categories whose thumbnails are renders: hair.</summary>
+    public static readonly IReadOnlySet<int> RenderedItemThumbnails = new HashSet<int> { 15 };
+
+    /// <summary>Every thumbnail a row of a rendered category names must be a picture that the build makes.</summary>
+    public IEnumerable<ContentError> CheckThumbnails(ContentCheck check)
+    {
+        var tables = MasterTables.Read(check.Root, []);
+        if (tables is null)
+            yield break;
+        foreach (var (line, row) in tables.CharacterCustom.Rows)
+            if (RenderedCustomThumbnails.Contains(row.category))
+                if (check.RequireKey(row.img_path, tables.CharacterCustom.File, line, ThumbnailType) is { } error)
+                    yield return error;
+        foreach (var (line, row) in tables.Item.Rows)
+            if (RenderedItemThumbnails.Contains(row.category))
+                if (check.RequireKey(row.img_path, tables.Item.File, line, ThumbnailType) is { } error)
+                    yield return error;
+    }
 
     /// <summary>Every fault found, each with its file and line; empty when the content is good.</summary>
     public IEnumerable<ContentError> Validate(string contentRoot)

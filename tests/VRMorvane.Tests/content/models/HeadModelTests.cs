@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using VRMorvane.Content;
 using VRMorvane.Content.Models;
+using VRMorvane.Data;
 using VRMorvane.Platform.Tests;
 using VRMorvane.Tests.Data.Master;
 
@@ -198,6 +199,40 @@ public sealed class HeadModelTests
         }
         Assert.Equal(FaceChoices.Eyes.Count - 1, eyebags);
     }
+
+    /// <summary>
+    /// The tables' shape, preset and hair rows name thumbnails the head declares; the content check reports a row whose
+    /// thumbnail nobody makes, by its file and line.
+    /// </summary>
+    [Fact]
+    public void TheContentCheckFailsARowWhoseThumbnailNobodyMakes()
+    {
+        var plan = new GeneratorPlan(ContentFolder.Path);
+        new HeadModels().Declare(plan);
+        var keys = plan.Bundles.SelectMany(b => b.Assets).Select(a => (a.Key, a.Type)).ToList();
+        var validator = new MasterTableValidator();
+        var all = new ContentCheck(ContentFolder.Path, keys);
+        Assert.Empty(validator.CheckThumbnails(all));
+
+        string[] missing = ["thumb_preset_mikoto", "thumb_hair_reiji_01_black"];
+        var some = new ContentCheck(ContentFolder.Path, keys.Where(k => !missing.Contains(k.Key)));
+        var errors = validator.CheckThumbnails(some).ToList();
+
+        Assert.Equal(
+            [
+                ("master/Production/CharacterCustom.csv", 3),
+                ("master/Production/Item.csv", 1 + 1 + Row("Item", "thumb_hair_reiji_01_black")),
+            ],
+            errors.Select(e => (e.File, e.Line)).Distinct().Take(2)
+        );
+        Assert.All(
+            errors,
+            e => Assert.Contains(missing, key => e.Message.Contains($"\"{key}\"", StringComparison.Ordinal))
+        );
+    }
+
+    // The index among the data rows of the first row naming the key.
+    private static int Row(string table, string key) => Rows(table).FindIndex(r => r.Contains(key));
 
     private static string Read(ZipArchive zip, string name)
     {

@@ -35,7 +35,7 @@ public sealed class HeadPictureTests
                     1f / turns.Length,
                     1f / Cast.All.Count
                 );
-                scene.Camera(at, target, viewport, 0.36f);
+                scene.Camera(at, target, viewport, 0.32f);
             }
         }
         using var image = scene.Draw(target);
@@ -87,7 +87,7 @@ public sealed class HeadPictureTests
                 1f / faces.Length,
                 1f / Cast.All.Count
             );
-            scene.Camera(at, target, viewport, 0.2f);
+            scene.Camera(at, target, viewport, 0.17f);
         }
         using var image = scene.Draw(target);
         Artifacts.SavePicture(image, "sheet-expressions");
@@ -165,7 +165,7 @@ public sealed class HeadPictureTests
         public void Camera(Vector3 at, RenderTexture target, Rect viewport, float height)
         {
             var camera = SceneObject.Create("Camera").Add<Camera>();
-            var look = at + BodyRig.HeadOrigin / 1000 + new Vector3(0, height > 0.3f ? 0.095f : 0.11f, 0);
+            var look = at + BodyRig.HeadOrigin / 1000 + new Vector3(0, height > 0.3f ? 0.095f : 0.1f, 0);
             const float distance = 1.6f;
             camera.Transform.Position = look + new Vector3(0, 0.03f, distance);
             camera.Transform.LookAt(look);
