@@ -36,6 +36,9 @@ internal sealed class BodyBuilder
         (1530, 33, 14, -44),
         (1555, 31, 14, -42),
         (1580, 30, 14, -42),
+        // Up inside the head, so that the nape meets the skull with no edge showing behind the jaw.
+        (1610, 29, 11, -42),
+        (1640, 27, 6, -38),
     ];
     private static readonly float[] TrunkHeights = [.. TrunkSections.Select(static s => s.Y)];
 
