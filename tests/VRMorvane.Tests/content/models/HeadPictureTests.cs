@@ -39,7 +39,7 @@ public sealed class HeadPictureTests
             }
         }
         using var image = scene.Draw(target);
-        Artifacts.SavePicture(image, "sheet-faces");
+        Artifacts.SavePicture(image, "head-sides");
 
         // Each front view has lit skin in the middle of the face and the hair's colour on top of the head.
         for (var row = 0; row < Cast.All.Count; row++)
@@ -90,7 +90,7 @@ public sealed class HeadPictureTests
             scene.Camera(at, target, viewport, 0.17f);
         }
         using var image = scene.Draw(target);
-        Artifacts.SavePicture(image, "sheet-expressions");
+        Artifacts.SavePicture(image, "head-expressions");
     }
 
     // The lashes carry the face's expressions under the same names, and the blink under their own.

@@ -54,6 +54,6 @@ public sealed class FacePictureTests
         foreach (var thumbnail in Thumbnails.All())
             sheet.Add(thumbnail.Key, thumbnail.Render(Thumbnails.Size), 200);
         using var image = sheet.Snapshot();
-        Artifacts.SavePicture(image, "sheet-choices");
+        Artifacts.SavePicture(image, "face-pictures");
     }
 }
