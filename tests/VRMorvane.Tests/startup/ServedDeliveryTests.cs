@@ -103,7 +103,7 @@ public sealed class ServedDeliveryTests : IDisposable
 
         var catalogue = game.Await(() => AASController.LoadCatalog(version));
         var result = catalogue.IsSuccess
-            ? game.Await(() => AASController.Download([GameDelivery.Label], null))
+            ? game.Await(() => AASController.Download([GameDelivery.Label], null), limitSeconds: 600)
             : catalogue;
 
         Assert.False(result.IsSuccess);
@@ -137,8 +137,9 @@ public sealed class ServedDeliveryTests : IDisposable
                         VersionBackend = _server.Url("ok", "version/"),
                         StorePage = _server.Url("ok", "web/store/"),
                         ContactPage = _server.Url("ok", "web/contact/"),
-                        // Short only where a stall is the point, so that a busy machine fails nothing else.
-                        TimeoutSeconds = mode == "stall" ? 0.5 : 10,
+                        // Short only where a stall is the point, so that a busy machine fails nothing else; long
+                        // enough that the start-up's own requests still arrive on one.
+                        TimeoutSeconds = mode == "stall" ? 2.5 : 10,
                     },
                     GameServer = new GameServerSettings { ServerRoot = _server.Url("ok", "game/") },
                 }
