@@ -37,7 +37,7 @@ internal sealed class FaceWarps(FaceLayout layout)
 
     /// <summary>The open mouth of speech: a rounded opening, the lower lip dropped well, the upper lifting a little.</summary>
     public FaceMove MouthOpen(Vector2 p) =>
-        Mouth(p, new MouthMove(Up: 2.2f, Down: 6.6f, Widen: -0.1f, Roundness: 0.9f));
+        Mouth(p, new MouthMove(Up: 2.6f, Down: 6.4f, Widen: -0.1f, Roundness: 0.9f));
 
     /// <summary>Both lids go to the closed line: the upper all the way down, the lower a little up.</summary>
     public FaceMove Blink(Vector2 p, int side) =>

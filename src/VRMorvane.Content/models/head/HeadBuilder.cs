@@ -269,7 +269,8 @@ internal sealed class HeadBuilder
     {
         var half = MouthPaint.HalfWidth(_layout);
         const int columns = 16;
-        const int rows = 10;
+        // Rows close enough for the teeth's edge to stay a crisp line in the vertex colours.
+        const int rows = 18;
         var grid = new int[columns + 1, rows + 1];
         for (var i = 0; i <= columns; i++)
         for (var j = 0; j <= rows; j++)
