@@ -325,9 +325,11 @@ internal sealed class HeadBuilder
             var high = new Vector2(eye.X(s), eye.Lower(s) + 0.3f);
             lower.Add((high - new Vector2(0, thick), high));
         }
+        // The upper line stands a little further off the skin than the lower: when a smiling lower lid rises past the
+        // closed line, the lid's line must stay in front of it.
         foreach (var side in new[] { 1, -1 })
         {
-            Ribbon(part, side, upper, 0.7f);
+            Ribbon(part, side, upper, 1.2f);
             Ribbon(part, side, lower, 0.5f);
         }
     }
