@@ -187,7 +187,8 @@ internal sealed class HeadBuilder
                 part,
                 position,
                 Normal(angle, y, position),
-                FaceUv.Uv(angle, y),
+                // Where the lips were drawn together the texture follows the point to where it shows.
+                front ? FaceUv.Uv(Loft.AngleOf(facePoint.X, facePoint.Y), facePoint.Y) : FaceUv.Uv(angle, y),
                 colour,
                 front
                     ? new SurfaceAnchor(AnchorKind.Face, facePoint)
