@@ -100,7 +100,10 @@ internal static class HairBuilder
         var root = hairLock.Root > 0 ? hairLock.Root : Crown;
         var y = root - (root - hairLock.Tip) * MathF.Pow(t, 1.5f) + hairLock.Rise * t * t;
         var angle = hairLock.Angle + hairLock.Sweep * MathF.Pow(t, 1.3f);
-        var offset = Smooth.Lerp(2.5f, hairLock.Offset, Smooth.Step(0, 0.3f, t)) + hairLock.Lift * MathF.Pow(t, 2.2f);
+        // Each lock swells off the skull on its way down from the crown, so the top is a rounded mass, not a cap.
+        var swell = 4.5f * Smooth.Hump(t, 0.3f);
+        var offset =
+            Smooth.Lerp(2.5f, hairLock.Offset, Smooth.Step(0, 0.3f, t)) + swell + hairLock.Lift * MathF.Pow(t, 2.2f);
         return shell.At(angle, y, offset);
     }
 

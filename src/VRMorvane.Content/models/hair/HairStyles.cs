@@ -161,12 +161,13 @@ internal static class HairStyles
                 // Uneven lengths, a long lock beside short ones, so the back ends in points rather than one line.
                 var stagger = (i % 3) switch
                 {
-                    0 => -7f,
-                    1 => 3f,
+                    0 => -9f,
+                    1 => 4f,
                     _ => 0f,
                 };
                 var back = Smooth.Step(1.6f, 2.6f, around);
-                var tip = tips.At(around) - layer * 3 + Noise() * (6 + messiness * 20) + stagger * (0.4f + 0.6f * back);
+                var tip =
+                    tips.At(around) - layer * 3 + Noise() * (6 + messiness * 20) + stagger * (0.75f + 0.25f * back);
                 var lockLift = outer ? lift * (0.6f + random.NextSingle() * 0.8f) : lift * (layer == 0 ? 0.15f : 0.5f);
                 // Volume at the back: the outer layers stand further off the skull and flare a little at the nape.
                 var lockOffset = offset + back * (layer + 1) * 1.4f;

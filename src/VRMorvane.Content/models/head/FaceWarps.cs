@@ -11,6 +11,9 @@ internal sealed class FaceWarps(FaceLayout layout)
     public const int Right = 1;
     public const int Left = -1;
 
+    /// <summary>How far above the upper lid its lashes and fold reach, all of which move with the lid.</summary>
+    public const float LashHeight = 4.2f;
+
     private EyeShape Eye => layout.Eye;
 
     /// <summary>
@@ -37,7 +40,7 @@ internal sealed class FaceWarps(FaceLayout layout)
 
     /// <summary>The open mouth of speech: a rounded opening, the lower lip dropped well, the upper lifting a little.</summary>
     public FaceMove MouthOpen(Vector2 p) =>
-        Mouth(p, new MouthMove(Up: 2.2f, Down: 6.6f, Widen: -0.1f, Roundness: 0.9f));
+        Mouth(p, new MouthMove(Up: 2.6f, Down: 6.4f, Widen: -0.1f, Roundness: 0.9f));
 
     /// <summary>Both lids go to the closed line: the upper all the way down, the lower a little up.</summary>
     public FaceMove Blink(Vector2 p, int side) =>
@@ -62,12 +65,15 @@ internal sealed class FaceWarps(FaceLayout layout)
             var shift = upper(s);
             // A lid going down (or the lower one going up) only stretches the skin beyond it, so that may follow
             // for a short way; one opening pushes into the skin and needs room.
-            var reach = shift < 0 ? 6 : Reach(shift, 9);
-            return new(new Vector2(0, shift * Smooth.Fall(Math.Max(0, p.Y - top), reach)));
+            // The lid carries its lashes and fold whole; only the skin above them stretches.
+            if (shift < 0)
+                return new(new Vector2(0, shift * Smooth.Fall(Math.Max(0, p.Y - top - LashHeight), 6)));
+            return new(new Vector2(0, shift * Smooth.Fall(Math.Max(0, p.Y - top), Reach(shift, 9))));
         }
         var rise = lower(s);
-        var below = rise > 0 ? 6 : Reach(rise, 7);
-        return new(new Vector2(0, rise * Smooth.Fall(Math.Max(0, bottom - p.Y), below)));
+        if (rise > 0)
+            return new(new Vector2(0, rise * Smooth.Fall(Math.Max(0, bottom - p.Y - 1.2f), 6)));
+        return new(new Vector2(0, rise * Smooth.Fall(Math.Max(0, bottom - p.Y), Reach(rise, 7))));
     }
 
     /// <summary>Turns the whole eye about its middle, outer corner up for a positive angle; both lids move alike.</summary>

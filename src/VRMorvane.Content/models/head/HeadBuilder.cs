@@ -187,7 +187,8 @@ internal sealed class HeadBuilder
                 part,
                 position,
                 Normal(angle, y, position),
-                FaceUv.Uv(angle, y),
+                // Where the lips were drawn together the texture follows the point to where it shows.
+                front ? FaceUv.Uv(Loft.AngleOf(facePoint.X, facePoint.Y), facePoint.Y) : FaceUv.Uv(angle, y),
                 colour,
                 front
                     ? new SurfaceAnchor(AnchorKind.Face, facePoint)
@@ -269,7 +270,8 @@ internal sealed class HeadBuilder
     {
         var half = MouthPaint.HalfWidth(_layout);
         const int columns = 16;
-        const int rows = 10;
+        // Rows close enough for the teeth's edge to stay a crisp line in the vertex colours.
+        const int rows = 18;
         var grid = new int[columns + 1, rows + 1];
         for (var i = 0; i <= columns; i++)
         for (var j = 0; j <= rows; j++)
@@ -324,9 +326,11 @@ internal sealed class HeadBuilder
             var high = new Vector2(eye.X(s), eye.Lower(s) + 0.3f);
             lower.Add((high - new Vector2(0, thick), high));
         }
+        // The upper line stands a little further off the skin than the lower: when a smiling lower lid rises past the
+        // closed line, the lid's line must stay in front of it.
         foreach (var side in new[] { 1, -1 })
         {
-            Ribbon(part, side, upper, 0.7f);
+            Ribbon(part, side, upper, 1.2f);
             Ribbon(part, side, lower, 0.5f);
         }
     }

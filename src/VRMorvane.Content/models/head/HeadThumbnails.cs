@@ -32,7 +32,7 @@ internal static class HeadThumbnails
         foreach (var look in Cast.All)
             shots.Add(new(Key(look.PresetKey), Texts(look.Preset), hairOf(look), 18, 112, 270));
         foreach (var choice in FaceChoices.Contours)
-            shots.Add(new(Key(choice.Key), With(model, 0, HeadModels.ShapeText(choice)), hairOf(Model), 0, 100, 270));
+            shots.Add(new(Key(choice.Key), With(model, 0, HeadModels.ShapeText(choice)), hairOf(Model), 0, 86, 190));
         foreach (var choice in FaceChoices.Eyes)
             shots.Add(new(Key(choice.Key), With(model, 3, EyeRecord.ShapeText(choice)), hairOf(Fringe), 0, 104, 112));
         foreach (var choice in FaceChoices.Noses)

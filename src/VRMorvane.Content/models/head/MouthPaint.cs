@@ -19,8 +19,10 @@ internal static class MouthPaint
         var across = MathF.Abs(x) / layout.MouthHalfWidth;
         // Darker toward the back corners and the throat.
         var colour = cavity * Smooth.Lerp(1, 0.75f, Smooth.Step(0.5f, 1.1f, across));
-        var teeth = Smooth.Step(0.55f, 0.95f, y) * (1 - Smooth.Step(0.55f, 0.85f, across));
-        colour = Vector3.Lerp(colour, new Vector3(1, 1, 1), teeth);
+        var teeth = Smooth.Step(0.6f, 0.85f, y) * (1 - Smooth.Step(0.5f, 0.8f, across));
+        // Cool white, shaded toward the upper lip, so the teeth part from the warm skin above them.
+        var enamel = new Vector3(0.93f, 0.93f, 0.97f) * Smooth.Lerp(1, 0.72f, Smooth.Step(1.4f, 3.2f, y));
+        colour = Vector3.Lerp(colour, enamel, teeth);
         var tongue = Smooth.Fall(
             Vector2.Distance(new Vector2(x / (layout.MouthHalfWidth * 0.85f), (y + 7.5f) / 4.5f), Vector2.Zero),
             1.2f
