@@ -21,8 +21,14 @@ internal sealed class BodySkinTextures : IContentGenerator
     {
         var bundle = plan.Bundle(BundleName).Asset(BaseKey, AssetType, $"{BaseKey}.png");
         foreach (var key in MuscleKeys)
-            bundle.Asset(key, AssetType, $"{key}.png");
+            bundle
+                .Asset(key, AssetType, $"{key}.png")
+                .Asset(ThumbnailKey(key), ThumbnailType, $"{ThumbnailKey(key)}.png");
     }
+
+    public const string ThumbnailType = "Texture";
+
+    public static string ThumbnailKey(string key) => "thumb_" + key;
 
     public void Write(BundleWriter bundle)
     {
@@ -33,7 +39,42 @@ internal sealed class BodySkinTextures : IContentGenerator
         bundle.Add($"{BaseKey}.png", surface.Model.Parts[0].Material.Texture!);
         var heights = Heights(body.Pieces);
         for (var i = 0; i < MuscleKeys.Length; i++)
+        {
             bundle.Add($"{MuscleKeys[i]}.png", NormalMap(heights, Strengths[i]));
+            bundle.Add($"{ThumbnailKey(MuscleKeys[i])}.png", Torso(Strengths[i]));
+        }
+    }
+
+    /// <summary>
+    /// A muscle choice's thumbnail: the front of his trunk from the collarbones to the navel, shaded in two tones
+    /// by the same heights its map is raised from, lit from above on his right as he is in the rooms.
+    /// </summary>
+    public static byte[] Torso(float strength)
+    {
+        const int size = 256;
+        var skin = new Vector3(255, 230, 214) / 255;
+        var shade = skin * new Vector3(0.93f, 0.78f, 0.77f);
+        var light = Vector3.Normalize(new Vector3(0.45f, 0.75f, 0.5f));
+        var background = new Vector3(0.96f, 0.93f, 0.95f);
+        float H(float x, float y) => Height("Trunk", new Vector3(x, y, 0), Vector3.UnitZ);
+        return Picture.Paint(
+            size,
+            size,
+            (u, v) =>
+            {
+                // 360 mm across, from 1460 down to 1100.
+                var (x, y) = ((u - 0.5f) * 360, 1460 - v * 360);
+                var half = Smooth.Lerp(150, 130, Smooth.Step(1420, 1150, y));
+                var inside = Picture.Inside(MathF.Abs(x) - half, 1.5f);
+                var dx = (H(x + 1.5f, y) - H(x - 1.5f, y)) / 3 * strength;
+                var dy = (H(x, y + 1.5f) - H(x, y - 1.5f)) / 3 * strength;
+                var round = 0.8f * MathF.Pow(Math.Clamp(MathF.Abs(x) / half, 0, 1), 6);
+                var n = Vector3.Normalize(new Vector3(-dx + round * MathF.Sign(x), -dy, 1));
+                var lit = Smooth.Step(0.3f, 0.42f, Vector3.Dot(n, light));
+                var colour = Vector3.Lerp(shade, skin, lit);
+                return new Vector4(Vector3.Lerp(background, colour, inside), 1);
+            }
+        );
     }
 
     /// <summary>Millimetres the muscles stand off the skin, by texel row from the top.</summary>

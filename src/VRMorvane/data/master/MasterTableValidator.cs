@@ -25,13 +25,30 @@ public sealed class MasterTableValidator : IContentValidator
         [.. Validate(check.Root), .. CheckThumbnails(check)];
 
     /// <summary>
-    /// The customisation categories whose thumbnails are renders of the head: presets, contours, eyes, noses and
-    /// mouths. The others join this check as their pictures are made.
+    /// The customisation categories whose rows show a thumbnail: all but the two colour choices and the lip, which
+    /// show their colour.
     /// </summary>
-    public static readonly IReadOnlySet<int> RenderedCustomThumbnails = new HashSet<int> { 1, 2, 4, 9, 12 };
+    public static readonly IReadOnlySet<int> RenderedCustomThumbnails = new HashSet<int>
+    {
+        1,
+        2,
+        3,
+        4,
+        5,
+        7,
+        9,
+        10,
+        11,
+        12,
+        14,
+        15,
+    };
 
-    /// <summary>The item categories whose thumbnails are renders: hair.</summary>
-    public static readonly IReadOnlySet<int> RenderedItemThumbnails = new HashSet<int> { 15 };
+    /// <summary>
+    /// The item categories whose thumbnails are made: hair, tops, bottoms and shoes. Sets and accessories join as
+    /// their items are made.
+    /// </summary>
+    public static readonly IReadOnlySet<int> RenderedItemThumbnails = new HashSet<int> { 12, 13, 14, 15 };
 
     /// <summary>Every thumbnail a row of a rendered category names must be a picture that the build makes.</summary>
     public IEnumerable<ContentError> CheckThumbnails(ContentCheck check)
