@@ -208,7 +208,8 @@ public sealed class HeadModelTests
     public void TheContentCheckFailsARowWhoseThumbnailNobodyMakes()
     {
         var plan = new GeneratorPlan(ContentFolder.Path);
-        new HeadModels().Declare(plan);
+        foreach (var generator in ContentGenerators.All)
+            generator.Declare(plan);
         var keys = plan.Bundles.SelectMany(b => b.Assets).Select(a => (a.Key, a.Type)).ToList();
         var validator = new MasterTableValidator();
         var all = new ContentCheck(ContentFolder.Path, keys);
