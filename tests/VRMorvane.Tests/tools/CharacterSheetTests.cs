@@ -152,7 +152,7 @@ public sealed class CharacterSheetTests
     }
 
     /// <summary>His head from one side, the interface hidden, the middle of the picture cut out.</summary>
-    private static SKImage Face(GameHarness game, float yaw) => Shot(game, new Vector3(0, 1.61f, 0), yaw, 0.95f, 0.5f);
+    private static SKImage Face(GameHarness game, float yaw) => Shot(game, new Vector3(0, 1.665f, 0), yaw, 1.35f, 0.5f);
 
     private static SKImage Body(GameHarness game) => Shot(game, new Vector3(0, 1.25f, 0), 180, 1.3f, 0.5f);
 
