@@ -1,8 +1,8 @@
 namespace VRMorvane.Content.Models;
 
 /// <summary>
-/// The four lip tints: a soft colour on the upper and lower lip with a deeper line where they meet, so the mouth
-/// reads at a glance; from a natural pink to a quiet line, a fuller rose and a cool mauve.
+/// The six lip tints: a soft colour on the upper and lower lip with a deeper line where they meet, so the mouth
+/// reads at a glance; from a natural pink to a quiet line, a fuller rose, a cool mauve, a warm coral and a nude beige.
 /// </summary>
 internal static class LipPaint
 {
@@ -18,6 +18,12 @@ internal static class LipPaint
             new Style(Rgb(0xE46C7E), Upper: 0.34f, Lower: 0.55f, Line: 0.6f, Fullness: 1.2f, Gloss: 0.35f)
         ),
         Lip("face_lip_04", "mauve", new Style(Rgb(0xB07084), Upper: 0.34f, Lower: 0.48f, Line: 0.6f, Fullness: 1.05f)),
+        Lip(
+            "face_lip_05",
+            "coral",
+            new Style(Rgb(0xE8806A), Upper: 0.3f, Lower: 0.52f, Line: 0.55f, Fullness: 1.1f, Gloss: 0.2f)
+        ),
+        Lip("face_lip_06", "nude", new Style(Rgb(0xC89484), Upper: 0.26f, Lower: 0.4f, Line: 0.5f, Fullness: 0.95f)),
     ];
 
     private static Vector3 Rgb(uint hex) => IrisColour.Rgb(hex);

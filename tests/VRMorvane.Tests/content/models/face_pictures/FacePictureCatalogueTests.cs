@@ -19,12 +19,12 @@ public sealed class FacePictureCatalogueTests : IDisposable
         {
             { "skin_0", "SkinColor", 4 },
             { "face_eyebrow_0", "Texture2D", 5 },
-            { "face_lip_0", "Texture2D", 4 },
+            { "face_lip_0", "Texture2D", 6 },
             { "face_beard_0", "Texture2D", 3 },
             { "face_mole_0", "Texture2D", 3 },
             { "feature_0", "FaceFeature", 3 },
             { "pupil_0", "Texture2D", 18 },
-            { "thumb_", "Texture", 4 + 3 + 5 + 3 + 3 + 4 + 3 },
+            { "thumb_", "Texture", 4 + 3 + 5 + 3 + 3 + 6 + 3 },
         };
 
     [Theory]
