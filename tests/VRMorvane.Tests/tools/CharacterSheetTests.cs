@@ -95,6 +95,12 @@ public sealed class CharacterSheetTests
     {
         using var game = Viewer();
         var info = game.Run(CharaMakeInfo.CreateFromMaster);
+        // Eyes open throughout, so that only the choice differs from picture to picture.
+        game.Run(() =>
+        {
+            Chara(game).SetEnableBlink(false);
+            Chara(game).FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 0);
+        });
         var cells = new List<List<SKImage>>();
         foreach (var (category, entry, body) in Rows)
         {
@@ -126,7 +132,7 @@ public sealed class CharacterSheetTests
                     await Chara(game).ApplyCharaMake(record);
                 });
                 game.Frames(2);
-                row.Add(body ? Body(game) : Face(game, 180));
+                row.Add(body ? Body(game) : Close(game));
             }
             AssertAllDiffer(row, category.ToString());
             cells.Add(row);
@@ -153,6 +159,9 @@ public sealed class CharacterSheetTests
 
     /// <summary>His head from one side, the interface hidden, the middle of the picture cut out.</summary>
     private static SKImage Face(GameHarness game, float yaw) => Shot(game, new Vector3(0, 1.665f, 0), yaw, 1.35f, 0.5f);
+
+    /// <summary>His face alone, close, where a choice's detail shows.</summary>
+    private static SKImage Close(GameHarness game) => Shot(game, new Vector3(0, 1.6f, 0), 180, 0.85f, 0.5f);
 
     private static SKImage Body(GameHarness game) => Shot(game, new Vector3(0, 1.25f, 0), 180, 1.3f, 0.5f);
 
