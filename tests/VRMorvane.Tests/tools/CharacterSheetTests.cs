@@ -52,6 +52,21 @@ public sealed class CharacterSheetTests
     }
 
     [Fact]
+    public void TheCastInFullFromThreeSides()
+    {
+        using var game = Viewer();
+        float[] yaws = [180, 90, 0];
+        var cells = new List<List<SKImage>>();
+        for (var preset = 1; preset <= 4; preset++)
+        {
+            if (preset > 1)
+                Next(game, preset);
+            cells.Add([.. yaws.Select(yaw => Shot(game, new Vector3(0, 0.93f, 0), yaw, 4.6f, 0.5f, full: true))]);
+        }
+        Save(cells, "sheet-cast", tall: true);
+    }
+
+    [Fact]
     public void EveryExpressionShowsAndMixesWithBlinkAndSpeech()
     {
         using var game = Viewer();
@@ -165,19 +180,27 @@ public sealed class CharacterSheetTests
 
     private static SKImage Body(GameHarness game) => Shot(game, new Vector3(0, 1.25f, 0), 180, 1.3f, 0.5f);
 
-    private static SKImage Shot(GameHarness game, Vector3 focus, float yaw, float distance, float middle)
+    private static SKImage Shot(
+        GameHarness game,
+        Vector3 focus,
+        float yaw,
+        float distance,
+        float middle,
+        bool full = false
+    )
     {
         game.Run(() =>
         {
-            World.Find<Canvas>()!.Object.Active = false;
+            World.Find<BoyfriendView>()!.Object.Get<Canvas>()!.Enabled = false;
             World.Find<TouchCamera>()!.SetPosition(focus, new Vector3(2, yaw, 0), distance);
         });
         game.Frames();
-        using var full = game.Snapshot();
-        game.Run(() => World.Find<Canvas>(includeInactive: true)!.Object.Active = true);
-        var size = full.Width;
-        var top = (int)(full.Height * middle) - size / 2;
-        return full.Subset(SKRectI.Create(0, top, size, size))!.ToRasterImage(true);
+        using var picture = game.Snapshot();
+        game.Run(() => World.Find<BoyfriendView>()!.Object.Get<Canvas>()!.Enabled = true);
+        var size = picture.Width;
+        var height = full ? size * 2 : size;
+        var top = (int)(picture.Height * middle) - height / 2;
+        return picture.Subset(SKRectI.Create(0, top, size, height))!.ToRasterImage(true);
     }
 
     /// <summary>Each picture differs from every other in a visible share of its pixels.</summary>
@@ -199,16 +222,17 @@ public sealed class CharacterSheetTests
         }
     }
 
-    private static void Save(List<List<SKImage>> rows, string name)
+    private static void Save(List<List<SKImage>> rows, string name, bool tall = false)
     {
         var columns = rows.Max(static row => row.Count);
-        using var surface = SKSurface.Create(new SKImageInfo(columns * Cell, rows.Count * Cell));
+        var height = tall ? Cell * 2 : Cell;
+        using var surface = SKSurface.Create(new SKImageInfo(columns * Cell, rows.Count * height));
         surface.Canvas.Clear(new SKColor(0xF3, 0xEC, 0xEF));
         for (var r = 0; r < rows.Count; r++)
         for (var c = 0; c < rows[r].Count; c++)
             surface.Canvas.DrawImage(
                 rows[r][c],
-                SKRect.Create(c * Cell, r * Cell, Cell, Cell),
+                SKRect.Create(c * Cell, r * height, Cell, height),
                 new SKSamplingOptions(SKCubicResampler.Mitchell)
             );
         using var image = surface.Snapshot();
