@@ -47,7 +47,10 @@ public sealed class AccessorySheetTests
             worn.Add(Shot(game, new Vector3(0, 1.63f, 0), 180, 0.8f));
             worn.Add(Shot(game, new Vector3(0, 1.64f, 0), 110, 0.8f));
         }
-        var eyes = Bitmap(Shot(game, new Vector3(0, 1.635f, 0), 180, 0.45f));
+        Put(game, Equipment.TYPE.EYE_ACCE, null, 17);
+        var bare = Shot(game, new Vector3(0, 1.635f, 0), 180, 0.45f);
+        var eyes = Bitmap(bare);
+        worn.Add(bare);
         Put(game, Equipment.TYPE.EYE_ACCE, "contact_ring_sky", 17);
         game.Frames(2);
         var lens = Shot(game, new Vector3(0, 1.635f, 0), 180, 0.45f);

@@ -112,14 +112,36 @@ internal sealed class AccessoryModels : IContentGenerator
                 : GlbWriter.Write(root);
         }
 
-        public byte[] Thumbnail(AccessoryItem item, AccessoryColour colour) =>
-            item.Is == AccessoryItem.Kind.Lens
-                ? LensThumbnail.Render(colour)
-                : MeshThumbnail.Render(
-                    Pieces(item, colour, "").Select(static p => p.Part).Where(static p => p.Material.Shader is null),
-                    yaw: item.Category == 16 ? 28 : 18,
-                    pitch: item.Category == 16 ? 18 : 8
+        public byte[] Thumbnail(AccessoryItem item, AccessoryColour colour)
+        {
+            if (item.Is == AccessoryItem.Kind.Lens)
+                return LensThumbnail.Render(colour);
+            var parts = Pieces(item, colour, "")
+                .Select(static p => p.Part)
+                .Where(static p => p.Material.Shader is null);
+            // The watch is shown face on, as it lies in a shop's tray.
+            if (item.Is == AccessoryItem.Kind.Watch)
+                parts = parts.Select(static p => Turned(p, BandBuilder.FaceOn));
+            return MeshThumbnail.Render(
+                parts,
+                yaw: item.Category == 16 ? 28 : 18,
+                pitch: item.Category == 16 ? 18 : 10
+            );
+        }
+
+        private static MeshPart Turned(MeshPart part, Quaternion turn)
+        {
+            var turned = new MeshPart(part.Material);
+            for (var i = 0; i < part.VertexCount; i++)
+                turned.Add(
+                    Vector3.Transform(part.Positions[i], turn),
+                    Vector3.Transform(part.Normals[i], turn),
+                    part.Uvs[i],
+                    part.Colors[i]
                 );
+            turned.Indices.AddRange(part.Indices);
+            return turned;
+        }
 
         private static JsonObject Hat(int hide) => new() { ["type"] = "HeadAccessory", ["hideHair"] = hide };
 

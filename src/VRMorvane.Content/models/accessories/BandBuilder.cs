@@ -22,6 +22,34 @@ internal sealed class BandBuilder
 
     private static Vector3 Out => BodyRig.Mirror(BodyRig.ArmOut, Side);
 
+    /// <summary>Turns the watch so that its face looks at the viewer and twelve o'clock is up.</summary>
+    public static Quaternion FaceOn
+    {
+        get
+        {
+            var (right, up, forward) = (Vector3.Cross(Down, Out), Down, Out);
+            var from = new Matrix4x4(
+                right.X,
+                right.Y,
+                right.Z,
+                0,
+                up.X,
+                up.Y,
+                up.Z,
+                0,
+                forward.X,
+                forward.Y,
+                forward.Z,
+                0,
+                0,
+                0,
+                0,
+                1
+            );
+            return Quaternion.Inverse(Quaternion.CreateFromRotationMatrix(from));
+        }
+    }
+
     public static Vector3 WatchMount => Vector3.Lerp(BodyRig.Elbow(Side), BodyRig.Wrist(Side), 0.75f);
 
     public static Vector3 RingMount => new HandLayout().Joints("Middle", Side)[0];

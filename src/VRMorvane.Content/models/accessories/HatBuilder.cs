@@ -9,7 +9,7 @@ internal sealed class HatBuilder
 {
     private const int Around = 48;
     private readonly Loft _loft = new HeadBuilder().Layout.Loft;
-    private readonly Dictionary<int, float[]> _clearance = [];
+    private readonly Dictionary<int, float[,]> _clearance = [];
     private List<ModelBuild>? _hair;
 
     /// <summary>Where each hat's edge sits, at the back and at the front, by the hair's hat lines.</summary>
@@ -35,9 +35,8 @@ internal sealed class HatBuilder
             (u, v) =>
             {
                 var angle = u * MathF.Tau;
-                var y = Smooth.Lerp(Brim(angle, back, front) + 20, 226, v);
-                var slouch = 7 * v * v * Smooth.Step(0.2f, -0.9f, MathF.Cos(angle));
-                return Shell(1, angle, MathF.Min(y, 223.5f), 3 + slouch + 2 * Smooth.Hump(v, 0.5f)) + Top(v, 1);
+                var slouch = 6 * v * v * Smooth.Step(0.2f, -0.9f, MathF.Cos(angle));
+                return Crown(1, angle, Brim(angle, back, front) + 20, v, 3 + slouch + 2 * Smooth.Hump(v, 0.5f));
             }
         );
         cuff = new MeshPart(Knit(colour, 96, "hat_cuff"));
@@ -72,18 +71,12 @@ internal sealed class HatBuilder
             closed: true,
             (u, v) =>
             {
-                // Up the skull to the crown's shoulder, then rounded over to a point above the middle.
                 var angle = u * MathF.Tau;
-                var rise = MathF.Min(v / 0.75f, 1);
-                var side = Shell(2, angle, Smooth.Lerp(Brim(angle, back, front) - 1, 212, rise), 2.5f + 2.5f * rise);
-                var over = Smooth.Step(0.75f, 1, v) * MathF.PI / 2;
-                var top = new Vector3(0, 222 + Clearance(2, 0) + 4, _loft.Middle(212));
-                var flat = new Vector3(top.X, side.Y, top.Z);
-                return flat + (side - flat) * MathF.Cos(over) + new Vector3(0, (top.Y - side.Y) * MathF.Sin(over), 0);
+                return Crown(2, angle, Brim(angle, back, front) - 1, v, 2.5f + 2.5f * MathF.Min(v / 0.75f, 1));
             }
         );
         // The button on top.
-        var button = new Vector3(0, 222 + Clearance(2, 0) + 3, _loft.Middle(212));
+        var button = TopOf(2, 5) - new Vector3(0, 1.5f, 0);
         Surface.Grid(
             crown,
             10,
@@ -185,28 +178,53 @@ internal sealed class HatBuilder
     private static float Brim(float angle, float back, float front) =>
         Smooth.Lerp(back, front, Smooth.Step(-0.5f, 0.7f, MathF.Cos(angle)));
 
-    /// <summary>Closes a crown over the pole, where the skull's own section runs out.</summary>
-    private Vector3 Top(float v, int hide) =>
-        new(0, 4 * Smooth.Step(0.85f, 1, v) * MathF.Max(1, Clearance(hide, 0) / 8), 0);
+    /// <summary>
+    /// A crown from its edge up the skull to its shoulder, then rounded over to one point above the middle, so that
+    /// it closes smoothly where the skull's own sections run out.
+    /// </summary>
+    private Vector3 Crown(int hide, float angle, float from, float v, float extra)
+    {
+        const float Shoulder = 212;
+        var rise = MathF.Min(v / 0.75f, 1);
+        var side = Shell(hide, angle, Smooth.Lerp(from, Shoulder, rise), extra);
+        var over = Smooth.Step(0.75f, 1, v) * MathF.PI / 2;
+        var top = TopOf(hide, 5);
+        var axis = new Vector3(top.X, side.Y, top.Z);
+        return axis + (side - axis) * MathF.Cos(over) + new Vector3(0, (top.Y - side.Y) * MathF.Sin(over), 0);
+    }
+
+    private Vector3 TopOf(int hide, float extra) =>
+        new(
+            0,
+            224 + Enumerable.Range(0, 8).Average(i => Clearance(hide, i * MathF.Tau / 8, 220)) + extra - 2,
+            _loft.Middle(212)
+        );
 
     /// <summary>A point out from the skull by the hair under this hat, and <paramref name="extra"/> beyond it.</summary>
     private Vector3 Shell(int hide, float angle, float y, float extra) =>
-        _loft.At(angle, y) + _loft.NormalAt(angle, y) * (Clearance(hide, angle) + extra);
+        _loft.At(angle, y) + _loft.NormalAt(angle, y) * (Clearance(hide, angle, y) + extra);
 
-    /// <summary>How far above the skull the hair that stays under this hat stands, going round, smoothed.</summary>
-    public float Clearance(int hide, float angle)
+    /// <summary>How far above the skull the hair that stays under this hat stands, by direction and height, smoothed.</summary>
+    public float Clearance(int hide, float angle, float y = Low)
     {
         if (!_clearance.TryGetValue(hide, out var table))
             _clearance[hide] = table = Measure(hide);
         var at = (angle / MathF.Tau % 1 + 1) % 1 * Around;
         var i = (int)at;
-        return Smooth.Lerp(table[i % Around], table[(i + 1) % Around], at - i);
+        var band = Math.Clamp((y - Low) / Band, 0, Bands - 1.001f);
+        var b = (int)band;
+        float Row(int r) => Smooth.Lerp(table[i % Around, r], table[(i + 1) % Around, r], at - i);
+        return Smooth.Lerp(Row(b), Row(b + 1), band - b);
     }
 
-    private float[] Measure(int hide)
+    private const float Low = 136;
+    private const float Band = 8;
+    private const int Bands = 12;
+
+    private float[,] Measure(int hide)
     {
         var (back, front) = Edge(hide);
-        var highest = new float[Around];
+        var highest = new float[Around, Bands];
         _hair ??= [.. Cast.All.SelectMany(look => HairBuilder.Pieces(look.Hair, look.Colours[0].Paint, _loft, "hair"))];
         foreach (var piece in _hair)
         {
@@ -223,24 +241,33 @@ internal sealed class HatBuilder
                 var onSkull = _loft.At(angle, p.Y);
                 var height = Vector3.Dot(p - onSkull, _loft.NormalAt(angle, p.Y));
                 var i = ((int)MathF.Round(angle / MathF.Tau * Around) % Around + Around) % Around;
-                highest[i] = MathF.Max(highest[i], height);
+                var b = Math.Clamp((int)MathF.Round((p.Y - Low) / Band), 0, Bands - 1);
+                highest[i, b] = MathF.Max(highest[i, b], height);
             }
         }
         // Widen each reach to its neighbours and round it, so the hat's surface stays smooth.
-        var widened = new float[Around];
+        var widened = new float[Around, Bands];
         for (var i = 0; i < Around; i++)
-            widened[i] = Enumerable.Range(-2, 5).Max(k => highest[(i + k + Around) % Around]);
-        return
-        [
-            .. Enumerable
-                .Range(0, Around)
-                .Select(i =>
-                    MathF.Max(
-                        4,
-                        (widened[(i + Around - 1) % Around] + 2 * widened[i] + widened[(i + 1) % Around]) / 4 + 1.5f
-                    )
-                ),
-        ];
+        for (var b = 0; b < Bands; b++)
+        {
+            var most = 0f;
+            for (var k = -2; k <= 2; k++)
+            for (var n = Math.Max(b - 1, 0); n <= Math.Min(b + 1, Bands - 1); n++)
+                most = MathF.Max(most, highest[(i + k + Around) % Around, n]);
+            widened[i, b] = most;
+        }
+        var table = new float[Around, Bands];
+        for (var i = 0; i < Around; i++)
+        for (var b = 0; b < Bands; b++)
+        {
+            var round = (widened[(i + Around - 1) % Around, b] + 2 * widened[i, b] + widened[(i + 1) % Around, b]) / 4;
+            table[i, b] = MathF.Max(4, round + 1.5f);
+        }
+        // Higher up a hat cannot come in closer than it is lower down, or it would pinch the hair in a ring.
+        for (var i = 0; i < Around; i++)
+        for (var b = 1; b < Bands; b++)
+            table[i, b] = MathF.Max(table[i, b], table[i, b - 1] - 2);
+        return table;
     }
 
     private static Vector2 Profile(Vector2[] points, float v)
