@@ -47,10 +47,15 @@ internal static class GlbWriter
         return model.WriteGLB().ToArray();
     }
 
-    /// <summary>One file with the tree under <paramref name="root"/> as the scene's only top node.</summary>
-    public static byte[] Write(GlbNode root)
+    /// <summary>
+    /// One file with the tree under <paramref name="root"/> as the scene's only top node, and any pictures that a
+    /// component names, stored as images of those names.
+    /// </summary>
+    public static byte[] Write(GlbNode root, IReadOnlyDictionary<string, byte[]>? images = null)
     {
         var model = ModelRoot.CreateModel();
+        foreach (var (name, png) in images ?? new Dictionary<string, byte[]>())
+            model.UseImage(new MemoryImage(png)).Name = name;
         var scene = model.UseScene(root.Name);
         var joints = new Dictionary<GlbNode, Node[]>();
         var meshes = new List<(GlbNode Source, Node Node)>();

@@ -1,0 +1,163 @@
+using SkiaSharp;
+using VRMorvane.Chara;
+using VRMorvane.Data;
+using VRMorvane.Platform.Tests;
+using VRMorvane.Tests.Harness;
+using VRMorvane.Tools.Boyfriend;
+using VRMorvane.UI;
+
+namespace VRMorvane.Tests.Tools;
+
+/// <summary>
+/// The shipped accessories worn by the real boyfriend: each hat on each boyfriend's own hair, the glasses, a lens, the
+/// watch with short and with long sleeves (which hide it), and the ring.
+/// </summary>
+public sealed class AccessorySheetTests
+{
+    private const int Cell = 300;
+
+    private static readonly string[] Hats = ["acc_head_beanie_grey", "acc_head_cap_beige", "acc_head_beret_brown"];
+
+    [Fact]
+    public void EveryAccessoryOnTheBoyfriend()
+    {
+        using var game = Viewer();
+        var rows = new List<List<SKImage>>();
+        for (var preset = 1; preset <= 4; preset++)
+        {
+            if (preset > 1)
+                Next(game, preset);
+            var row = new List<SKImage>();
+            for (var hide = 1; hide <= Hats.Length; hide++)
+            {
+                Put(game, Equipment.TYPE.HEAD_ACCE, Hats[hide - 1], 16);
+                Assert.Equal((HairStyle.HIDE_TYPE)hide, game.Run(() => Chara(game).Equipments.HairHideType));
+                row.Add(Shot(game, new Vector3(0, 1.66f, 0), 150, 1.2f));
+                row.Add(Shot(game, new Vector3(0, 1.66f, 0), 20, 1.2f));
+            }
+            Put(game, Equipment.TYPE.HEAD_ACCE, null, 16);
+            Assert.Equal(HairStyle.HIDE_TYPE.NONE, game.Run(() => Chara(game).Equipments.HairHideType));
+            rows.Add(row);
+        }
+
+        var worn = new List<SKImage>();
+        foreach (var glasses in new[] { "acc_eye_round_honey", "acc_eye_square_black" })
+        {
+            Put(game, Equipment.TYPE.EYE_ACCE, glasses, 17);
+            worn.Add(Shot(game, new Vector3(0, 1.63f, 0), 180, 0.8f));
+            worn.Add(Shot(game, new Vector3(0, 1.64f, 0), 110, 0.8f));
+        }
+        Put(game, Equipment.TYPE.EYE_ACCE, null, 17);
+        var bare = Shot(game, new Vector3(0, 1.635f, 0), 180, 0.45f);
+        var eyes = Bitmap(bare);
+        worn.Add(bare);
+        Put(game, Equipment.TYPE.EYE_ACCE, "contact_ring_sky", 17);
+        game.Frames(2);
+        var lens = Shot(game, new Vector3(0, 1.635f, 0), 180, 0.45f);
+        worn.Add(lens);
+        Assert.True(Changed(eyes, Bitmap(lens)) > 40, "the lens changes nothing on his eyes.");
+        rows.Add(worn);
+
+        var arms = new List<SKImage>();
+        Put(game, Equipment.TYPE.BODY_ACCE, "acc_wrist_watch_brown", 18);
+        Assert.False(Visible(game), "the watch shows under long sleeves.");
+        arms.Add(Wrist(game));
+        Put(game, Equipment.TYPE.TOPS, "top_skin", 12);
+        Assert.True(Visible(game), "the watch is hidden with short sleeves.");
+        arms.Add(Wrist(game));
+        arms.Add(Shot(game, Bone(game, Equipment.MOUNT.FOREARM_L), 60, 0.35f));
+        Put(game, Equipment.TYPE.BODY_ACCE, "acc_hand_ring_silver", 18);
+        arms.Add(Shot(game, Bone(game, Equipment.MOUNT.FINGER_MIDDLE_L1), 90, 0.22f));
+        arms.Add(Shot(game, Bone(game, Equipment.MOUNT.FINGER_MIDDLE_L1), 30, 0.22f));
+        rows.Add(arms);
+        Save(rows, "sheet-accessories");
+    }
+
+    private static GameHarness Viewer()
+    {
+        var game = new GameHarness(BoyfriendViewLayout.SceneName);
+        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true }, 60, "the boyfriend");
+        game.Seconds(0.5);
+        return game;
+    }
+
+    private static MorvaneChara Chara(GameHarness game) => World.Find<BoyfriendView>()!.Chara!;
+
+    private static void Next(GameHarness game, int preset)
+    {
+        game.Tap("PresetButton");
+        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true } view && view.Preset == preset, 60);
+        game.Seconds(0.5);
+    }
+
+    private static void Put(GameHarness game, Equipment.TYPE slot, string? key, int category)
+    {
+        game.Complete(async () =>
+        {
+            var asset = key is null
+                ? null
+                : await EquipmentResources.LoadAsset<Equipment>(
+                    new ModelMasterItem { asset_path = key, category = category },
+                    false
+                );
+            Assert.True(key is null || asset is not null, $"{key} did not load.");
+            Chara(game).Equipments.ChangeEquipment(slot, asset, true);
+            Chara(game).Equipments.EquipAftertreatment();
+        });
+        game.Frames(2);
+    }
+
+    private static bool Visible(GameHarness game) =>
+        game.Run(() => Chara(game).Equipments.GetEquipmentInstance(Equipment.TYPE.BODY_ACCE)!.IsVisible);
+
+    private static Vector3 Bone(GameHarness game, Equipment.MOUNT mount) =>
+        game.Run(() => Chara(game).Equipments.GetEquipParent(mount)!.Position);
+
+    private static SKImage Wrist(GameHarness game) => Shot(game, Bone(game, Equipment.MOUNT.FOREARM_L), 90, 0.7f);
+
+    private static SKImage Shot(GameHarness game, Vector3 focus, float yaw, float distance)
+    {
+        game.Run(() =>
+        {
+            World.Find<Canvas>()!.Object.Active = false;
+            World.Find<TouchCamera>()!.SetPosition(focus, new Vector3(2, yaw, 0), distance);
+        });
+        game.Frames();
+        using var full = game.Snapshot();
+        game.Run(() => World.Find<Canvas>(includeInactive: true)!.Object.Active = true);
+        var size = full.Width;
+        var top = full.Height / 2 - size / 2;
+        return full.Subset(SKRectI.Create(0, top, size, size))!.ToRasterImage(true);
+    }
+
+    private static SKBitmap Bitmap(SKImage image) => SKBitmap.FromImage(image);
+
+    private static int Changed(SKBitmap a, SKBitmap b)
+    {
+        var changed = 0;
+        for (var y = 0; y < a.Height; y += 2)
+        for (var x = 0; x < a.Width; x += 2)
+        {
+            var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+            if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 24)
+                changed++;
+        }
+        return changed;
+    }
+
+    private static void Save(List<List<SKImage>> rows, string name)
+    {
+        var columns = rows.Max(static row => row.Count);
+        using var surface = SKSurface.Create(new SKImageInfo(columns * Cell, rows.Count * Cell));
+        surface.Canvas.Clear(new SKColor(0xF3, 0xEC, 0xEF));
+        for (var r = 0; r < rows.Count; r++)
+        for (var c = 0; c < rows[r].Count; c++)
+            surface.Canvas.DrawImage(
+                rows[r][c],
+                SKRect.Create(c * Cell, r * Cell, Cell, Cell),
+                new SKSamplingOptions(SKCubicResampler.Mitchell)
+            );
+        using var image = surface.Snapshot();
+        Artifacts.SavePicture(image, name);
+    }
+}
