@@ -15,6 +15,7 @@ public static class ContentGenerators
         new Models.FacePictures(),
         new Models.MotionModels(),
         new Models.GarmentModels(),
+        new Models.TopModels(),
         new Models.BodySkinTextures(),
         new Portraits.DefaultPortraits(),
     ];
