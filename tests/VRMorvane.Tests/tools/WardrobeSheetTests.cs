@@ -71,7 +71,7 @@ public sealed class WardrobeSheetTests
                 row.Add(
                     Shot(
                         game,
-                        new Vector3(0, 1.3f, 0),
+                        new Vector3(0, 1.2f, 0),
                         state.StartsWith("pose", StringComparison.Ordinal) ? 200 : 150,
                         3.2f
                     )

@@ -130,7 +130,7 @@ internal sealed class TopKit(BodyBuilder body)
             var ringNormals = new Vector3[n];
             for (var i = 0; i < n; i++)
             {
-                var v = Math.Max(0, 1 - MathF.Abs(Angle(i, n)) / 0.8f);
+                var v = Math.Max(0, 1 - MathF.Abs(Angle(i, n)) / 0.62f);
                 var top = NeckRing - (NeckRing - bottom) * v;
                 var at = r <= still ? r : still + (r - still) * (top - still) / (NeckRing - still);
                 var (p, normal) = Sample(piece, at, i);
@@ -228,8 +228,8 @@ internal sealed class TopKit(BodyBuilder body)
                 var basePoint = e + normal * 1.5f;
                 float[] across = [0, 0.35f, 0.7f, 1];
                 rings.Add([
-                    .. across.Select(t => basePoint + away * (t * width) + normal * (t * t * 4)),
-                    .. across.Reverse().Select(t => basePoint + away * (t * width) + normal * (t * t * 4 + 3)),
+                    .. across.Select(t => basePoint + away * (t * width) + normal * (t * t * 6)),
+                    .. across.Reverse().Select(t => basePoint + away * (t * width) + normal * (t * t * 6 + 3)),
                 ]);
             }
             var weigh = BodyTrunk.Weigh;
@@ -278,8 +278,11 @@ internal sealed class TopKit(BodyBuilder body)
     /// <summary>The plain round-necked layer beneath an open or V front: the trunk only, close to the skin.</summary>
     private MeshPart Under(SurfaceMaterial cloth)
     {
-        var trunk = Trunk(static p => 3, 2, float.NaN);
+        // Away from the middle it draws in under the skin's own surface (which no top draws).
+        var trunk = Trunk(static p => 3 - 7 * Smooth.Step(55, 95, MathF.Abs(p.X)), 2, float.NaN);
         Fold(trunk, Vector3.UnitY, 5, atStart: false);
+        // Only its front is ever seen: the rest is left out, so nothing of it can show through a crease of the top.
+        trunk.Holes.Add((0, trunk.Rings.Count, 5, trunk.PointCount - 5));
         return GarmentCut.Emit(new MeshPart(cloth), Rig, [trunk]);
     }
 

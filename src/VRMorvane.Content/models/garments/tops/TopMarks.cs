@@ -78,7 +78,7 @@ internal static class TopMarks
 
     /// <summary>A lapel: a touch darker than the body, with a stitched line just inside its outer edge.</summary>
     private static float Lapel(float across) =>
-        MathF.Max(0.12f, 0.6f * Line(across - 0.56f, 0.03f) + 0.3f * Line(across - 0.5f, 0.02f));
+        MathF.Max(0.2f, 0.7f * Line(across - 0.56f, 0.03f) + 0.45f * Line(across - 0.5f, 0.025f));
 
     private static float Trunk(TopDesign top, Vector3 p, Vector3 n, float hem)
     {
