@@ -16,6 +16,7 @@ public static class ContentGenerators
         new Models.MotionModels(),
         new Models.GarmentModels(),
         new Models.AccessoryModels(),
+        new Models.TopModels(),
         new Models.BodySkinTextures(),
         new Portraits.DefaultPortraits(),
     ];

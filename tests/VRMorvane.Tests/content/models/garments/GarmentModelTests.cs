@@ -80,7 +80,11 @@ public sealed class GarmentModelTests
     {
         var repository = Path.Combine(Artifacts.Folder("screens"), "..", "..");
         var table = File.ReadAllText(Path.Combine(repository, "content", GarmentModels.ItemTable));
-        var keys = GarmentModels.Entries().Select(static e => e.Key).ToHashSet();
+        var keys = GarmentModels
+            .Entries()
+            .Select(static e => e.Key)
+            .Concat(TopModels.Items().Select(static i => i.Key))
+            .ToHashSet();
         var rows = table.Split('\n').Skip(1).Where(static l => l.Length > 0).Select(static l => l.Split(',')).ToList();
         foreach (var row in rows.Where(static r => r[1] is "12" or "13" or "14"))
         {
