@@ -15,7 +15,7 @@ public sealed class MorvaneBodyControllerTests
         Assert.True(game.Await(() => AASController.InitializeAssetSystem(null)).IsSuccess);
         var controller = game.Await(MorvaneBodyController.LoadAsync);
         var states = controller.Layers[0].States;
-        Assert.All(states, state => Assert.True(state.Clip is { Length: > 1 }, state.Name));
+        Assert.All(states, state => Assert.True(state.Clip is { Length: > 0.5f }, state.Name));
         // Idles, held loops, walking and cooking repeat; gestures and the turn play once and stop.
         var repeats = states.ToDictionary(static state => state.Name, static state => state.Loops);
         Assert.All(

@@ -6,9 +6,10 @@ namespace VRMorvane.Content.Models;
 /// <summary>
 /// Writes one body animation as binary glTF: the rig's joints as a tree of nodes in their bind pose and one animation
 /// that turns them, sampled at a steady rate and read back as straight lines between samples. The hips also move.
-/// Joints the face and the eyes own are left out, so a body clip never fights the look-at or the head's mount. The
-/// skeleton's root is written only by a clip that turns him about; how far the ground carries him goes on a top
-/// node with no name, which stands for the animator's own object, so that it is reported rather than drawn.
+/// Joints the face and the eyes own are left out, so a body clip never fights the look-at or the head's mount. Every
+/// clip sets how the skeleton's root faces, so that one played after a turn about faces where it was made to; how
+/// far the ground carries him goes on a top node with no name, which stands for the animator's own object, so that
+/// it is reported rather than drawn.
 /// </summary>
 internal static class ClipWriter
 {
@@ -41,8 +42,7 @@ internal static class ClipWriter
                 animation.CreateRotationChannel(nodes[i], Turns(i), true);
         }
         var root = rig[BodyRig.Root];
-        if (poses.Any(pose => pose.Local[root] != Quaternion.Identity))
-            animation.CreateRotationChannel(nodes[root], Turns(root), true);
+        animation.CreateRotationChannel(nodes[root], Turns(root), true);
         if (poses.Any(static pose => pose.Travel != Vector3.Zero))
         {
             var carried = new Dictionary<float, Vector3>();

@@ -153,7 +153,9 @@ public sealed class BodyMotionTests
         walked.Find("", AnimatedProperty.LocalPosition)!.Sample(walk.Length, values);
         // Forward at the speed his feet go back, his own skeleton staying over the spot.
         Assert.Equal(4 * Steps.Stride / 1000, values[2], 3);
-        Assert.Null(walked.Find("morvane_root", AnimatedProperty.LocalRotation));
+        // Every clip sets which way the root faces, so that none keeps the turn of the one before it.
+        walked.Find("morvane_root", AnimatedProperty.LocalRotation)!.Sample(walk.Length / 2, values);
+        Assert.Equal(1, MathF.Abs(values[3]), 5);
 
         var turn = Motion("turn");
         var turned = AnimationClipImporter.Load(MotionModels.Build(Rig, turn), "turn");
