@@ -27,10 +27,24 @@ public sealed class MotionSheetTests
         game.Run(() => World.Find<Canvas>()!.Object.Active = false);
         var rig = BodyRig.Build(new HandLayout());
         var home = BodyMotions.All.Single(static m => m.Name == "loop_001").At(rig, 0).World().Positions;
+        // The chair and the counter the clips are made against, where they stand about him.
+        var (chair, counter) = game.Run(() =>
+        {
+            var under = World.Find<BoyfriendView>()!.Chara!.Transform;
+            return (
+                GltfImporter.Load(MotionProps.Chair(), "Chair").Place(under),
+                GltfImporter.Load(MotionProps.Kitchen(), "Counter").Place(under)
+            );
+        });
         var cells = new List<(string Label, SKImage Picture)>();
         foreach (var motion in BodyMotions.All)
         {
             Assert.Contains(motion.Name, MorvaneBodyController.StateNames);
+            game.Run(() =>
+            {
+                chair.Active = motion.Name.StartsWith("sit_", StringComparison.Ordinal);
+                counter.Active = motion.Name == "cook_001";
+            });
             foreach (var (label, time) in Moments(motion, rig, home))
             {
                 game.Run(() =>
@@ -61,7 +75,7 @@ public sealed class MotionSheetTests
 
     private static SKImage Shot(GameHarness game, float yaw)
     {
-        game.Run(() => World.Find<TouchCamera>()!.SetPosition(new Vector3(0, 0.93f, 0), new Vector3(3, yaw, 0), 4.6f));
+        game.Run(() => World.Find<TouchCamera>()!.SetPosition(new Vector3(0, 0.98f, 0), new Vector3(3, yaw, 0), 4.9f));
         game.Frames();
         using var full = game.Snapshot();
         // The screen is tall: a standing figure fills a cell as tall as it is narrow times this.

@@ -24,10 +24,10 @@ internal static class Gestures
                     ChestTurn = Beat.Between(-9, s.ChestTurn, chest),
                     Lean = Beat.Between(4, s.Lean, chest),
                 };
-                return Wave(Bow(s, t, 2.1f, 3.5f, 9), t, 3.6f, 6.3f, 3);
+                return Wave(Bow(s, t, 2.1f, 3.5f, 12), t, 3.6f, 6.3f, 3);
             },
         },
-        new("greeting", BodyMotions.Home, 2.4f) { Loops = false, Act = static (t, s) => Bow(s, t, 0.15f, 2.2f, 15) },
+        new("greeting", BodyMotions.Home, 2.4f) { Loops = false, Act = static (t, s) => Bow(s, t, 0.15f, 2.2f, 22) },
         new("wave", BodyMotions.Home, 2.6f) { Loops = false, Act = static (t, s) => Wave(s, t, 0.1f, 2.5f, 3) },
         new("nod", BodyMotions.Home, 1.4f)
         {
