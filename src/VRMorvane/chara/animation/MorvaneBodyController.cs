@@ -80,7 +80,8 @@ public static class MorvaneBodyController
     public static AnimatorController Build(IReadOnlyDictionary<string, AnimationClip?> clips) =>
         new("MorvaneBody")
         {
-            Parameters = [new AnimatorParameter(SpeedParameter, AnimatorParameterType.Float)],
+            // Walking goes at its clip's pace until a caller sets another.
+            Parameters = [new AnimatorParameter(SpeedParameter, AnimatorParameterType.Float, 1)],
             Layers =
             [
                 new AnimatorLayer("Base Layer")
@@ -92,6 +93,7 @@ public static class MorvaneBodyController
                         {
                             // The idles repeat whatever their files say; the rest follow their clips.
                             Loop = name is DefaultStateName or HomeLoopStateName ? true : null,
+                            SpeedParameter = name == WalkStateName ? SpeedParameter : null,
                         }),
                     ],
                 },

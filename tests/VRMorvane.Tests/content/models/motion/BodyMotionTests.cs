@@ -218,7 +218,10 @@ public sealed class BodyMotionTests
         Assert.True(layer.Default.Loops);
         Assert.All(layer.States, s => Assert.Same(clips[s.Name], s.Clip));
         Assert.Equal(("Default", "Default"), (controller.Layers[1].Name, controller.Layers[1].States[0].Name));
-        Assert.Equal(AnimatorParameterType.Float, Assert.Single(controller.Parameters, p => p.Name == "Speed").Type);
+        var speed = Assert.Single(controller.Parameters, p => p.Name == "Speed");
+        Assert.Equal((AnimatorParameterType.Float, 1f), (speed.Type, speed.DefaultValue));
+        // The walk's pace follows it; nothing else does.
+        Assert.Equal("walk", Assert.Single(layer.States, static s => s.SpeedParameter == "Speed").Name);
         // The content's keys are the controller's.
         Assert.Equal(
             MorvaneBodyController.StateNames.Select(MorvaneBodyController.ClipKey),
