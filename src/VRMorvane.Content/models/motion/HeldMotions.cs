@@ -69,12 +69,12 @@ internal static class HeldMotions
         s with
         {
             // His right forearm over his left, each hand tucked at the other arm.
-            RightHand = new(-118, 1250, 190),
+            RightHand = new(-112, 1250, 205),
             RightHandWeight = share(0),
-            RightGrip = new(new(-0.7f, -0.3f, -0.65f), new(0, 0.3f, 1), new(1, -0.4f, 0.1f)),
-            LeftHand = new(122, 1200, 168),
+            RightGrip = new(new(-0.7f, -0.3f, -0.65f), new(0, 0.3f, 1), new(1, -0.6f, -0.1f)),
+            LeftHand = new(116, 1200, 182),
             LeftHandWeight = share(0.08f),
-            LeftGrip = new(new(-0.7f, -0.3f, -0.6f), new(0, 0.3f, 1), new(1, -0.4f, 0.1f)),
+            LeftGrip = new(new(-0.7f, -0.3f, -0.6f), new(0, 0.3f, 1), new(1, -0.6f, -0.1f)),
             Lean = s.Lean - 1.5f * share(0.1f),
             HeadNod = s.HeadNod - 3 * share(0.2f),
             HeadTurn = s.HeadTurn + (5 + 2 * MathF.Sin(MathF.Tau * t / 4)) * share(0.2f),
