@@ -108,7 +108,7 @@ internal sealed record BodyMotion(string Name, Stance Stance, float Length = 6)
                 var hangingPole = bendsTo.Length() > 1 ? Vector3.Normalize(bendsTo) : pole;
                 // Through an arc out and forward, not the straight line, which would cut through him.
                 // A hand going up by his head swings wider still.
-                var wide = 1 + Math.Max(0, (hand.Y - 1400) / 150);
+                var wide = 1 + Math.Max(0, (hand.Y - 1400) / 250);
                 hand =
                     Vector3.Lerp(wrist, hand, weight) + MathF.Sin(MathF.PI * weight) * wide * BodyRig.Mirror(Arc, side);
                 pole = Vector3.Normalize(Vector3.Lerp(hangingPole, Vector3.Normalize(pole), weight));

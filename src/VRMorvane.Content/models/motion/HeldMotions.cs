@@ -92,7 +92,7 @@ internal static class HeldMotions
             HipsForward = s.HipsForward - SeatBack * hips,
             // The hip joints come to rest 90 above the seat, where he sits on it.
             Drop = Beat.Between(s.Drop, BodyRig.HipJoint(1).Y - (SeatHeight + 90), hips),
-            Lean = s.Lean + 24 * MathF.Sin(MathF.PI * share(0.05f)) + 3 * hips,
+            Lean = s.Lean + 32 * MathF.Sin(MathF.PI * share(0.05f)) + 3 * hips,
             HeadNod = s.HeadNod - 10 * MathF.Sin(MathF.PI * share(0.15f)) + 2 * share(0.2f),
             Shift = Beat.Between(s.Shift, 0, hips),
             HipTilt = Beat.Between(s.HipTilt, 0, hips),
