@@ -1,13 +1,21 @@
 namespace VRMorvane.Content.Models;
 
 /// <summary>
-/// The body's clips by state name: the standing idles, the home loop, and one portrait pose for each of the four,
-/// told apart by how each stands.
+/// The body's clips by state name: the standing idles and one portrait pose for each of the four, told apart by how
+/// each stands, the home loop, and what he does at home.
 /// </summary>
 internal static class BodyMotions
 {
     // A hand resting on the hip, its palm on the side of the pelvis; mirrored for his left.
     private static readonly Vector3 OnHip = new(190, 1010, -30);
+
+    /// <summary>How he stands at home, between and around everything he does there.</summary>
+    public static readonly Stance Home = new()
+    {
+        Shift = 16,
+        HipTilt = 3,
+        HeadTilt = 2,
+    };
 
     public static IReadOnlyList<BodyMotion> All { get; } =
     [
@@ -28,7 +36,8 @@ internal static class BodyMotions
             "Take 003",
             new Stance
             {
-                RightHand = OnHip,
+                // Over the hip his weight pushes out, so the hand sits a little further out than the others'.
+                RightHand = OnHip + new Vector3(28, 0, 0),
                 HeadTilt = -3,
                 HeadTurn = 6,
             }
@@ -146,20 +155,12 @@ internal static class BodyMotions
             Life = 0.5f,
             Breaths = 1,
         },
-        new(
-            "loop_001",
-            new Stance
-            {
-                Shift = 16,
-                HipTilt = 3,
-                HeadTilt = 2,
-            },
-            8
-        )
-        {
-            Breaths = 3,
-            LookAround = 0.4f,
-        },
+        // The home loop is short: he is only settling between the things he does.
+        new("loop_001", Home, 2) { Breaths = 1 },
+        .. Gestures.All,
+        .. HeldMotions.All,
+        .. Steps.All,
+        .. Chores.All,
     ];
 
     /// <summary>The asset key of a state's clip: "motion_" and its name, lower case, without spaces.</summary>

@@ -23,6 +23,9 @@ internal sealed class BodyPose
     /// <summary>Millimetres the hips stand off their bind place, in the root's space.</summary>
     public Vector3 HipsOffset { get; set; }
 
+    /// <summary>Millimetres the ground has carried him since the clip began: reported, not drawn.</summary>
+    public Vector3 Travel { get; set; }
+
     /// <summary>Turns a joint about an axis of its parent's space, after the turn it already has.</summary>
     public BodyPose Turn(string bone, Vector3 axis, float degrees)
     {

@@ -23,5 +23,5 @@ internal sealed class MotionModels : IContentGenerator
     }
 
     public static byte[] Build(Rig rig, BodyMotion motion) =>
-        ClipWriter.Write(rig, motion.Name, motion.Length, loop: true, time => motion.At(rig, time));
+        ClipWriter.Write(rig, motion.Name, motion.Length, motion.Loops, time => motion.At(rig, time));
 }

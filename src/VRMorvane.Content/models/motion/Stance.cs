@@ -18,6 +18,15 @@ internal sealed record Stance
     public float HipTilt { get; init; } = 4;
     public float HipTurn { get; init; }
 
+    /// <summary>How far the hips stand forward of their place (negative sits him back, over a seat behind him).</summary>
+    public float HipsForward { get; init; }
+
+    /// <summary>How far his whole body has turned about the vertical, from facing +z towards his right.</summary>
+    public float Facing { get; init; }
+
+    /// <summary>Where the ground has carried him, reported to the animator's object rather than drawn.</summary>
+    public Vector3 Travel { get; init; }
+
     /// <summary>Forward from the waist (negative leans back), and a slump of the upper back.</summary>
     public float Lean { get; init; }
     public float Slump { get; init; }
@@ -33,9 +42,21 @@ internal sealed record Stance
     public float RightToesOut { get; init; } = 6;
     public float LeftToesOut { get; init; } = 14;
 
+    /// <summary>Which way each foot points, in degrees from +z towards his right, on top of the toes turned out.</summary>
+    public float RightFootHeading { get; init; }
+    public float LeftFootHeading { get; init; }
+
     /// <summary>A hand that rests somewhere (in the root's space, millimetres) instead of hanging.</summary>
     public Vector3? RightHand { get; init; }
     public Vector3? LeftHand { get; init; }
+
+    /// <summary>How far a placed hand has gone from hanging (0) to its place (1).</summary>
+    public float RightHandWeight { get; init; } = 1;
+    public float LeftHandWeight { get; init; } = 1;
+
+    /// <summary>How a resting hand is held, if not as it lies along his hip.</summary>
+    public Grip? RightGrip { get; init; }
+    public Grip? LeftGrip { get; init; }
 
     /// <summary>Where a resting hand's elbow points, in the root's space.</summary>
     public Vector3 ElbowPole { get; init; } = new(0.6f, 0, -0.8f);
@@ -47,6 +68,9 @@ internal sealed record Stance
     public float ArmsDown { get; init; } = 27;
     public float ArmsForward { get; init; } = 4;
     public float Elbows { get; init; } = 16;
+
+    /// <summary>A hanging right arm swung forward by this much, the left one back by as much, as walking swings them.</summary>
+    public float ArmSwing { get; init; }
     public float Curl { get; init; } = 1;
     public float ShouldersUp { get; init; }
 }

@@ -7,7 +7,8 @@ namespace VRMorvane.Chara;
 /// The boyfriend's body animator controller, built in code from the body clips: one state per clip on the first
 /// layer ("Take 001", the looping idle, first), a second layer "Default" holding an empty state "Default" at no
 /// weight, and the float parameter "Speed" that walking sets. Each clip is the asset of the key "motion_" plus the
-/// state's name in lower case without spaces.
+/// state's name in lower case without spaces. Idles, held loops, the walk and the cooking repeat; gestures play
+/// once, and the turn holds its end facing the other way. The walk's ground travel is reported, not drawn.
 /// </summary>
 public static class MorvaneBodyController
 {
@@ -18,9 +19,41 @@ public static class MorvaneBodyController
     public const string SpeedParameter = "Speed";
     public const string MissingClipError = "ボディモーションが読み込めません:";
 
+    public const string MorningStateName = "start_001";
+    public const string CookStateName = "cook_001";
+    public const string TurnStateName = "turn";
+    public const string WalkStateName = "walk";
+
+    /// <summary>Held motions: each is three states, its name with "_in", "_loop" and "_out".</summary>
+    public static IReadOnlyList<string> GroupNames { get; } = ["think", "shy", "arms_cross", "sit"];
+
     /// <summary>The first layer's states, in order.</summary>
     public static IReadOnlyList<string> StateNames { get; } =
-    [DefaultStateName, "Take 002", "Take 003", "Take 004", "pose1", "pose2", "pose3", "pose4", HomeLoopStateName];
+    [
+        DefaultStateName,
+        "Take 002",
+        "Take 003",
+        "Take 004",
+        "pose1",
+        "pose2",
+        "pose3",
+        "pose4",
+        HomeLoopStateName,
+        MorningStateName,
+        "greeting",
+        "wave",
+        "nod",
+        "head_shake",
+        "laugh",
+        "stretch",
+        "reach_out",
+        "qv_mt_kl99_033_act",
+        .. GroupNames.SelectMany(static name => (string[])[name + "_in", name + "_loop", name + "_out"]),
+        WalkStateName,
+        TurnStateName,
+        CookStateName,
+        "offer_dish",
+    ];
 
     public static string ClipKey(string stateName) =>
         "motion_" + stateName.Replace(" ", "", StringComparison.Ordinal).ToLowerInvariant();
@@ -47,7 +80,8 @@ public static class MorvaneBodyController
     public static AnimatorController Build(IReadOnlyDictionary<string, AnimationClip?> clips) =>
         new("MorvaneBody")
         {
-            Parameters = [new AnimatorParameter(SpeedParameter, AnimatorParameterType.Float)],
+            // Walking goes at its clip's pace until a caller sets another.
+            Parameters = [new AnimatorParameter(SpeedParameter, AnimatorParameterType.Float, 1)],
             Layers =
             [
                 new AnimatorLayer("Base Layer")
@@ -59,6 +93,7 @@ public static class MorvaneBodyController
                         {
                             // The idles repeat whatever their files say; the rest follow their clips.
                             Loop = name is DefaultStateName or HomeLoopStateName ? true : null,
+                            SpeedParameter = name == WalkStateName ? SpeedParameter : null,
                         }),
                     ],
                 },
