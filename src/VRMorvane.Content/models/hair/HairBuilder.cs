@@ -8,7 +8,9 @@ namespace VRMorvane.Content.Models;
 internal static class HairBuilder
 {
     public const float Crown = 219;
-    private const int Segments = 7;
+
+    /// <summary>Rings down each lock after its root ring.</summary>
+    public const int Segments = 7;
 
     // A lens: sharp at both edges, fullest in the middle, one face out toward the shell and one in.
     private static readonly Vector2[] Section =
@@ -21,6 +23,9 @@ internal static class HairBuilder
         new(-0.45f, -0.85f),
     ];
 
+    /// <summary>Vertices round each ring of a lock.</summary>
+    public static int RingSize => Section.Length;
+
     /// <summary>Where the short hair under each kind of hat starts: deep, flat and shallow.</summary>
     public static readonly float[] HatLines = [150, 172, 192];
 
@@ -30,25 +35,33 @@ internal static class HairBuilder
         var build = new ModelBuild("Hair");
         var (cap, hair) = Materials(colours);
         BuildCap(build.Part(cap), style, loft);
-        BuildLocks(build.Part(hair), new HairShell(loft), style, style.Locks);
+        BuildLocks(build.Part(hair), new HairShell(loft), style, style.Locks, []);
         return build;
     }
 
     /// <summary>
     /// The hair split as hats need it: the fringe and the sides (always shown), the cap, the crown and the back
-    /// (shown without a hat), and the short back hair that stays under a deep, a flat and a shallow hat.
+    /// (shown without a hat), and the short back hair that stays under a deep, a flat and a shallow hat. Each piece
+    /// lists where its locks lie, so that their ends can be hung on springs.
     /// </summary>
-    public static IReadOnlyList<ModelBuild> Pieces(HairStyle style, HairColours colours, Loft loft, string name)
+    public static IReadOnlyList<HairPiece> Pieces(HairStyle style, HairColours colours, Loft loft, string name)
     {
         var (cap, hair) = Materials(colours);
         var shell = new HairShell(loft);
-        var front = style.Locks.Where(IsFront).ToList();
-        var always = new ModelBuild($"{name}_TypeC");
-        BuildLocks(always.Part(hair), shell, style, front);
-        var hatless = new ModelBuild($"{name}_top");
-        BuildCap(hatless.Part(cap), style, loft);
-        BuildLocks(hatless.Part(hair), shell, style, [.. style.Locks.Where(l => !IsFront(l))]);
-        var pieces = new List<ModelBuild> { always, hatless };
+        var pieces = new List<HairPiece>();
+        HairPiece Piece(string suffix, IReadOnlyList<HairLock> locks, bool withCap = false)
+        {
+            var build = new ModelBuild($"{name}_{suffix}");
+            if (withCap)
+                BuildCap(build.Part(cap), style, loft);
+            var spans = new List<LockSpan>();
+            BuildLocks(build.Part(hair), shell, style, locks, spans);
+            var piece = new HairPiece(build, spans);
+            pieces.Add(piece);
+            return piece;
+        }
+        Piece("TypeC", [.. style.Locks.Where(IsFront)]);
+        Piece("top", [.. style.Locks.Where(l => !IsFront(l))], withCap: true);
         // A few locks are enough under a hat: every third of those at the back.
         var back = style
             .Locks.Where(l => !IsFront(l) && MathF.Cos(l.Angle) < -0.2f)
@@ -56,15 +69,11 @@ internal static class HairBuilder
             .ToList();
         for (var i = 0; i < HatLines.Length; i++)
         {
-            var under = new ModelBuild($"{name}_def{i + 1}");
             var line = HatLines[i];
-            BuildLocks(
-                under.Part(hair),
-                shell,
-                style,
+            Piece(
+                $"def{i + 1}",
                 [.. back.Where(l => l.Tip < line - 20).Select(l => l with { Root = line, Offset = l.Offset + 1 })]
             );
-            pieces.Add(under);
         }
         return pieces;
     }
@@ -83,7 +92,13 @@ internal static class HairBuilder
         return (cap, hair);
     }
 
-    private static void BuildLocks(MeshPart part, HairShell shell, HairStyle style, IReadOnlyList<HairLock> locks)
+    private static void BuildLocks(
+        MeshPart part,
+        HairShell shell,
+        HairStyle style,
+        IReadOnlyList<HairLock> locks,
+        List<LockSpan> spans
+    )
     {
         foreach (var hairLock in locks)
         {
@@ -91,7 +106,7 @@ internal static class HairBuilder
             var seed = new Random(
                 style.Name.Length * 31 + 5 + style.Locks.ToList().IndexOf(hairLock with { Root = 0 })
             );
-            BuildLock(part, shell, hairLock, (seed.NextSingle() - 0.5f) * 8);
+            spans.Add(BuildLock(part, shell, hairLock, (seed.NextSingle() - 0.5f) * 8));
         }
     }
 
@@ -107,8 +122,9 @@ internal static class HairBuilder
         return shell.At(angle, y, offset);
     }
 
-    private static void BuildLock(MeshPart part, HairShell shell, HairLock hairLock, float band)
+    private static LockSpan BuildLock(MeshPart part, HairShell shell, HairLock hairLock, float band)
     {
+        var first = part.VertexCount;
         var centres = Enumerable
             .Range(0, Segments + 1)
             .Select(i => Centre(shell, hairLock, i / (float)Segments))
@@ -155,6 +171,7 @@ internal static class HairBuilder
             Outward(part, centres[i], a, b, c);
             Outward(part, centres[i], a, c, d);
         }
+        return new LockSpan(part, hairLock, first, centres);
     }
 
     // Each triangle faces away from the lock's own centre line, whichever way its corners came.
