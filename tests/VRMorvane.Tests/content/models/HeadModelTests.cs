@@ -150,6 +150,7 @@ public sealed class HeadModelTests
     {
         var plan = new GeneratorPlan(ContentFolder.Path);
         new HeadModels().Declare(plan);
+        new ShopHairModels().Declare(plan);
         var declared = plan.Bundles.SelectMany(b => b.Assets).ToLookup(a => a.Key, a => a.Type);
         var custom = Rows("CharacterCustom");
         // Every shape-category and preset row names something this generator makes, of the type the catalogue loads.
