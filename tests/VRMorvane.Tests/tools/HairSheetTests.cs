@@ -6,6 +6,7 @@ using VRMorvane.Platform.Tests;
 using VRMorvane.Tests.Harness;
 using VRMorvane.Tools.Boyfriend;
 using VRMorvane.UI;
+using HIDE_TYPE = VRMorvane.Chara.HairStyle.HIDE_TYPE;
 
 namespace VRMorvane.Tests.Tools;
 
@@ -93,6 +94,18 @@ public sealed class HairSheetTests
             backs.Add(Shot(game, 0));
         }
         AssertAllDiffer(fronts);
+        // What the shop's styles leave under a deep, a flat and a shallow hat, from behind.
+        var hats = new List<SKImage>();
+        foreach (var hair in ShopHairs.All)
+        {
+            Wear(game, hair.Key(hair.Colours[0]));
+            foreach (var hide in new[] { HIDE_TYPE.DEEP, HIDE_TYPE.FLAT, HIDE_TYPE.SHALLOW })
+            {
+                game.Run(() => Chara().Equipments.HideHair(hide));
+                hats.Add(Shot(game, 20));
+            }
+            game.Run(() => Chara().Equipments.HideHair(HIDE_TYPE.NONE));
+        }
         // The wolf cut's tails from the side, at rest and caught in the swing of a quick turn.
         Wear(game, Styles[4]);
         game.Run(() => Chara().BodyAnimator!.Speed = 0);
@@ -104,7 +117,7 @@ public sealed class HairSheetTests
         }
         game.Run(() => Chara().Transform.LocalRotation = Quaternion.Identity);
         sway.Add(Shot(game, 90, settle: false));
-        Save([fronts, backs, sway], "sheet-hair");
+        Save([fronts, backs, [.. sway, .. hats]], "sheet-hair");
     }
 
     private static GameHarness Viewer()

@@ -62,18 +62,38 @@ internal static class HairBuilder
         }
         Piece("TypeC", [.. style.Locks.Where(IsFront)]);
         Piece("top", [.. style.Locks.Where(l => !IsFront(l))], withCap: true);
-        // A few locks are enough under a hat: every third of those at the back.
-        var back = style
-            .Locks.Where(l => !IsFront(l) && MathF.Cos(l.Angle) < -0.2f)
-            .Where((_, i) => i % 3 == 0)
+        // Under a hat: the cap from the brim down, so no skin shows between locks, and every second lock round the
+        // sides and back, starting at the brim.
+        var under = style
+            .Locks.Where(l => !IsFront(l) && MathF.Cos(l.Angle) < 0.3f)
+            .Where((_, i) => i % 2 == 0)
             .ToList();
         for (var i = 0; i < HatLines.Length; i++)
         {
             var line = HatLines[i];
-            Piece(
-                $"def{i + 1}",
-                [.. back.Where(l => l.Tip < line - 20).Select(l => l with { Root = line, Offset = l.Offset + 1 })]
+            var piece = new ModelBuild($"{name}_def{i + 1}");
+            BuildCap(piece.Part(cap), style, loft, line);
+            var spans = new List<LockSpan>();
+            BuildLocks(
+                piece.Part(hair),
+                shell,
+                style,
+                [
+                    .. under
+                        .Where(l => l.Tip < line - 20)
+                        .Select(l =>
+                            l with
+                            {
+                                Root = line,
+                                Offset = l.Offset + 1,
+                                Lift = Math.Min(l.Lift, 4),
+                                Rise = 0,
+                            }
+                        ),
+                ],
+                spans
             );
+            pieces.Add(new HairPiece(piece, spans));
         }
         return pieces;
     }
@@ -185,7 +205,8 @@ internal static class HairBuilder
             part.Triangle(a, c, b);
     }
 
-    private static void BuildCap(MeshPart part, HairStyle style, Loft loft)
+    /// <summary>The dark cap from <paramref name="from"/> (the crown when not given) down to the hairline.</summary>
+    private static void BuildCap(MeshPart part, HairStyle style, Loft loft, float from = 222)
     {
         const int columns = 28;
         const int rows = 9;
@@ -194,19 +215,24 @@ internal static class HairBuilder
         for (var j = 0; j <= columns; j++)
         {
             var angle = j / (float)columns * MathF.Tau - MathF.PI;
-            var y = Smooth.Lerp(222, style.Hairline(angle), MathF.Pow(i / (float)rows, 0.8f));
+            var y = Smooth.Lerp(from, Math.Min(from, style.Hairline(angle)), MathF.Pow(i / (float)rows, 0.8f));
             var normal = loft.NormalAt(angle, y);
             grid[i, j] = part.Add(loft.At(angle, y) + normal * 1.6f, normal, Vector2.Zero, new Vector4(1, 1, 1, 0));
         }
-        var top = part.Add(
-            loft.At(0, HeadShape.Top) + Vector3.UnitY * 1.6f,
-            Vector3.UnitY,
-            Vector2.Zero,
-            new Vector4(1, 1, 1, 0)
-        );
+        // From the crown the cap closes over the top of the head; from a brim it is only a band.
+        var top =
+            from >= HeadShape.Top - 2
+                ? part.Add(
+                    loft.At(0, HeadShape.Top) + Vector3.UnitY * 1.6f,
+                    Vector3.UnitY,
+                    Vector2.Zero,
+                    new Vector4(1, 1, 1, 0)
+                )
+                : -1;
         for (var j = 0; j < columns; j++)
         {
-            part.Triangle(top, grid[0, j], grid[0, j + 1]);
+            if (top >= 0)
+                part.Triangle(top, grid[0, j], grid[0, j + 1]);
             for (var i = 0; i < rows; i++)
                 part.Quad(grid[i, j], grid[i + 1, j], grid[i + 1, j + 1], grid[i, j + 1]);
         }

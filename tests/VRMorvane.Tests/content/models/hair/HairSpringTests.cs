@@ -38,6 +38,32 @@ public sealed class HairSpringTests
         Assert.True(worst.Clearance >= HairSprings.Radius, $"{style}: {worst.What}, {worst.Clearance:0.0} mm clear");
     }
 
+    /// <summary>
+    /// Every style has the always-shown front, the hatless rest and a form for each kind of hat, and each hat's form
+    /// reaches no higher than just past that hat's brim, so that none shows through the crown.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Styles))]
+    public void EveryStyleHasAFormUnderEachKindOfHat(string style)
+    {
+        var pieces = HairBuilder.Pieces(
+            Style(style),
+            ShopHairs.All[0].Colours[0].Paint,
+            new HeadBuilder().Layout.Loft,
+            "hair"
+        );
+        Assert.Equal(
+            ["hair_TypeC", "hair_top", "hair_def1", "hair_def2", "hair_def3"],
+            pieces.Select(static p => p.Name)
+        );
+        Assert.All(pieces, piece => Assert.True(piece.TriangleCount > 100, $"{style}: {piece.Name} is empty"));
+        for (var i = 0; i < HairBuilder.HatLines.Length; i++)
+        {
+            var top = pieces[2 + i].Mesh.Parts.SelectMany(static part => part.Positions).Max(static p => p.Y);
+            Assert.True(top < HairBuilder.HatLines[i] + 12, $"{style}: def{i + 1} reaches {top:0} mm");
+        }
+    }
+
     private static float Clearance(HairCollider collider, Vector3 point)
     {
         var centre = collider.Centre;
