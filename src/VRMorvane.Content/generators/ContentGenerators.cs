@@ -11,6 +11,7 @@ public static class ContentGenerators
         new SoundGenerator(),
         new Tutorials.TutorialPictures(),
         new Models.HeadModels(),
+        new Models.ShopHairModels(),
         new Models.BodyModels(),
         new Models.FacePictures(),
         new Models.MotionModels(),

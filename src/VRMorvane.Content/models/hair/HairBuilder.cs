@@ -8,7 +8,9 @@ namespace VRMorvane.Content.Models;
 internal static class HairBuilder
 {
     public const float Crown = 219;
-    private const int Segments = 7;
+
+    /// <summary>Rings down each lock after its root ring.</summary>
+    public const int Segments = 7;
 
     // A lens: sharp at both edges, fullest in the middle, one face out toward the shell and one in.
     private static readonly Vector2[] Section =
@@ -21,6 +23,9 @@ internal static class HairBuilder
         new(-0.45f, -0.85f),
     ];
 
+    /// <summary>Vertices round each ring of a lock.</summary>
+    public static int RingSize => Section.Length;
+
     /// <summary>Where the short hair under each kind of hat starts: deep, flat and shallow.</summary>
     public static readonly float[] HatLines = [150, 172, 192];
 
@@ -30,41 +35,65 @@ internal static class HairBuilder
         var build = new ModelBuild("Hair");
         var (cap, hair) = Materials(colours);
         BuildCap(build.Part(cap), style, loft);
-        BuildLocks(build.Part(hair), new HairShell(loft), style, style.Locks);
+        BuildLocks(build.Part(hair), new HairShell(loft), style, style.Locks, []);
         return build;
     }
 
     /// <summary>
     /// The hair split as hats need it: the fringe and the sides (always shown), the cap, the crown and the back
-    /// (shown without a hat), and the short back hair that stays under a deep, a flat and a shallow hat.
+    /// (shown without a hat), and the short back hair that stays under a deep, a flat and a shallow hat. Each piece
+    /// lists where its locks lie, so that their ends can be hung on springs.
     /// </summary>
-    public static IReadOnlyList<ModelBuild> Pieces(HairStyle style, HairColours colours, Loft loft, string name)
+    public static IReadOnlyList<HairPiece> Pieces(HairStyle style, HairColours colours, Loft loft, string name)
     {
         var (cap, hair) = Materials(colours);
         var shell = new HairShell(loft);
-        var front = style.Locks.Where(IsFront).ToList();
-        var always = new ModelBuild($"{name}_TypeC");
-        BuildLocks(always.Part(hair), shell, style, front);
-        var hatless = new ModelBuild($"{name}_top");
-        BuildCap(hatless.Part(cap), style, loft);
-        BuildLocks(hatless.Part(hair), shell, style, [.. style.Locks.Where(l => !IsFront(l))]);
-        var pieces = new List<ModelBuild> { always, hatless };
-        // A few locks are enough under a hat: every third of those at the back.
-        var back = style
-            .Locks.Where(l => !IsFront(l) && MathF.Cos(l.Angle) < -0.2f)
-            .Where((_, i) => i % 3 == 0)
+        var pieces = new List<HairPiece>();
+        HairPiece Piece(string suffix, IReadOnlyList<HairLock> locks, bool withCap = false)
+        {
+            var build = new ModelBuild($"{name}_{suffix}");
+            if (withCap)
+                BuildCap(build.Part(cap), style, loft);
+            var spans = new List<LockSpan>();
+            BuildLocks(build.Part(hair), shell, style, locks, spans);
+            var piece = new HairPiece(build, spans);
+            pieces.Add(piece);
+            return piece;
+        }
+        Piece("TypeC", [.. style.Locks.Where(IsFront)]);
+        Piece("top", [.. style.Locks.Where(l => !IsFront(l))], withCap: true);
+        // Under a hat: the cap from the brim down, so no skin shows between locks, and every second lock round the
+        // sides and back, starting at the brim.
+        var under = style
+            .Locks.Where(l => !IsFront(l) && MathF.Cos(l.Angle) < 0.3f)
+            .Where((_, i) => i % 2 == 0)
             .ToList();
         for (var i = 0; i < HatLines.Length; i++)
         {
-            var under = new ModelBuild($"{name}_def{i + 1}");
             var line = HatLines[i];
+            var piece = new ModelBuild($"{name}_def{i + 1}");
+            BuildCap(piece.Part(cap), style, loft, line);
+            var spans = new List<LockSpan>();
             BuildLocks(
-                under.Part(hair),
+                piece.Part(hair),
                 shell,
                 style,
-                [.. back.Where(l => l.Tip < line - 20).Select(l => l with { Root = line, Offset = l.Offset + 1 })]
+                [
+                    .. under
+                        .Where(l => l.Tip < line - 20)
+                        .Select(l =>
+                            l with
+                            {
+                                Root = line,
+                                Offset = l.Offset + 1,
+                                Lift = Math.Min(l.Lift, 4),
+                                Rise = 0,
+                            }
+                        ),
+                ],
+                spans
             );
-            pieces.Add(under);
+            pieces.Add(new HairPiece(piece, spans));
         }
         return pieces;
     }
@@ -83,7 +112,13 @@ internal static class HairBuilder
         return (cap, hair);
     }
 
-    private static void BuildLocks(MeshPart part, HairShell shell, HairStyle style, IReadOnlyList<HairLock> locks)
+    private static void BuildLocks(
+        MeshPart part,
+        HairShell shell,
+        HairStyle style,
+        IReadOnlyList<HairLock> locks,
+        List<LockSpan> spans
+    )
     {
         foreach (var hairLock in locks)
         {
@@ -91,7 +126,7 @@ internal static class HairBuilder
             var seed = new Random(
                 style.Name.Length * 31 + 5 + style.Locks.ToList().IndexOf(hairLock with { Root = 0 })
             );
-            BuildLock(part, shell, hairLock, (seed.NextSingle() - 0.5f) * 8);
+            spans.Add(BuildLock(part, shell, hairLock, (seed.NextSingle() - 0.5f) * 8));
         }
     }
 
@@ -107,8 +142,9 @@ internal static class HairBuilder
         return shell.At(angle, y, offset);
     }
 
-    private static void BuildLock(MeshPart part, HairShell shell, HairLock hairLock, float band)
+    private static LockSpan BuildLock(MeshPart part, HairShell shell, HairLock hairLock, float band)
     {
+        var first = part.VertexCount;
         var centres = Enumerable
             .Range(0, Segments + 1)
             .Select(i => Centre(shell, hairLock, i / (float)Segments))
@@ -155,6 +191,7 @@ internal static class HairBuilder
             Outward(part, centres[i], a, b, c);
             Outward(part, centres[i], a, c, d);
         }
+        return new LockSpan(part, hairLock, first, centres);
     }
 
     // Each triangle faces away from the lock's own centre line, whichever way its corners came.
@@ -168,7 +205,8 @@ internal static class HairBuilder
             part.Triangle(a, c, b);
     }
 
-    private static void BuildCap(MeshPart part, HairStyle style, Loft loft)
+    /// <summary>The dark cap from <paramref name="from"/> (the crown when not given) down to the hairline.</summary>
+    private static void BuildCap(MeshPart part, HairStyle style, Loft loft, float from = 222)
     {
         const int columns = 28;
         const int rows = 9;
@@ -177,19 +215,24 @@ internal static class HairBuilder
         for (var j = 0; j <= columns; j++)
         {
             var angle = j / (float)columns * MathF.Tau - MathF.PI;
-            var y = Smooth.Lerp(222, style.Hairline(angle), MathF.Pow(i / (float)rows, 0.8f));
+            var y = Smooth.Lerp(from, Math.Min(from, style.Hairline(angle)), MathF.Pow(i / (float)rows, 0.8f));
             var normal = loft.NormalAt(angle, y);
             grid[i, j] = part.Add(loft.At(angle, y) + normal * 1.6f, normal, Vector2.Zero, new Vector4(1, 1, 1, 0));
         }
-        var top = part.Add(
-            loft.At(0, HeadShape.Top) + Vector3.UnitY * 1.6f,
-            Vector3.UnitY,
-            Vector2.Zero,
-            new Vector4(1, 1, 1, 0)
-        );
+        // From the crown the cap closes over the top of the head; from a brim it is only a band.
+        var top =
+            from >= HeadShape.Top - 2
+                ? part.Add(
+                    loft.At(0, HeadShape.Top) + Vector3.UnitY * 1.6f,
+                    Vector3.UnitY,
+                    Vector2.Zero,
+                    new Vector4(1, 1, 1, 0)
+                )
+                : -1;
         for (var j = 0; j < columns; j++)
         {
-            part.Triangle(top, grid[0, j], grid[0, j + 1]);
+            if (top >= 0)
+                part.Triangle(top, grid[0, j], grid[0, j + 1]);
             for (var i = 0; i < rows; i++)
                 part.Quad(grid[i, j], grid[i + 1, j], grid[i + 1, j + 1], grid[i, j + 1]);
         }

@@ -4,13 +4,15 @@ namespace VRMorvane.Content.Models;
 
 /// <summary>
 /// One hair item as a file: its root carries the hair's component, holds its own copy of the skeleton's chain down
-/// to "Head" with the same bind pose, and the hair's pieces skinned to that head, named for when they show.
+/// to "Head" with the same bind pose, and the hair's pieces, named for when they show, skinned to that head and to
+/// the spring chains that its copy carries as an extra branch under "Head", with the colliders they keep out of.
 /// </summary>
 internal static class HairModel
 {
     public static byte[] Build(string key, HairStyle style, HairColours colours)
     {
         var chain = MorvaneBase.HeadChain();
+        HairSprings.AddColliders(chain);
         var root = new GlbNode(key)
         {
             Rig = chain,
@@ -20,9 +22,10 @@ internal static class HairModel
         var head = chain["Head"];
         foreach (var piece in HairBuilder.Pieces(style, colours, loft, "hair"))
         {
-            foreach (var part in piece.Parts)
+            foreach (var part in piece.Mesh.Parts)
                 MorvaneBase.Skin(part, _ => head);
-            root.Add(new GlbNode(piece.Name) { Mesh = piece, SkinnedTo = root });
+            HairSprings.Hang(chain, piece, head);
+            root.Add(new GlbNode(piece.Name) { Mesh = piece.Mesh, SkinnedTo = root });
         }
         return GlbWriter.Write(root);
     }

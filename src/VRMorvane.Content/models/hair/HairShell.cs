@@ -17,10 +17,31 @@ internal sealed class HairShell(Loft loft)
         // At the back the hair follows the skull in toward the nape rather than hanging out behind it.
         var around = MathF.Abs(MathF.IEEERemainder(angle, MathF.Tau));
         var inward = Smooth.Step(1.9f, 2.7f, around) * Smooth.Step(Hold, Hold - 50, y) * 0.8f;
-        if (inward <= 0)
+        if (inward > 0)
+        {
+            var skull = loft.At(angle, Math.Max(y, 45)) + loft.NormalAt(angle, Math.Max(y, 45)) * offset;
+            point = Vector3.Lerp(point, skull with { Y = y }, inward);
+        }
+        return OffNeck(point, offset);
+    }
+
+    // The neck: an upright ellipse round this centre line, up into the head.
+    private const float NeckTop = 70;
+    private const float NeckZ = -14;
+    private const float NeckHalfWidth = 30;
+    private const float NeckHalfDepth = 27;
+
+    /// <summary>Below the skull the hair lies on the nape, never in it.</summary>
+    private static Vector3 OffNeck(Vector3 point, float offset)
+    {
+        if (point.Y > NeckTop)
             return point;
-        var skull = loft.At(angle, Math.Max(y, 45)) + loft.NormalAt(angle, Math.Max(y, 45)) * offset;
-        return Vector3.Lerp(point, skull with { Y = y }, inward);
+        var margin = Math.Max(offset, 6);
+        var across = new Vector2(point.X / (NeckHalfWidth + margin), (point.Z - NeckZ) / (NeckHalfDepth + margin));
+        var reach = across.Length();
+        if (reach >= 1 || reach < 1e-4f)
+            return point;
+        return point with { X = point.X / reach, Z = NeckZ + (point.Z - NeckZ) / reach };
     }
 
     public Vector3 Normal(float angle, float y)

@@ -1,7 +1,7 @@
 namespace VRMorvane.Content.Models;
 
 /// <summary>
-/// The four styles: each has three layers of locks round the sides and back, a fringe placed lock by lock, and a few
+/// The styles: each has three layers of locks round the sides and back, a fringe placed lock by lock, and a few
 /// stray strands. Angles are radians (0 to the front, positive to his right), heights millimetres.
 /// </summary>
 internal static class HairStyles
@@ -125,6 +125,65 @@ internal static class HairStyles
             ],
             hairline: Hairline(152, 134, 68),
             spikes: 26
+        );
+
+    /// <summary>
+    /// A wolf cut: a choppy crown, short round the ears and long at the nape, the back ending in loose tails that sway
+    /// on the neck; a fringe of uneven points.
+    /// </summary>
+    public static HairStyle Wolf { get; } =
+        Style(
+            "wolf",
+            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [104, 90, 84, 62, 26, 10]),
+            [(5, 26, 17), (9, 24, 15), (13, 22, 14)],
+            sweep: 0.08f,
+            messiness: 0.16f,
+            lift: 3,
+            fringe:
+            [
+                new(0.56f, 112, 17, 0.22f, 10, -2),
+                new(0.43f, 100, 18, 0.1f, 10.5f, -3),
+                new(0.3f, 109, 17, -0.12f, 11, -4),
+                new(0.17f, 96, 19, 0.08f, 11.5f, -5),
+                new(0.04f, 104, 18, -0.16f, 12, -5),
+                new(-0.09f, 94, 19, 0.12f, 12, -5),
+                new(-0.22f, 108, 17, -0.14f, 11.5f, -4),
+                new(-0.35f, 98, 18, -0.1f, 11, -4),
+                new(-0.48f, 106, 17, -0.22f, 10.5f, -3),
+                new(-0.6f, 114, 17, -0.2f, 10, -2),
+                new(0.1f, 90, 7, -0.24f, 12.5f, -5),
+            ],
+            strays: [new(2.7f, 6, 9, 0.25f, 13, 2), new(-2.7f, 4, 9, -0.25f, 13, 2), new(1.3f, 96, 6, 0.3f, 12, 6)],
+            hairline: Hairline(150, 112, 40)
+        );
+
+    /// <summary>
+    /// Swept up and back off the forehead into a soft quiff, the front locks standing up and curling back, the sides
+    /// and back short and neat.
+    /// </summary>
+    public static HairStyle Quiff { get; } =
+        Style(
+            "quiff",
+            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [150, 128, 116, 100, 78, 66]),
+            [(4, 22, 16), (7.5f, 20, 16), (10.5f, 18, 14)],
+            sweep: 0.22f,
+            messiness: 0.06f,
+            lift: 2,
+            fringe:
+            [
+                .. Enumerable
+                    .Range(0, 10)
+                    .Select(i =>
+                    {
+                        var angle = -0.56f + i * 0.124f;
+                        // Down to the brow's top, then up and out: the tips stand off the forehead in a soft wave.
+                        var tip = 146 + (i % 3) * 4 - (i == 4 ? 4 : 0);
+                        return new HairLock(angle, tip, 21, 0.3f + (i - 4.5f) * 0.03f, 13, 24, 24 + (i % 2) * 5);
+                    }),
+                new(0.3f, 150, 6, 0.35f, 12, 6, 4),
+            ],
+            strays: [new(-0.7f, 150, 6, -0.2f, 11, 5), new(2.6f, 120, 6, 0.3f, 11, 5)],
+            hairline: Hairline(178, 122, 58)
         );
 
     private static HairStyle Style(

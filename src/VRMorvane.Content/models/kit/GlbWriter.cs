@@ -100,6 +100,8 @@ internal static class GlbWriter
                 var bone = rig.Bones[i];
                 nodes[i] = bone.Parent < 0 ? node.CreateNode(bone.Name) : nodes[bone.Parent].CreateNode(bone.Name);
                 nodes[i].LocalMatrix = Matrix4x4.CreateTranslation(ToFile(rig.Local(i)));
+                if (bone.Extras is { } boneExtras)
+                    nodes[i].Extras = boneExtras.DeepClone();
             }
             joints[source] = nodes;
         }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace VRMorvane.Content.Models;
 
 /// <summary>
@@ -19,11 +21,11 @@ internal sealed class Rig
     public Vector3 Position(string name) => Bone(name).Position;
 
     /// <summary>Adds a joint under <paramref name="parent"/> (null for the root) and returns its index.</summary>
-    public int Add(string name, string? parent, Vector3 position)
+    public int Add(string name, string? parent, Vector3 position, JsonObject? extras = null)
     {
         if (_index.ContainsKey(name))
             throw new ArgumentException($"The rig already has a {name}.", nameof(name));
-        _bones.Add(new RigBone(name, parent is null ? -1 : this[parent], position));
+        _bones.Add(new RigBone(name, parent is null ? -1 : this[parent], position, extras));
         return _index[name] = _bones.Count - 1;
     }
 

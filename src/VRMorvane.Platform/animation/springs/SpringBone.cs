@@ -13,6 +13,8 @@ public sealed class SpringBone : Component
     // The most steps a frame, so that a long frame cannot snowball into longer ones.
     private const int MaxSteps = 4;
 
+    private const int CollisionRounds = 3;
+
     [NotCopied]
     private Joint[]? _joints;
 
@@ -106,10 +108,14 @@ public sealed class SpringBone : Component
                 + (rest - joint.Tail) * pull
                 + fall;
             next = joint.Keep(head, next);
-            foreach (var collider in Colliders)
+            // Keeping the length can lead back into a collider, or into another: a few rounds settle both.
+            for (var round = 0; round < CollisionRounds; round++)
             {
-                if (collider.IsAlive() && collider.IsRunning)
-                    next = joint.Keep(head, collider.PushOut(next, Radius));
+                foreach (var collider in Colliders)
+                {
+                    if (collider.IsAlive() && collider.IsRunning)
+                        next = joint.Keep(head, collider.PushOut(next, Radius));
+                }
             }
             (joint.Previous, joint.Tail) = (joint.Tail, next);
             var posed = joint.PosedRotation();

@@ -23,6 +23,7 @@ public static class EquipmentComponents
         );
         components.Register(nameof(ContactLens), static (entry, file) => Lens(entry, file));
         components.Register(nameof(SpringBone), static (entry, _) => Spring(entry));
+        components.Register(nameof(SpringCollider), static (entry, _) => Collider(entry));
     }
 
     private static Wear Wear(JsonObject entry)
@@ -64,4 +65,25 @@ public static class EquipmentComponents
         spring.Radius = Field(entry, "radius", spring.Radius);
         return spring;
     }
+
+    /// <summary>A sphere of <c>radius</c> at <c>offset</c>, or a capsule on to <c>tail</c>, both in the node's space.</summary>
+    private static SpringCollider Collider(JsonObject entry) =>
+        new()
+        {
+            Radius = Field(entry, "radius", 0.05f),
+            Offset = Vector(entry, "offset") ?? Vector3.Zero,
+            Tail = Vector(entry, "tail"),
+        };
+
+    private static Vector3? Vector(JsonObject entry, string name) =>
+        entry[name] switch
+        {
+            null => null,
+            JsonArray { Count: 3 } xyz => new Vector3(
+                xyz[0]!.GetValue<float>(),
+                xyz[1]!.GetValue<float>(),
+                xyz[2]!.GetValue<float>()
+            ),
+            _ => throw new FormatException($"{name} is no vector of three."),
+        };
 }

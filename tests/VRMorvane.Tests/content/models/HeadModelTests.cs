@@ -105,7 +105,9 @@ public sealed class HeadModelTests
         foreach (var look in Cast.All)
         {
             var hair = HairBuilder.Pieces(look.Hair, look.Colours[0].Paint, new HeadBuilder().Layout.Loft, "hair");
-            var triangles = head.TriangleCount + hair.Sum(static piece => piece.TriangleCount);
+            // What draws at once: the front, and either the hatless rest or one form under a hat.
+            var triangles =
+                head.TriangleCount + hair[0].TriangleCount + hair.Skip(1).Max(static piece => piece.TriangleCount);
             Assert.True(
                 triangles < 16_000,
                 $"{look.Name}: {head.TriangleCount} + {string.Join(" + ", hair.Select(p => $"{p.Name} {p.TriangleCount}"))}"
@@ -150,6 +152,7 @@ public sealed class HeadModelTests
     {
         var plan = new GeneratorPlan(ContentFolder.Path);
         new HeadModels().Declare(plan);
+        new ShopHairModels().Declare(plan);
         var declared = plan.Bundles.SelectMany(b => b.Assets).ToLookup(a => a.Key, a => a.Type);
         var custom = Rows("CharacterCustom");
         // Every shape-category and preset row names something this generator makes, of the type the catalogue loads.

@@ -1,0 +1,225 @@
+using SkiaSharp;
+using VRMorvane.Chara;
+using VRMorvane.Content.Models;
+using VRMorvane.Data;
+using VRMorvane.Platform.Tests;
+using VRMorvane.Tests.Harness;
+using VRMorvane.Tools.Boyfriend;
+using VRMorvane.UI;
+using HIDE_TYPE = VRMorvane.Chara.HairStyle.HIDE_TYPE;
+
+namespace VRMorvane.Tests.Tools;
+
+/// <summary>
+/// The real boyfriend in the shipped hairs, as every scene dresses him: the springs that hang each lock's end sway
+/// under his idle, settle when he holds still, and never carry a lock into his head; and every style drawn from the
+/// front and the back.
+/// </summary>
+public sealed class HairSheetTests
+{
+    private const int Cell = 300;
+
+    /// <summary>One colour of every style: the boyfriends' own four and the shop's.</summary>
+    private static readonly string[] Styles =
+    [
+        .. Cast.All.Select(static look => look.DefaultHairKey),
+        .. ShopHairs.All.Select(static hair => hair.Key(hair.Colours[0])),
+    ];
+
+    [Fact]
+    public void TheLocksSwayUnderTheIdleSettleWhenHeHoldsStillAndStayOutOfHisHead()
+    {
+        using var game = Viewer();
+        foreach (var key in new[] { Styles[2], Styles[4] })
+        {
+            Wear(game, key);
+            var springs = game.Run(() => Chara().Object.GetAllInChildren<SpringBone>());
+            Assert.True(springs.Count > 40, $"{key}: {springs.Count} springs");
+            Assert.All(springs, spring => Assert.Equal(HairSprings.Colliders.Count, spring.Colliders.Count));
+
+            // Under the idle each lock's end moves against the head, by more than rounding and less than a lock.
+            var first = Tips(game, springs);
+            var travel = new float[springs.Count];
+            for (var frame = 0; frame < 90; frame++)
+            {
+                game.Frames();
+                var tips = Tips(game, springs);
+                for (var i = 0; i < tips.Length; i++)
+                    travel[i] = Math.Max(travel[i], Vector3.Distance(first[i], tips[i]));
+                AssertOutside(game, springs, $"{key} idle frame {frame}");
+            }
+            Assert.InRange(travel.Max(), 0.0005f, 0.03f);
+
+            // A sharp turn swings them out; held still, they come to rest, outside his head throughout.
+            game.Run(() => Chara().BodyAnimator!.Speed = 0);
+            game.Frames();
+            var before = Tips(game, springs);
+            var swing = 0f;
+            for (var step = 1; step <= 4; step++)
+            {
+                game.Run(() => Chara().Transform.LocalRotation = Quaternion.Euler(0, step * 20, 0));
+                game.Frames();
+                AssertOutside(game, springs, $"{key} turning");
+                swing = Math.Max(swing, before.Zip(Tips(game, springs), Vector3.Distance).Max());
+            }
+            for (var frame = 0; frame < 90; frame++)
+            {
+                game.Frames();
+                AssertOutside(game, springs, $"{key} settling frame {frame}");
+            }
+            var settled = Tips(game, springs);
+            game.Frames();
+            var still = Tips(game, springs);
+            var moving = settled.Zip(still, Vector3.Distance).Max();
+            Assert.True(moving < 0.0002f, $"{key}: a lock's end still moves {moving * 1000:0.00} mm a frame");
+            Assert.True(swing > 0.003f, $"{key}: the turn swung no lock ({swing * 1000:0.0} mm)");
+            game.Run(() =>
+            {
+                Chara().Transform.LocalRotation = Quaternion.Identity;
+                Chara().BodyAnimator!.Speed = 1;
+            });
+        }
+    }
+
+    [Fact]
+    public void EveryStyleFromTheFrontAndTheBackAndOneSwaying()
+    {
+        using var game = Viewer();
+        var fronts = new List<SKImage>();
+        var backs = new List<SKImage>();
+        foreach (var key in Styles)
+        {
+            Wear(game, key);
+            fronts.Add(Shot(game, 180));
+            backs.Add(Shot(game, 0));
+        }
+        AssertAllDiffer(fronts);
+        // What the shop's styles leave under a deep, a flat and a shallow hat, from behind.
+        var hats = new List<SKImage>();
+        foreach (var hair in ShopHairs.All)
+        {
+            Wear(game, hair.Key(hair.Colours[0]));
+            foreach (var hide in new[] { HIDE_TYPE.DEEP, HIDE_TYPE.FLAT, HIDE_TYPE.SHALLOW })
+            {
+                game.Run(() => Chara().Equipments.HideHair(hide));
+                hats.Add(Shot(game, 20));
+            }
+            game.Run(() => Chara().Equipments.HideHair(HIDE_TYPE.NONE));
+        }
+        // The wolf cut's tails from the side, at rest and caught in the swing of a quick turn.
+        Wear(game, Styles[4]);
+        game.Run(() => Chara().BodyAnimator!.Speed = 0);
+        var sway = new List<SKImage> { Shot(game, 90) };
+        for (var step = 1; step <= 3; step++)
+        {
+            game.Run(() => Chara().Transform.LocalRotation = Quaternion.Euler(0, -step * 17, 0));
+            game.Frames();
+        }
+        game.Run(() => Chara().Transform.LocalRotation = Quaternion.Identity);
+        sway.Add(Shot(game, 90, settle: false));
+        Save([fronts, backs, [.. sway, .. hats]], "sheet-hair");
+    }
+
+    private static GameHarness Viewer()
+    {
+        var game = new GameHarness(BoyfriendViewLayout.SceneName);
+        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true }, 60, "the boyfriend");
+        game.Seconds(0.5);
+        return game;
+    }
+
+    private static MorvaneChara Chara() => World.Find<BoyfriendView>()!.Chara!;
+
+    private static void Wear(GameHarness game, string key)
+    {
+        game.Complete(async () =>
+        {
+            var hair = await EquipmentResources.LoadAsset<VRMorvane.Chara.HairStyle>(
+                new ModelMasterItem { asset_path = key, category = 15 },
+                false
+            );
+            Chara().Equipments.ChangeEquipment(Equipment.TYPE.HAIR, hair, true);
+        });
+        game.Seconds(1);
+    }
+
+    /// <summary>Where each chain's last bone, its lock's tip, lies in the head's space.</summary>
+    private static Vector3[] Tips(GameHarness game, List<SpringBone> springs) =>
+        game.Run(() =>
+        {
+            var head = Chara().Equipments.Root.Find("Hips/Spine/Spine1/Spine2/Neck/Head")!;
+            return springs.Select(spring => head.InverseTransformPoint(Tip(spring).Position)).ToArray();
+        });
+
+    private static Transform Tip(SpringBone spring)
+    {
+        var bone = spring.Transform;
+        while (bone.ChildCount > 0)
+            bone = bone.Children[0];
+        return bone;
+    }
+
+    private static void AssertOutside(GameHarness game, List<SpringBone> springs, string when) =>
+        game.Run(() =>
+        {
+            foreach (var spring in springs)
+            {
+                var tip = Tip(spring).Position;
+                foreach (var collider in spring.Colliders)
+                    Assert.True(
+                        Vector3.Distance(collider.PushOut(tip, 0), tip) < 1e-5f,
+                        $"{when}: {Tip(spring).Object.Name} is {Vector3.Distance(collider.PushOut(tip, 0), tip) * 1000:0.0} mm inside {collider.Object.Name}"
+                    );
+            }
+        });
+
+    private static SKImage Shot(GameHarness game, float yaw, bool settle = true)
+    {
+        game.Run(() =>
+        {
+            World.Find<Canvas>()!.Object.Active = false;
+            World.Find<TouchCamera>()!.SetPosition(new Vector3(0, 1.6f, 0), new Vector3(4, yaw, 0), 1.5f);
+        });
+        game.Frames(settle ? 10 : 1);
+        using var full = game.Snapshot();
+        game.Run(() => World.Find<Canvas>(includeInactive: true)!.Object.Active = true);
+        var size = full.Width;
+        var top = full.Height / 2 - size / 2;
+        return full.Subset(SKRectI.Create(0, top, size, size))!.ToRasterImage(true);
+    }
+
+    /// <summary>Each picture differs from every other in a visible share of its pixels: every style loaded.</summary>
+    private static void AssertAllDiffer(List<SKImage> pictures)
+    {
+        var bitmaps = pictures.Select(SKBitmap.FromImage).ToList();
+        for (var a = 0; a < bitmaps.Count; a++)
+        for (var b = a + 1; b < bitmaps.Count; b++)
+        {
+            var changed = 0;
+            for (var y = 0; y < bitmaps[a].Height; y += 3)
+            for (var x = 0; x < bitmaps[a].Width; x += 3)
+            {
+                var (p, q) = (bitmaps[a].GetPixel(x, y), bitmaps[b].GetPixel(x, y));
+                if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 40)
+                    changed++;
+            }
+            Assert.True(changed > 200, $"{Styles[a]} and {Styles[b]} look alike ({changed} changed samples).");
+        }
+    }
+
+    private static void Save(List<List<SKImage>> rows, string name)
+    {
+        var columns = rows.Max(static row => row.Count);
+        using var surface = SKSurface.Create(new SKImageInfo(columns * Cell, rows.Count * Cell));
+        surface.Canvas.Clear(new SKColor(0xF3, 0xEC, 0xEF));
+        for (var r = 0; r < rows.Count; r++)
+        for (var c = 0; c < rows[r].Count; c++)
+            surface.Canvas.DrawImage(
+                rows[r][c],
+                SKRect.Create(c * Cell, r * Cell, Cell, Cell),
+                new SKSamplingOptions(SKCubicResampler.Mitchell)
+            );
+        using var image = surface.Snapshot();
+        Artifacts.SavePicture(image, name);
+    }
+}
