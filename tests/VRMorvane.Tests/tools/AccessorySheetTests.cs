@@ -59,6 +59,8 @@ public sealed class AccessorySheetTests
         rows.Add(worn);
 
         var arms = new List<SKImage>();
+        // The boyfriend shown last may wear a short-sleeved top by default: the long-sleeved shirt for this.
+        Put(game, Equipment.TYPE.TOPS, "tops_shirt_01_white", 12);
         Put(game, Equipment.TYPE.BODY_ACCE, "acc_wrist_watch_brown", 18);
         Assert.False(Visible(game), "the watch shows under long sleeves.");
         arms.Add(Wrist(game));

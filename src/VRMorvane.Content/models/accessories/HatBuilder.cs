@@ -225,7 +225,12 @@ internal sealed class HatBuilder
     {
         var (back, front) = Edge(hide);
         var highest = new float[Around, Bands];
-        _hair ??= [.. Cast.All.SelectMany(look => HairBuilder.Pieces(look.Hair, look.Colours[0].Paint, _loft, "hair"))];
+        _hair ??=
+        [
+            .. Cast.All.SelectMany(look =>
+                HairBuilder.Pieces(look.Hair, look.Colours[0].Paint, _loft, "hair").Select(static piece => piece.Mesh)
+            ),
+        ];
         foreach (var piece in _hair)
         {
             if (

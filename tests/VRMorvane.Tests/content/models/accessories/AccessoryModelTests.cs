@@ -67,7 +67,7 @@ public sealed class AccessoryModelTests
                 var hat = main.Positions.Concat(other.Positions).ToList();
                 var (back, _) = HatBuilder.Edge(hide);
                 var under = hair.Where(p => p.Name.EndsWith("TypeC") || p.Name.EndsWith($"def{hide}"))
-                    .SelectMany(static p => p.Parts.SelectMany(static part => part.Positions))
+                    .SelectMany(static p => p.Mesh.Parts.SelectMany(static part => part.Positions))
                     .ToList();
                 // Out from the head's middle, the hat's reach in each direction above its edge.
                 var reach = new Dictionary<(int, int), float>();
