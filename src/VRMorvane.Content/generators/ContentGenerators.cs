@@ -17,5 +17,6 @@ public static class ContentGenerators
         new Models.GarmentModels(),
         new Models.BodySkinTextures(),
         new Portraits.DefaultPortraits(),
+        new Models.PlaceModels(),
     ];
 }
