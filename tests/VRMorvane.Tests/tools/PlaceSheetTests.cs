@@ -27,6 +27,7 @@ public sealed class PlaceSheetTests
     {
         ["room_living"] = [3.3f, 1.5f, 2.7f, 4.2f],
         ["bg_cafe"] = [3.2f, 2.4f, 2.6f, 3.2f],
+        ["bg_street_dusk"] = [6, 6, 3.2f, 7],
     };
 
     [Fact]

@@ -12,7 +12,12 @@ internal sealed class PlaceModels : IContentGenerator
 
     /// <summary>Every place by key, with how it is built.</summary>
     public static IReadOnlyList<(string Key, Func<PlaceBuilder> Build)> All { get; } =
-    [(LivingRoom.Key, LivingRoom.Build)];
+    [
+        (LivingRoom.Key, LivingRoom.Build),
+        (ParkDay.Key, ParkDay.Build),
+        (StreetDusk.Key, StreetDusk.Build),
+        (NightWheel.Key, NightWheel.Build),
+    ];
 
     public void Declare(GeneratorPlan plan)
     {
