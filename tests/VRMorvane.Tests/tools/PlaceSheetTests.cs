@@ -26,8 +26,9 @@ public sealed class PlaceSheetTests
     private static readonly Dictionary<string, float[]> Distances = new()
     {
         ["room_living"] = [3.3f, 1.5f, 2.7f, 4.2f],
-        ["bg_cafe"] = [3.2f, 2.4f, 2.6f, 3.2f],
+        ["bg_cafe"] = [3.2f, 1.2f, 2.6f, 3.2f],
         ["bg_street_dusk"] = [6, 6, 3.2f, 7],
+        ["stage_making"] = [3.8f, 3.8f, 3.8f, 3.8f],
     };
 
     [Fact]

@@ -42,6 +42,7 @@ internal static class LivingRoom
     {
         var place = new PlaceBuilder(Key, Light);
         place.Bake.Room = (new Vector3(X0, 0, Z0), new Vector3(X1, Height, Z1));
+        place.Bake.KeyStrength = 0.7f;
         place.Bake.Windows.Add(
             new WindowOpening(new Vector3(2.7f, 1.35f, Z1), new Vector3(-1.2f, 0, 0), new Vector3(0, 0.85f, 0))
         );

@@ -36,7 +36,8 @@ internal static class NightWheel
                 0,
                 Paving,
                 (new(-0.8f, -2.8f), new(0.8f, -1.2f)),
-                painted: p => TileAt(p)
+                painted: p => TileAt(p),
+                cell: 0.8f
             );
         place.ShadowUnder(0, -2, 0.22f, 0.17f, 0.55f, soft: 0.22f);
         var water = place.Add("water");
@@ -103,7 +104,7 @@ internal static class NightWheel
             stand.Rod(new(side, -Hub.Y + 0.6f, -7), new(side * 0.4f, 0, 0), 0.35f, 0.25f, Steel, 8);
             stand.Rod(new(side, -Hub.Y + 0.6f, 7), new(side * 0.4f, 0, 0), 0.35f, 0.25f, Steel, 8);
         }
-        stand.Box(new(0, -Hub.Y + 0.3f, 0), new(5, 0.6f, 16), Color.Hex(0x55526A));
+        stand.Box(new(0, -Hub.Y + 0.3f, 0), new(5, 0.6f, 16), Color.Hex(0x55526A), cell: 2);
         stand.Ball(Vector3.Zero, new(0.8f), Color.Hex(0xFFE2A8), 5, 10, glow: true);
         var wheel = place.Add("wheel", Hub);
         const int Spokes = 16;

@@ -28,11 +28,27 @@ internal static class ParkDay
         var grass = PlaceBuilder.Painted("m_grass", PlacePaint.Grass(Color.Hex(0x9DBB7E), Color.Hex(0x86A86E)));
         place
             .Add("lawn", material: grass)
-            .Ground(new(-32, -34), new(32, 30), 0, Color.White, (new(-0.8f, -2.8f), new(0.8f, -1.2f)), repeat: 0.5f);
+            .Ground(
+                new(-32, -34),
+                new(32, 30),
+                0,
+                Color.White,
+                (new(-0.8f, -2.8f), new(0.8f, -1.2f)),
+                repeat: 0.5f,
+                cell: 2.0f
+            );
         // The path runs along x under him and bends away towards the far side.
         var path = place.Add("path", new(0, 0.01f, 0));
-        path.Sheet(new(-30, 0, -3.2f), Vector3.UnitZ * 2.4f, Vector3.UnitX * 60, Paving, 0.5f, p => PathAt(p));
-        path.Sheet(new(3.5f, 0, -0.8f), Vector3.UnitZ * 24, Vector3.UnitX * 2.0f, Paving, 0.5f, p => PathAt(p));
+        path.Ground(
+            new(-30, -3.2f),
+            new(30, -0.8f),
+            0,
+            Paving,
+            (new(-0.8f, -2.8f), new(0.8f, -1.2f)),
+            painted: p => PathAt(p),
+            cell: 0.8f
+        );
+        path.Sheet(new(3.5f, 0, -0.8f), Vector3.UnitZ * 24, Vector3.UnitX * 2.0f, Paving, 0.8f, p => PathAt(p));
         foreach (var edge in new[] { -3.25f, -0.75f })
             path.Box(new(0, 0.015f, edge), new(60, 0.03f, 0.1f), Color.Hex(0xC5BBAE), bottom: false);
 
@@ -83,9 +99,9 @@ internal static class ParkDay
         }
         var fence = place.Add("fence");
         for (var x = -30f; x <= 30f; x += 1.5f)
-            fence.Box(new(x, 0.35f, -20), new(0.08f, 0.7f, 0.08f), Color.Hex(0xD8CCBA), bottom: false);
-        fence.Box(new(0, 0.55f, -20), new(60, 0.06f, 0.05f), Color.Hex(0xD8CCBA), bottom: false);
-        fence.Box(new(0, 0.25f, -20), new(60, 0.06f, 0.05f), Color.Hex(0xD8CCBA), bottom: false);
+            fence.Box(new(x, 0.35f, -20), new(0.08f, 0.7f, 0.08f), Color.Hex(0xD8CCBA), bottom: false, cell: 2);
+        fence.Box(new(0, 0.55f, -20), new(60, 0.06f, 0.05f), Color.Hex(0xD8CCBA), bottom: false, cell: 2);
+        fence.Box(new(0, 0.25f, -20), new(60, 0.06f, 0.05f), Color.Hex(0xD8CCBA), bottom: false, cell: 2);
 
         Outdoors.Skyline(
             place,

@@ -14,8 +14,10 @@ internal sealed class PlaceModels : IContentGenerator
     public static IReadOnlyList<(string Key, Func<PlaceBuilder> Build)> All { get; } =
     [
         (LivingRoom.Key, LivingRoom.Build),
+        (MakingStage.Key, MakingStage.Build),
         (ParkDay.Key, ParkDay.Build),
         (StreetDusk.Key, StreetDusk.Build),
+        (Cafe.Key, Cafe.Build),
         (NightWheel.Key, NightWheel.Build),
     ];
 

@@ -35,15 +35,20 @@ internal static class StreetDusk
         place.Bake.KeyStrength = 0.55f;
         var street = place.Add("street");
         street.Ground(
-            new(-60, -5.5f),
-            new(60, 7.6f),
+            new(-60, -0.8f),
+            new(60, 5.2f),
             0,
             Road,
-            (new(-1, -2.8f), new(1, -1.2f)),
-            painted: p => RoadAt(p)
+            (new(8, 1), new(11, 4)),
+            painted: p => RoadAt(p),
+            cell: 1.5f
         );
-        place.Add("pavement_near").Box(new(0, 0.075f, -3.15f), new(120, 0.15f, 4.7f), Pavement, cell: 1.0f);
-        place.Add("pavement_far").Box(new(0, 0.075f, 6.4f), new(120, 0.15f, 2.4f), Pavement, cell: 1.0f);
+        // The near pavement he stands on, fine round his feet, with its kerb down to the road.
+        place
+            .Add("pavement_near")
+            .Ground(new(-60, -5.5f), new(60, -0.8f), 0.15f, Pavement, (new(-1, -2.8f), new(1, -1.2f)), cell: 2.5f)
+            .Box(new(0, 0.075f, -0.85f), new(120, 0.15f, 0.1f), Color.Hex(0xA59A96), cell: 4, bottom: false);
+        place.Add("pavement_far").Box(new(0, 0.075f, 6.4f), new(120, 0.15f, 2.4f), Pavement, cell: 2.5f);
         place.ShadowUnder(0, -2, 0.22f, 0.17f, 0.5f, height: 0.15f, soft: 0.22f);
 
         Row(place, "shops_near", -5.5f, -1, 11);
@@ -121,8 +126,8 @@ internal static class StreetDusk
                 new(x + width / 2, height / 2, centreZ),
                 new(width - 0.1f, height, depth),
                 front,
-                cell: 1.5f,
-                bottom: false
+                bottom: false,
+                cell: 3
             );
             var face = z - side * 0.02f;
             // The shop: a warm window and an awning.
@@ -132,34 +137,39 @@ internal static class StreetDusk
                 new(glass, 1.7f, 0.02f),
                 Color.Hex(0xE9C497),
                 glow: true,
-                bottom: false
+                bottom: false,
+                cell: 3
             );
             row.Box(
                 new(x + width / 2, 0.9f, face - side * 0.01f),
                 new(glass, 0.9f, 0.02f),
                 Color.Hex(0xD7AF88),
                 glow: true,
-                bottom: false
+                bottom: false,
+                cell: 3
             );
             for (var m = 0; m <= 3; m++)
                 row.Box(
                     new(x + width / 2 - glass / 2 + m * glass / 3, 1.3f, face - side * 0.03f),
                     new(0.08f, 1.76f, 0.04f),
                     Color.Hex(0x6F6670),
-                    bottom: false
+                    bottom: false,
+                    cell: 3
                 );
             row.Box(
                 new(x + width / 2, 2.55f, z - side * 0.5f),
                 new(width * 0.8f, 0.08f, 1.0f),
                 (n % 2 == 0) ? Color.Hex(0xB98A86) : Color.Hex(0x8A9AAE),
-                bottom: false
+                bottom: false,
+                cell: 3
             );
             row.Box(
                 new(x + width / 2, 2.9f, face),
                 new(width * 0.5f, 0.45f, 0.03f),
                 Color.Hex(0xF4EEE6),
                 glow: true,
-                bottom: false
+                bottom: false,
+                cell: 3
             );
             // Flats above, some lit and some dark.
             for (var s = 1; s < storeys; s++)
@@ -172,7 +182,8 @@ internal static class StreetDusk
                     new(0.9f, 1.2f, 0.02f),
                     lit ? Color.Hex(0xF7D7A0) : Color.Hex(0x6E6878),
                     glow: true,
-                    bottom: false
+                    bottom: false,
+                    cell: 3
                 );
             }
             x += width;

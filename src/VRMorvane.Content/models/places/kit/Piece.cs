@@ -55,7 +55,9 @@ internal sealed class Piece
     )
     {
         var normal = Vector3.Normalize(Vector3.Cross(u, v));
-        var (nu, nv) = (Cells(u.Length(), cell), Cells(v.Length(), cell));
+        // Glowing and plainly painted sheets need no inner vertices: nothing varies across them.
+        var flat = glow && painted is null;
+        var (nu, nv) = flat ? (1, 1) : (Cells(u.Length(), cell), Cells(v.Length(), cell));
         var first = Part.VertexCount;
         for (var j = 0; j <= nv; j++)
         for (var i = 0; i <= nu; i++)
@@ -75,7 +77,8 @@ internal sealed class Piece
 
     /// <summary>
     /// Level ground from <paramref name="min"/> to <paramref name="max"/> (x, z) at height <paramref name="y"/>, finer
-    /// round <paramref name="fine"/> where a soft shadow must stay smooth, its picture repeating every 1/repeat metres.
+    /// round <paramref name="fine"/> where a soft shadow must stay smooth and in cells of <paramref name="cell"/>
+    /// elsewhere, its picture repeating every 1/repeat metres.
     /// </summary>
     public Piece Ground(
         Vector2 min,
@@ -84,7 +87,8 @@ internal sealed class Piece
         Color paint,
         (Vector2 Min, Vector2 Max) fine,
         float repeat = 0,
-        Func<Vector3, Color>? painted = null
+        Func<Vector3, Color>? painted = null,
+        float cell = 0.3f
     )
     {
         float[] xs = [min.X, fine.Min.X, fine.Max.X, max.X];
@@ -95,7 +99,7 @@ internal sealed class Piece
             var corner = new Vector3(xs[i], y, zs[j]);
             var (u, v) = (Vector3.UnitZ * (zs[j + 1] - zs[j]), Vector3.UnitX * (xs[i + 1] - xs[i]));
             var first = Part.VertexCount;
-            Sheet(corner, u, v, paint, i == 1 && j == 1 ? 0.05f : 0.3f, painted, false, repeat);
+            Sheet(corner, u, v, paint, i == 1 && j == 1 ? 0.08f : cell, painted, false, repeat);
             // The picture runs with the world, not with each tile.
             for (var k = first; k < Part.VertexCount; k++)
                 Part.Uvs[k] =
