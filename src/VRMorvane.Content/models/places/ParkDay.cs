@@ -35,6 +35,7 @@ internal static class ParkDay
                 Color.White,
                 (new(-0.8f, -2.8f), new(0.8f, -1.2f)),
                 repeat: 0.5f,
+                painted: static p => LawnAt(p),
                 cell: 2.0f
             );
         // The path runs along x under him and bends away towards the far side.
@@ -114,11 +115,19 @@ internal static class ParkDay
                 var t = Math.Clamp(y / 9, 0, 1);
                 var c = Vector3.Lerp(new(0.62f, 0.74f, 0.6f), new(0.74f, 0.83f, 0.8f), t);
                 return new Color(c.X, c.Y, c.Z);
-            }
+            },
+            stepped: false
         );
         Outdoors.Sky(place, new(0, 0, -2), 80, static (h, d) => SkyAt(h, d));
         place.ShadowUnder(0, -2, 0.22f, 0.17f, 0.5f, height: 0.01f, soft: 0.22f);
         return place;
+    }
+
+    /// <summary>Broad patches of lighter and deeper lawn, so that the repeating grass does not show its tiles.</summary>
+    private static Color LawnAt(Vector3 p)
+    {
+        var t = 0.9f + 0.16f * Noise.Value(new Vector2(p.X, p.Z) / 5, 17);
+        return new Color(t, t, t * 0.97f);
     }
 
     private static Color PathAt(Vector3 p)

@@ -52,8 +52,8 @@ internal static class PlacePaint
                 var t = MathF.Tau;
                 var blotch =
                     0.5f
-                    + 0.2f * MathF.Sin(t * (2 * x + 0.3f * MathF.Sin(t * 3 * y)))
-                    + 0.2f * MathF.Sin(t * (3 * y + 0.4f * MathF.Sin(t * 2 * x)))
+                    + 0.1f * MathF.Sin(t * (2 * x + 0.3f * MathF.Sin(t * 3 * y)))
+                    + 0.1f * MathF.Sin(t * (3 * y + 0.4f * MathF.Sin(t * 2 * x)))
                     + 0.1f * (Noise.Hash((int)(x * 64), (int)(y * 64), 2) - 0.5f);
                 var blade = 0.97f + 0.03f * MathF.Sin(t * (48 * x + 0.5f * MathF.Sin(t * 6 * y)));
                 return new Vector4(Vector3.Lerp(Picture.Rgb(dark), Picture.Rgb(light), blotch) * blade, 1);

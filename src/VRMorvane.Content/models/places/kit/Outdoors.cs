@@ -41,18 +41,20 @@ internal static class Outdoors
         Func<float, float> height,
         Func<float, float, Color> paint,
         int steps = 120,
-        int rows = 3
+        int rows = 3,
+        bool stepped = true
     )
     {
         var ring = place.Add(name, centre);
-        // Each step is its own strip, flat across its top, so that towers and ridges meet in upright edges.
+        // Each step is its own strip, flat across its top so that towers meet in upright edges, or sloping from
+        // one side's height to the other's for hills.
         for (var i = 0; i < steps; i++)
         {
             var (from, to) = (i * 360f / steps, (i + 1) * 360f / steps);
-            var top = height((from + to) / 2);
             var first = ring.Part.VertexCount;
             foreach (var angle in new[] { from, to })
             {
+                var top = height(stepped ? (from + to) / 2 : angle);
                 var (s, c) = MathF.SinCos(angle * MathF.PI / 180);
                 for (var j = 0; j <= rows; j++)
                 {
