@@ -20,5 +20,6 @@ public static class ContentGenerators
         new Models.TopModels(),
         new Models.BodySkinTextures(),
         new Portraits.DefaultPortraits(),
+        new Models.PlaceModels(),
     ];
 }
