@@ -5,6 +5,9 @@ internal sealed class SpringSystem
 {
     private readonly List<SpringBone> _springs = [];
 
+    // The springs of this step, copied so that one may be added or removed while they run; kept to allocate nothing.
+    private readonly List<SpringBone> _stepping = [];
+
     public SpringSystem() => GameLoop.Current.On(FramePhase.AfterLateUpdate, Run);
 
     public void Add(SpringBone spring)
@@ -18,10 +21,13 @@ internal sealed class SpringSystem
     private void Run()
     {
         var delta = Clock.DeltaTime;
-        foreach (var spring in _springs.ToArray())
+        _stepping.Clear();
+        _stepping.AddRange(_springs);
+        foreach (var spring in _stepping)
         {
             if (spring.IsRunning)
-                SystemLog.Guard(() => spring.Advance(delta));
+                SystemLog.Guard((spring, delta), static step => step.spring.Advance(step.delta));
         }
+        _stepping.Clear();
     }
 }
