@@ -5,6 +5,7 @@ using VRMorvane.Platform.Tests;
 using VRMorvane.Tests.Harness;
 using VRMorvane.Tools.Boyfriend;
 using VRMorvane.UI;
+using static VRMorvane.Tests.Tools.ViewerStage;
 
 namespace VRMorvane.Tests.Tools;
 
@@ -14,14 +15,12 @@ namespace VRMorvane.Tests.Tools;
 /// </summary>
 public sealed class AccessorySheetTests
 {
-    private const int Cell = 300;
-
     private static readonly string[] Hats = ["acc_head_beanie_grey", "acc_head_cap_beige", "acc_head_beret_brown"];
 
     [Fact]
     public void EveryAccessoryOnTheBoyfriend()
     {
-        using var game = Viewer();
+        using var game = Start();
         var rows = new List<List<SKImage>>();
         for (var preset = 1; preset <= 4; preset++)
         {
@@ -31,12 +30,12 @@ public sealed class AccessorySheetTests
             for (var hide = 1; hide <= Hats.Length; hide++)
             {
                 Put(game, Equipment.TYPE.HEAD_ACCE, Hats[hide - 1], 16);
-                Assert.Equal((HairStyle.HIDE_TYPE)hide, game.Run(() => Chara(game).Equipments.HairHideType));
+                Assert.Equal((HairStyle.HIDE_TYPE)hide, game.Run(() => Shown().Equipments.HairHideType));
                 row.Add(Shot(game, new Vector3(0, 1.66f, 0), 150, 1.2f));
                 row.Add(Shot(game, new Vector3(0, 1.66f, 0), 20, 1.2f));
             }
             Put(game, Equipment.TYPE.HEAD_ACCE, null, 16);
-            Assert.Equal(HairStyle.HIDE_TYPE.NONE, game.Run(() => Chara(game).Equipments.HairHideType));
+            Assert.Equal(HairStyle.HIDE_TYPE.NONE, game.Run(() => Shown().Equipments.HairHideType));
             rows.Add(row);
         }
 
@@ -75,23 +74,6 @@ public sealed class AccessorySheetTests
         Save(rows, "sheet-accessories");
     }
 
-    private static GameHarness Viewer()
-    {
-        var game = new GameHarness(BoyfriendViewLayout.SceneName);
-        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true }, 60, "the boyfriend");
-        game.Seconds(0.5);
-        return game;
-    }
-
-    private static MorvaneChara Chara(GameHarness game) => World.Find<BoyfriendView>()!.Chara!;
-
-    private static void Next(GameHarness game, int preset)
-    {
-        game.Tap("PresetButton");
-        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true } view && view.Preset == preset, 60);
-        game.Seconds(0.5);
-    }
-
     private static void Put(GameHarness game, Equipment.TYPE slot, string? key, int category)
     {
         game.Complete(async () =>
@@ -103,34 +85,19 @@ public sealed class AccessorySheetTests
                     false
                 );
             Assert.True(key is null || asset is not null, $"{key} did not load.");
-            Chara(game).Equipments.ChangeEquipment(slot, asset, true);
-            Chara(game).Equipments.EquipAftertreatment();
+            Shown().Equipments.ChangeEquipment(slot, asset, true);
+            Shown().Equipments.EquipAftertreatment();
         });
         game.Frames(2);
     }
 
     private static bool Visible(GameHarness game) =>
-        game.Run(() => Chara(game).Equipments.GetEquipmentInstance(Equipment.TYPE.BODY_ACCE)!.IsVisible);
+        game.Run(() => Shown().Equipments.GetEquipmentInstance(Equipment.TYPE.BODY_ACCE)!.IsVisible);
 
     private static Vector3 Bone(GameHarness game, Equipment.MOUNT mount) =>
-        game.Run(() => Chara(game).Equipments.GetEquipParent(mount)!.Position);
+        game.Run(() => Shown().Equipments.GetEquipParent(mount)!.Position);
 
     private static SKImage Wrist(GameHarness game) => Shot(game, Bone(game, Equipment.MOUNT.FOREARM_L), 90, 0.7f);
-
-    private static SKImage Shot(GameHarness game, Vector3 focus, float yaw, float distance)
-    {
-        game.Run(() =>
-        {
-            World.Find<Canvas>()!.Object.Active = false;
-            World.Find<TouchCamera>()!.SetPosition(focus, new Vector3(2, yaw, 0), distance);
-        });
-        game.Frames();
-        using var full = game.Snapshot();
-        game.Run(() => World.Find<Canvas>(includeInactive: true)!.Object.Active = true);
-        var size = full.Width;
-        var top = full.Height / 2 - size / 2;
-        return full.Subset(SKRectI.Create(0, top, size, size))!.ToRasterImage(true);
-    }
 
     private static SKBitmap Bitmap(SKImage image) => SKBitmap.FromImage(image);
 
@@ -145,21 +112,5 @@ public sealed class AccessorySheetTests
                 changed++;
         }
         return changed;
-    }
-
-    private static void Save(List<List<SKImage>> rows, string name)
-    {
-        var columns = rows.Max(static row => row.Count);
-        using var surface = SKSurface.Create(new SKImageInfo(columns * Cell, rows.Count * Cell));
-        surface.Canvas.Clear(new SKColor(0xF3, 0xEC, 0xEF));
-        for (var r = 0; r < rows.Count; r++)
-        for (var c = 0; c < rows[r].Count; c++)
-            surface.Canvas.DrawImage(
-                rows[r][c],
-                SKRect.Create(c * Cell, r * Cell, Cell, Cell),
-                new SKSamplingOptions(SKCubicResampler.Mitchell)
-            );
-        using var image = surface.Snapshot();
-        Artifacts.SavePicture(image, name);
     }
 }

@@ -6,6 +6,7 @@ using VRMorvane.Tests.Harness;
 using VRMorvane.Tools.Boyfriend;
 using VRMorvane.UI;
 using static VRMorvane.Chara.CharaMakeParameter;
+using static VRMorvane.Tests.Tools.ViewerStage;
 
 namespace VRMorvane.Tests.Tools;
 
@@ -15,8 +16,6 @@ namespace VRMorvane.Tests.Tools;
 /// </summary>
 public sealed class CharacterSheetTests
 {
-    private const int Cell = 300;
-
     /// <summary>The record entry each category sets, in the order the sheet shows them.</summary>
     private static readonly (CharaMakeInfo.CATEGORY Category, PARAMETER Entry, bool Body)[] Rows =
     [
@@ -39,7 +38,7 @@ public sealed class CharacterSheetTests
     [Fact]
     public void ThePresetsFromFourSides()
     {
-        using var game = Viewer();
+        using var game = Start();
         float[] yaws = [180, 145, 90, 0];
         var cells = new List<List<SKImage>>();
         for (var preset = 1; preset <= 4; preset++)
@@ -54,7 +53,7 @@ public sealed class CharacterSheetTests
     [Fact]
     public void TheCastInFullFromThreeSides()
     {
-        using var game = Viewer();
+        using var game = Start();
         float[] yaws = [180, 90, 0];
         var cells = new List<List<SKImage>>();
         for (var preset = 1; preset <= 4; preset++)
@@ -69,7 +68,7 @@ public sealed class CharacterSheetTests
     [Fact]
     public void EveryExpressionShowsAndMixesWithBlinkAndSpeech()
     {
-        using var game = Viewer();
+        using var game = Start();
         var cells = new List<List<SKImage>>();
         for (var preset = 1; preset <= 2; preset++)
         {
@@ -78,27 +77,27 @@ public sealed class CharacterSheetTests
             var row = new List<SKImage>();
             foreach (var state in BoyfriendView.Expressions)
             {
-                game.Run(() => Chara(game).ChangeFacialAnimation(state, 0));
+                game.Run(() => Shown().ChangeFacialAnimation(state, 0));
                 game.Frames(2);
                 row.Add(Face(game, 180));
             }
             // Lids shut over a smile, then the smile speaking.
             game.Run(() =>
             {
-                Chara(game).ChangeFacialAnimation("Facial_Smile00", 0);
-                Chara(game).FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 1);
-                Chara(game).SetEnableBlink(false);
+                Shown().ChangeFacialAnimation("Facial_Smile00", 0);
+                Shown().FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 1);
+                Shown().SetEnableBlink(false);
             });
             game.Frames(2);
             row.Add(Face(game, 180));
             game.Run(() =>
             {
-                Chara(game).FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 0);
-                Chara(game).VirtualLipSync(3);
+                Shown().FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 0);
+                Shown().VirtualLipSync(3);
             });
             game.Seconds(0.4);
             row.Add(Face(game, 180));
-            game.Run(() => Chara(game).SetEnableBlink(true));
+            game.Run(() => Shown().SetEnableBlink(true));
             cells.Add(row);
             AssertAllDiffer(row.Take(BoyfriendView.Expressions.Length).ToList(), "expressions");
         }
@@ -108,13 +107,13 @@ public sealed class CharacterSheetTests
     [Fact]
     public void EveryChoiceOfEveryCategoryChangesThePicture()
     {
-        using var game = Viewer();
+        using var game = Start();
         var info = game.Run(CharaMakeInfo.CreateFromMaster);
         // Eyes open throughout, so that only the choice differs from picture to picture.
         game.Run(() =>
         {
-            Chara(game).SetEnableBlink(false);
-            Chara(game).FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 0);
+            Shown().SetEnableBlink(false);
+            Shown().FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 0);
         });
         var cells = new List<List<SKImage>>();
         foreach (var (category, entry, body) in Rows)
@@ -133,7 +132,7 @@ public sealed class CharacterSheetTests
                         new ModelMasterItem { asset_path = "top_skin", category = 12 },
                         false
                     );
-                    Chara(game).Equipments.ChangeEquipment(Equipment.TYPE.TOPS, bare, true);
+                    Shown().Equipments.ChangeEquipment(Equipment.TYPE.TOPS, bare, true);
                 });
             var row = new List<SKImage>();
             foreach (var value in values)
@@ -144,7 +143,7 @@ public sealed class CharacterSheetTests
                         (await CharaCustomResources.GetPresetParameter(1)).ToSerializedString()
                     );
                     record.SetParameter(entry, value);
-                    await Chara(game).ApplyCharaMake(record);
+                    await Shown().ApplyCharaMake(record);
                 });
                 game.Frames(2);
                 row.Add(body ? Body(game) : Close(game));
@@ -153,23 +152,6 @@ public sealed class CharacterSheetTests
             cells.Add(row);
         }
         Save(cells, "sheet-choices");
-    }
-
-    private static GameHarness Viewer()
-    {
-        var game = new GameHarness(BoyfriendViewLayout.SceneName);
-        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true }, 60, "the boyfriend");
-        game.Seconds(0.5);
-        return game;
-    }
-
-    private static MorvaneChara Chara(GameHarness game) => World.Find<BoyfriendView>()!.Chara!;
-
-    private static void Next(GameHarness game, int preset)
-    {
-        game.Tap("PresetButton");
-        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true } view && view.Preset == preset, 60);
-        game.Seconds(0.5);
     }
 
     /// <summary>His head from one side, the interface hidden, the middle of the picture cut out.</summary>
@@ -220,22 +202,5 @@ public sealed class CharacterSheetTests
             }
             Assert.True(changed > 12, $"{what}: choices {a + 1} and {b + 1} look alike ({changed} changed samples).");
         }
-    }
-
-    private static void Save(List<List<SKImage>> rows, string name, bool tall = false)
-    {
-        var columns = rows.Max(static row => row.Count);
-        var height = tall ? Cell * 2 : Cell;
-        using var surface = SKSurface.Create(new SKImageInfo(columns * Cell, rows.Count * height));
-        surface.Canvas.Clear(new SKColor(0xF3, 0xEC, 0xEF));
-        for (var r = 0; r < rows.Count; r++)
-        for (var c = 0; c < rows[r].Count; c++)
-            surface.Canvas.DrawImage(
-                rows[r][c],
-                SKRect.Create(c * Cell, r * height, Cell, height),
-                new SKSamplingOptions(SKCubicResampler.Mitchell)
-            );
-        using var image = surface.Snapshot();
-        Artifacts.SavePicture(image, name);
     }
 }

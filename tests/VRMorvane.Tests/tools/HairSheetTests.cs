@@ -6,6 +6,7 @@ using VRMorvane.Platform.Tests;
 using VRMorvane.Tests.Harness;
 using VRMorvane.Tools.Boyfriend;
 using VRMorvane.UI;
+using static VRMorvane.Tests.Tools.ViewerStage;
 using HIDE_TYPE = VRMorvane.Chara.HairStyle.HIDE_TYPE;
 
 namespace VRMorvane.Tests.Tools;
@@ -17,8 +18,6 @@ namespace VRMorvane.Tests.Tools;
 /// </summary>
 public sealed class HairSheetTests
 {
-    private const int Cell = 300;
-
     /// <summary>One colour of every style: the boyfriends' own four and the shop's.</summary>
     private static readonly string[] Styles =
     [
@@ -29,11 +28,11 @@ public sealed class HairSheetTests
     [Fact]
     public void TheLocksSwayUnderTheIdleSettleWhenHeHoldsStillAndStayOutOfHisHead()
     {
-        using var game = Viewer();
+        using var game = Start();
         foreach (var key in new[] { Styles[2], Styles[4] })
         {
             Wear(game, key);
-            var springs = game.Run(() => Chara().Object.GetAllInChildren<SpringBone>());
+            var springs = game.Run(() => Shown().Object.GetAllInChildren<SpringBone>());
             Assert.True(springs.Count > 40, $"{key}: {springs.Count} springs");
             Assert.All(springs, spring => Assert.Equal(HairSprings.Colliders.Count, spring.Colliders.Count));
 
@@ -51,13 +50,13 @@ public sealed class HairSheetTests
             Assert.InRange(travel.Max(), 0.0005f, 0.03f);
 
             // A sharp turn swings them out; held still, they come to rest, outside his head throughout.
-            game.Run(() => Chara().BodyAnimator!.Speed = 0);
+            game.Run(() => Shown().BodyAnimator!.Speed = 0);
             game.Frames();
             var before = Tips(game, springs);
             var swing = 0f;
             for (var step = 1; step <= 4; step++)
             {
-                game.Run(() => Chara().Transform.LocalRotation = Quaternion.Euler(0, step * 20, 0));
+                game.Run(() => Shown().Transform.LocalRotation = Quaternion.Euler(0, step * 20, 0));
                 game.Frames();
                 AssertOutside(game, springs, $"{key} turning");
                 swing = Math.Max(swing, before.Zip(Tips(game, springs), Vector3.Distance).Max());
@@ -75,8 +74,8 @@ public sealed class HairSheetTests
             Assert.True(swing > 0.003f, $"{key}: the turn swung no lock ({swing * 1000:0.0} mm)");
             game.Run(() =>
             {
-                Chara().Transform.LocalRotation = Quaternion.Identity;
-                Chara().BodyAnimator!.Speed = 1;
+                Shown().Transform.LocalRotation = Quaternion.Identity;
+                Shown().BodyAnimator!.Speed = 1;
             });
         }
     }
@@ -84,7 +83,7 @@ public sealed class HairSheetTests
     [Fact]
     public void EveryStyleFromTheFrontAndTheBackAndOneSwaying()
     {
-        using var game = Viewer();
+        using var game = Start();
         var fronts = new List<SKImage>();
         var backs = new List<SKImage>();
         foreach (var key in Styles)
@@ -101,34 +100,24 @@ public sealed class HairSheetTests
             Wear(game, hair.Key(hair.Colours[0]));
             foreach (var hide in new[] { HIDE_TYPE.DEEP, HIDE_TYPE.FLAT, HIDE_TYPE.SHALLOW })
             {
-                game.Run(() => Chara().Equipments.HideHair(hide));
+                game.Run(() => Shown().Equipments.HideHair(hide));
                 hats.Add(Shot(game, 20));
             }
-            game.Run(() => Chara().Equipments.HideHair(HIDE_TYPE.NONE));
+            game.Run(() => Shown().Equipments.HideHair(HIDE_TYPE.NONE));
         }
         // The wolf cut's tails from the side, at rest and caught in the swing of a quick turn.
         Wear(game, Styles[4]);
-        game.Run(() => Chara().BodyAnimator!.Speed = 0);
+        game.Run(() => Shown().BodyAnimator!.Speed = 0);
         var sway = new List<SKImage> { Shot(game, 90) };
         for (var step = 1; step <= 3; step++)
         {
-            game.Run(() => Chara().Transform.LocalRotation = Quaternion.Euler(0, -step * 17, 0));
+            game.Run(() => Shown().Transform.LocalRotation = Quaternion.Euler(0, -step * 17, 0));
             game.Frames();
         }
-        game.Run(() => Chara().Transform.LocalRotation = Quaternion.Identity);
+        game.Run(() => Shown().Transform.LocalRotation = Quaternion.Identity);
         sway.Add(Shot(game, 90, settle: false));
         Save([fronts, backs, [.. sway, .. hats]], "sheet-hair");
     }
-
-    private static GameHarness Viewer()
-    {
-        var game = new GameHarness(BoyfriendViewLayout.SceneName);
-        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true }, 60, "the boyfriend");
-        game.Seconds(0.5);
-        return game;
-    }
-
-    private static MorvaneChara Chara() => World.Find<BoyfriendView>()!.Chara!;
 
     private static void Wear(GameHarness game, string key)
     {
@@ -138,7 +127,7 @@ public sealed class HairSheetTests
                 new ModelMasterItem { asset_path = key, category = 15 },
                 false
             );
-            Chara().Equipments.ChangeEquipment(Equipment.TYPE.HAIR, hair, true);
+            Shown().Equipments.ChangeEquipment(Equipment.TYPE.HAIR, hair, true);
         });
         game.Seconds(1);
     }
@@ -147,7 +136,7 @@ public sealed class HairSheetTests
     private static Vector3[] Tips(GameHarness game, List<SpringBone> springs) =>
         game.Run(() =>
         {
-            var head = Chara().Equipments.Root.Find("Hips/Spine/Spine1/Spine2/Neck/Head")!;
+            var head = Shown().Equipments.Root.Find("Hips/Spine/Spine1/Spine2/Neck/Head")!;
             return springs.Select(spring => head.InverseTransformPoint(Tip(spring).Position)).ToArray();
         });
 
@@ -205,21 +194,5 @@ public sealed class HairSheetTests
             }
             Assert.True(changed > 200, $"{Styles[a]} and {Styles[b]} look alike ({changed} changed samples).");
         }
-    }
-
-    private static void Save(List<List<SKImage>> rows, string name)
-    {
-        var columns = rows.Max(static row => row.Count);
-        using var surface = SKSurface.Create(new SKImageInfo(columns * Cell, rows.Count * Cell));
-        surface.Canvas.Clear(new SKColor(0xF3, 0xEC, 0xEF));
-        for (var r = 0; r < rows.Count; r++)
-        for (var c = 0; c < rows[r].Count; c++)
-            surface.Canvas.DrawImage(
-                rows[r][c],
-                SKRect.Create(c * Cell, r * Cell, Cell, Cell),
-                new SKSamplingOptions(SKCubicResampler.Mitchell)
-            );
-        using var image = surface.Snapshot();
-        Artifacts.SavePicture(image, name);
     }
 }

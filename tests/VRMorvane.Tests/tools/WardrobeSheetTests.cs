@@ -6,6 +6,7 @@ using VRMorvane.Platform.Tests;
 using VRMorvane.Tests.Harness;
 using VRMorvane.Tools.Boyfriend;
 using VRMorvane.UI;
+using static VRMorvane.Tests.Tools.ViewerStage;
 
 namespace VRMorvane.Tests.Tools;
 
@@ -15,8 +16,6 @@ namespace VRMorvane.Tests.Tools;
 /// </summary>
 public sealed class WardrobeSheetTests
 {
-    private const int Cell = 300;
-
     private static readonly string[] States =
     [
         "Take 001",
@@ -36,12 +35,12 @@ public sealed class WardrobeSheetTests
     [Fact]
     public void EveryTopOnHimFromTheFrontSideAndBack()
     {
-        using var game = Viewer();
+        using var game = Start();
         var rows = new List<List<SKImage>>();
         foreach (var key in Tops())
         {
             Wear(game, key);
-            game.Run(() => Chara(game).BodyAnimator!.Play("Take 001", 0, 0));
+            game.Run(() => Shown().BodyAnimator!.Play("Take 001", 0, 0));
             game.Frames(2);
             rows.Add([
                 Shot(game, new Vector3(0, 1.1f, 0), 180, 6f),
@@ -57,7 +56,7 @@ public sealed class WardrobeSheetTests
     [Fact]
     public void EveryTopCoversHimThroughEveryClip()
     {
-        using var game = Viewer();
+        using var game = Start();
         var rows = new List<List<SKImage>>();
         foreach (var key in Tops())
         {
@@ -66,7 +65,7 @@ public sealed class WardrobeSheetTests
             foreach (var state in States)
             foreach (var moment in (float[])[0.3f, 0.7f])
             {
-                game.Run(() => Chara(game).BodyAnimator!.Play(state, 0, moment));
+                game.Run(() => Shown().BodyAnimator!.Play(state, 0, moment));
                 game.Frames(2);
                 row.Add(
                     Shot(
@@ -90,47 +89,7 @@ public sealed class WardrobeSheetTests
                 false
             );
             Assert.NotNull(top);
-            Chara(game).Equipments.ChangeEquipment(Equipment.TYPE.TOPS, top, true);
-            Chara(game).Equipments.EquipAftertreatment();
+            Shown().Equipments.ChangeEquipment(Equipment.TYPE.TOPS, top, true);
+            Shown().Equipments.EquipAftertreatment();
         });
-
-    private static GameHarness Viewer()
-    {
-        var game = new GameHarness(BoyfriendViewLayout.SceneName);
-        game.Until(() => World.Find<BoyfriendView>() is { IsReady: true }, 60, "the boyfriend");
-        game.Seconds(0.5);
-        return game;
-    }
-
-    private static MorvaneChara Chara(GameHarness game) => World.Find<BoyfriendView>()!.Chara!;
-
-    private static SKImage Shot(GameHarness game, Vector3 focus, float yaw, float distance)
-    {
-        game.Run(() =>
-        {
-            World.Find<Canvas>()!.Object.Active = false;
-            World.Find<TouchCamera>()!.SetPosition(focus, new Vector3(2, yaw, 0), distance);
-        });
-        game.Frames();
-        using var full = game.Snapshot();
-        game.Run(() => World.Find<Canvas>(includeInactive: true)!.Object.Active = true);
-        var size = full.Width;
-        return full.Subset(SKRectI.Create(0, (full.Height - size) / 2, size, size))!.ToRasterImage(true);
-    }
-
-    private static void Save(List<List<SKImage>> rows, string name)
-    {
-        var columns = rows.Max(static row => row.Count);
-        using var surface = SKSurface.Create(new SKImageInfo(columns * Cell, rows.Count * Cell));
-        surface.Canvas.Clear(new SKColor(0xF3, 0xEC, 0xEF));
-        for (var r = 0; r < rows.Count; r++)
-        for (var c = 0; c < rows[r].Count; c++)
-            surface.Canvas.DrawImage(
-                rows[r][c],
-                SKRect.Create(c * Cell, r * Cell, Cell, Cell),
-                new SKSamplingOptions(SKCubicResampler.Mitchell)
-            );
-        using var image = surface.Snapshot();
-        Artifacts.SavePicture(image, name);
-    }
 }
