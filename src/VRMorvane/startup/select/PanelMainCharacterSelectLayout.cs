@@ -69,7 +69,7 @@ public static class PanelMainCharacterSelectLayout
         };
         // His picture stands in an arched window, as on his card, its foot behind the profile card.
         var pictureObject = Ui.Rect("BoyfriendImage")
-            .At(new Vector2(0.5f, 0), new Vector2(960, 960), new Vector2(0, 24), new Vector2(0.5f, 0))
+            .At(new Vector2(0.5f, 0), new Vector2(1100, 1100), new Vector2(0, 16), new Vector2(0.5f, 0))
             .With(picture);
         var halo = Ui.Rect("Halo")
             .At(new Vector2(0.5f, 1), new Vector2(760, 1160), new Vector2(0, -236), new Vector2(0.5f, 1))

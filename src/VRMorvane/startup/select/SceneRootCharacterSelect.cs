@@ -30,8 +30,9 @@ public sealed class SceneRootCharacterSelect : SceneRootBase<SceneDataCharacterS
     /// <summary>Whether a road or the way back is under way.</summary>
     public bool IsBusy => _isBusy;
 
+    /// <summary>No data counts as a player with no boyfriend yet.</summary>
     public override void SetSceneData(object? sceneData) =>
-        base.SetSceneData(sceneData ?? new SceneDataCharacterSelect { bfs = null! });
+        base.SetSceneData(sceneData ?? new SceneDataCharacterSelect());
 
     public override async Task SceneInitializeAsync()
     {

@@ -43,7 +43,10 @@ public sealed class CharacterSelectTests
         screen.WaitForProfile();
         game.Tap("SampleVoiceButton");
         game.Until(
-            () => Conductor.Instance!.GetManager<VoiceManager>().currentLoadVoiceKey == CharacterProfile.VoiceKeyOf(2),
+            () =>
+                Conductor.Instance!.GetManager<VoiceManager>().Object.Get<AudioSource>()
+                    is { IsPlaying: true, Clip.Name: var clip }
+                && clip == CharacterProfile.VoiceKeyOf(2),
             3,
             "His voice"
         );
@@ -128,8 +131,19 @@ public sealed class CharacterSelectTests
         Assert.NotNull(game.Run(() => screen.Panel._characterSelectItems[0]._CharImg.Sprite));
         game.Picture("character-select");
 
+        // His profile carries her name for him, its mark and his whole-body portrait.
+        game.Tap("CharItem1");
+        screen.WaitForProfile();
+        Assert.Equal("氷室蒼", game.Run(() => screen.Panel.descriptionController.nameTexts[0].Text));
+        Assert.True(game.Run(() => screen.Panel.descriptionController.sideTexts[0].ActiveInHierarchy));
+        game.Picture("character-description-yours");
+        game.Tap("BackButton");
+        game.Until(() => screen.State == PanelMainCharacterSelect.MenuState.CharacterSelect, 3, "The list again");
+        game.Seconds(1);
+
         game.Tap("CharItem3");
         screen.WaitForProfile();
+        Assert.False(game.Run(() => screen.Panel.descriptionController.sideTexts[2].ActiveInHierarchy));
         game.Picture("character-description");
         game.Tap("StoryStartButton");
         game.Until(() => screen.MakingArrivals.Count > 0, 15, "Character making");
