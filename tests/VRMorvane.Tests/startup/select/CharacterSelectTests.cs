@@ -1,6 +1,7 @@
 using VRMorvane.Chara;
 using VRMorvane.Core;
 using VRMorvane.Serverless;
+using VRMorvane.Startup;
 using VRMorvane.Startup.Characters;
 using VRMorvane.Startup.Select;
 
@@ -30,6 +31,18 @@ public sealed class CharacterSelectTests
             ),
             Assert.True
         );
+
+        // Back on the bare list goes to the title, once for two taps; from there the player comes back.
+        var back = game.Run(() => EventSystem.ScreenRectOf(World.Find("BackButton")!).Center);
+        game.Tap(back);
+        game.Tap(back);
+        screen.Title.WaitUntilOpen();
+        var title = game.Run(() => SceneRootTitle.Instance);
+        game.Seconds(1);
+        Assert.Same(title, game.Run(() => SceneRootTitle.Instance));
+        Assert.Null(game.Run(() => World.Find<PanelMainCharacterSelect>()));
+        game.Tap("BtnScreen");
+        screen.WaitUntilListed();
 
         // A profile opens on a tap and back closes it, staying on the screen; he speaks on the voice button.
         game.Tap("CharItem2");
