@@ -21,5 +21,6 @@ public static class ContentGenerators
         new Models.BodySkinTextures(),
         new Portraits.DefaultPortraits(),
         new Models.PlaceModels(),
+        new Models.SideCharacterModels(),
     ];
 }
