@@ -1,5 +1,6 @@
 using SkiaSharp;
 using VRMorvane.Chara;
+using VRMorvane.Content.Models;
 using VRMorvane.Tests.Harness;
 using VRMorvane.UI;
 using static VRMorvane.Tests.Tools.ViewerStage;
@@ -14,6 +15,19 @@ namespace VRMorvane.Tests.Tools;
 public sealed class SideCharacterSheetTests
 {
     private static readonly Vector3 Middle = new(0, 0.9f, 0);
+
+    /// <summary>A shared clip for each of them, at a moment where the cloth has most to do.</summary>
+    private static readonly (string State, float Time)[] Moves =
+    [
+        ("walk", 0.25f),
+        ("arms_cross_loop", 1),
+        ("sit_loop", 1),
+        ("wave", 1),
+        ("offer_dish", 1.2f),
+        ("laugh", 0.8f),
+        ("think_loop", 1),
+        ("walk", 0.75f),
+    ];
 
     [Fact]
     public void EachBuildsWholeOnTheSharedSkeletonPlaysTheSharedClipsAndLeavesNothingBehind()
@@ -102,13 +116,27 @@ public sealed class SideCharacterSheetTests
         var row = new List<SKImage>();
         var rows = new List<List<SKImage>>();
         var faces = new List<SKImage>();
-        foreach (var person in people)
+        var moves = new List<SKImage>();
+        foreach (var (person, (state, time)) in people.Zip(Moves))
         {
             game.Run(() => person.Object.Active = true);
             game.Seconds(0.5);
             foreach (var yaw in (float[])[180, 140])
                 row.Add(Shot(game, Middle, yaw, 4.2f, tall: true));
-            faces.Add(Shot(game, new Vector3(0, 1.62f, 0), 165, 0.9f, tall: true));
+            var eyes = game.Run(() =>
+                person.Transform.Find("body/morvane_root/Hips/Spine/Spine1/Spine2/Neck/Head/J_eye_core")!.Position
+            );
+            faces.Add(Shot(game, eyes with { Y = eyes.Y - 0.06f }, 165, 0.9f, tall: true));
+            game.Run(() =>
+            {
+                // The chair the sitting clips are made against, under them, so that it is as much smaller as they are.
+                if (state.StartsWith("sit_", StringComparison.Ordinal))
+                    GltfImporter.Load(MotionProps.Chair(), "Chair").Place(person.Transform);
+                person.BodyAnimator!.Speed = 0;
+                person.BodyAnimator.PlayInFixedTime(state, 0, time);
+            });
+            game.Frames(2);
+            moves.Add(Shot(game, Middle, 125, 4.2f, tall: true));
             game.Run(() => person.Object.Active = false);
             if (row.Count == 8)
             {
@@ -121,9 +149,10 @@ public sealed class SideCharacterSheetTests
         {
             game.Run(() => mannequin!.ChangeBodyAnimationState(pose, 0));
             game.Frames(2);
-            row.Add(Shot(game, Middle, 160, 4.2f, tall: true));
+            row.Add(Shot(game, Middle, 160, 5.4f, tall: true));
         }
         rows.Add(row);
+        rows.Add(moves);
         rows.Add(faces);
         Save(rows, "sheet-side-characters", tall: true);
     }

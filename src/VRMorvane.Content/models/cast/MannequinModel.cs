@@ -18,10 +18,10 @@ internal static class MannequinModel
     private const int HeadPoints = 40;
 
     public static SurfaceMaterial Form() =>
-        new SurfaceMaterial(GarmentBuilder.SkinMaterial, Color.Hex(0xF1EADF))
-            .Set("_ShadeColor", 0.86f, 0.84f, 0.86f)
-            .Set("_RimColor", 1, 1, 1, 0.1f)
-            .Outline(Color.Hex(0x9C8E80));
+        new SurfaceMaterial(GarmentBuilder.SkinMaterial, Color.Hex(0xE9DDCB))
+            .Set("_ShadeColor", 0.84f, 0.8f, 0.8f)
+            .Set("_RimColor", 1, 1, 1, 0.12f)
+            .Outline(Color.Hex(0x7E6E60), 0.001f);
 
     public static byte[] Build()
     {

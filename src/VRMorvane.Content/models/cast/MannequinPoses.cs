@@ -11,7 +11,7 @@ internal static class MannequinPoses
     public static IReadOnlyList<BodyMotion> All { get; } =
     [
         Still("T", Square(armsDown: -35)),
-        Still("I", Square(armsDown: 45)),
+        Still("I", Square(armsDown: 40)),
         Still("A1", Square(armsDown: 10)),
         Still("A2", Square(armsDown: 25)),
         Still("Static", new Stance()),

@@ -56,6 +56,7 @@ internal static class SideCast
             },
             BottomsColour = Outfit.Navy,
             ShoesColour = Outfit.White,
+            Height = 0.91f,
         },
         // His rival from the same year: cool, sharp-eyed, in black, a wolf cut falling over his neck.
         new()
@@ -84,6 +85,7 @@ internal static class SideCast
             TopColour = Charcoal,
             BottomsColour = Outfit.Black,
             ShoesColour = Outfit.Black,
+            Height = 1.01f,
         },
         // The café's part-timer: gentle and a little shy, long light hair, a cream knit over a long skirt.
         new()
@@ -121,6 +123,7 @@ internal static class SideCast
             },
             BottomsColour = TopPalette.Brown,
             ShoesColour = TopPalette.Brown,
+            Height = 0.9f,
         },
         // His younger brother: a student, round-faced and eager, in a sky hoodie with a fluffy honey mop.
         new()
@@ -150,6 +153,7 @@ internal static class SideCast
             TopColour = Outfit.Sky,
             BottomsColour = Outfit.Khaki,
             ShoesColour = Outfit.White,
+            Height = 0.95f,
         },
         // The café's owner: easy-going, in his thirties, an upswept quiff, a plaid-red shirt and dark trousers.
         new()
@@ -157,6 +161,7 @@ internal static class SideCast
             Key = "SubChara_05 Tatsuya",
             Face = new FaceParameters
             {
+                FringeShade = 0f,
                 JawWidth = 1.06f,
                 LowerFace = 0.88f,
                 EyeOuter = 50,
@@ -179,6 +184,7 @@ internal static class SideCast
             TopColour = Plaid,
             BottomsColour = Outfit.Black,
             ShoesColour = TopPalette.Brown,
+            Height = 1.0f,
         },
         // His friend from the football club: big, sunny and tanned, spiky black hair, a tee and jeans.
         new()
@@ -186,6 +192,7 @@ internal static class SideCast
             Key = "SubChara_06 Daichi",
             Face = new FaceParameters
             {
+                FringeShade = 0.4f,
                 JawWidth = 1.1f,
                 LowerFace = 0.9f,
                 EyeOuter = 50,
@@ -210,6 +217,7 @@ internal static class SideCast
             TopColour = Outfit.Amber,
             BottomsColour = Denim,
             ShoesColour = Outfit.White,
+            Height = 1.04f,
         },
         // A senior at work: calm, greying at the temples, a forest cardigan over a white tee, grey trousers.
         new()
@@ -217,6 +225,7 @@ internal static class SideCast
             Key = "SubChara_07 Isamu",
             Face = new FaceParameters
             {
+                FringeShade = 0.6f,
                 JawWidth = 1.02f,
                 LowerFace = 0.9f,
                 EyeOuter = 50,
@@ -242,6 +251,7 @@ internal static class SideCast
             TopColour = Forest,
             BottomsColour = Outfit.Grey,
             ShoesColour = Outfit.Black,
+            Height = 0.98f,
         },
         // The heroine's elder cousin: soft-spoken and kind, long dark hair, a lavender cardigan and a white skirt.
         new()
@@ -279,6 +289,7 @@ internal static class SideCast
             },
             BottomsColour = Cream,
             ShoesColour = Outfit.Beige,
+            Height = 0.93f,
         },
     ];
 }

@@ -25,4 +25,7 @@ internal sealed record SideCharacter
     public required ClothColour BottomsColour { get; init; }
 
     public required ClothColour ShoesColour { get; init; }
+
+    /// <summary>How tall they stand against the boyfriend, the whole body scaled on the same skeleton.</summary>
+    public float Height { get; init; } = 1;
 }

@@ -38,6 +38,7 @@ internal sealed class SideCharacterModel
         var head = new HeadBuilder(person.Face);
         var root = MorvaneBase.Tree(head.Build(), person.Key);
         root.Extras = GlbNode.Components(new JsonObject { ["type"] = "SubChara" });
+        root.Scale = person.Height;
         var body = root.Children.Single(static node => node.Name == MorvaneBase.Body);
         var rig = body.Rig!;
 
@@ -80,7 +81,13 @@ internal sealed class SideCharacterModel
         var sole = new SurfaceMaterial("shoes_sole", Color.Hex(0xE2D9C8))
             .Set("_ShadeColor", 0.8f, 0.8f, 0.86f)
             .Outline(Color.Hex(0x7A7264));
-        yield return ("sho_shoes", [_garments.ShoeUpper(upper), _garments.ShoeCollar(upper)]);
+        // Under trousers the padded collar round the opening shows at the hem; over a bare ankle it would stand off it.
+        yield return (
+            "sho_shoes",
+            person.Skirt is null
+                ? [_garments.ShoeUpper(upper), _garments.ShoeCollar(upper)]
+                : [_garments.ShoeUpper(upper)]
+        );
         yield return ("sho_shoes_sole", [_garments.Soles(sole)]);
         if (person.Skirt is null)
             yield return ("sho_shoes_himo", [_garments.Laces(TopCloth.Trim("shoes_lace", person.ShoesColour))]);

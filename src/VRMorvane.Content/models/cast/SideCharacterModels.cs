@@ -6,7 +6,9 @@ namespace VRMorvane.Content.Models;
 /// </summary>
 internal sealed class SideCharacterModels : IContentGenerator
 {
-    public const string BundleName = "chara_sub";
+    /// <summary>Each person has a bundle of their own, so that they are built side by side.</summary>
+    public static string BundleName(SideCharacter person) => "chara_sub_" + person.Key[9..11];
+
     public const string PoseBundleName = "chara_mannequin";
 
     public static string Entry(SideCharacter person) => person.Key.Replace(' ', '_').ToLowerInvariant() + ".glb";
@@ -14,9 +16,8 @@ internal sealed class SideCharacterModels : IContentGenerator
     public void Declare(GeneratorPlan plan)
     {
         plan.File(MannequinModel.File, MannequinModel.Build);
-        var bundle = plan.Bundle(BundleName);
         foreach (var person in SideCast.All)
-            bundle.Asset(person.Key, HeadModels.ModelType, Entry(person));
+            plan.Bundle(BundleName(person)).Asset(person.Key, HeadModels.ModelType, Entry(person));
         var poses = plan.Bundle(PoseBundleName);
         foreach (var pose in MannequinPoses.All)
             poses.Asset(MannequinPoses.Key(pose.Name), MotionModels.AssetType, $"{MannequinPoses.Key(pose.Name)}.glb");
@@ -24,20 +25,16 @@ internal sealed class SideCharacterModels : IContentGenerator
 
     public void Write(BundleWriter bundle)
     {
-        switch (bundle.Name)
+        if (bundle.Name == PoseBundleName)
         {
-            case BundleName:
-                var model = new SideCharacterModel();
-                foreach (var person in SideCast.All)
-                    bundle.Add(Entry(person), model.Write(person));
-                break;
-            case PoseBundleName:
-                var rig = BodyRig.Build(new HandLayout());
-                foreach (var pose in MannequinPoses.All)
-                    bundle.Add($"{MannequinPoses.Key(pose.Name)}.glb", MotionModels.Build(rig, pose));
-                break;
-            default:
-                throw new InvalidOperationException($"The side characters make no bundle {bundle.Name}.");
+            var rig = BodyRig.Build(new HandLayout());
+            foreach (var pose in MannequinPoses.All)
+                bundle.Add($"{MannequinPoses.Key(pose.Name)}.glb", MotionModels.Build(rig, pose));
+            return;
         }
+        var person =
+            SideCast.All.SingleOrDefault(person => BundleName(person) == bundle.Name)
+            ?? throw new InvalidOperationException($"The side characters make no bundle {bundle.Name}.");
+        bundle.Add(Entry(person), new SideCharacterModel().Write(person));
     }
 }

@@ -3,8 +3,8 @@ namespace VRMorvane.Content.Models;
 /// <summary>
 /// Cuts a described skirt from the bare body: close over the trunk from the waist to the widest of the hips, then
 /// hanging free and flaring to a turned hem, with soft pleats that deepen towards it. Below the hips the cloth is
-/// weighted more and more to the thigh on its side (the middle shares both), so it swings with the legs and they
-/// never come through it. Also the bare legs it shows.
+/// weighted more and more to the thigh on its side (the middle shares both), and below the knee to the shin, so it
+/// swings with the legs and they never come through it. Also the bare legs it shows.
 /// </summary>
 internal sealed class SkirtKit(BodyBuilder body)
 {
@@ -34,7 +34,9 @@ internal sealed class SkirtKit(BodyBuilder body)
                         var around = i / (float)hip.Length * MathF.Tau;
                         var outward = Vector3.Normalize((p - centre) with { Y = 0 });
                         var pleat = skirt.Pleats > 0 ? MathF.Sin(around * skirt.Pleats) * skirt.PleatDepth * t : 0;
-                        return (p + normals[i] * 5 + outward * (skirt.Flare * MathF.Pow(t, 1.15f) + pleat)) with
+                        // Room for the knees, which stand out of the cloth's line when they bend.
+                        var knees = 12 * Smooth.Fall(y - BodyRig.Knee(1).Y, 90);
+                        return (p + normals[i] * 5 + outward * (skirt.Flare * MathF.Pow(t, 1.15f) + pleat + knees)) with
                         {
                             Y = y,
                         };
@@ -51,7 +53,7 @@ internal sealed class SkirtKit(BodyBuilder body)
         return GarmentCut.Emit(new MeshPart(cloth), body.Rig, piece);
     }
 
-    /// <summary>The legs bare from a little above the hem, so no gap opens as it swings, down to the ankles.</summary>
+    /// <summary>The legs bare from well up under the hem, so no gap opens as it swings, down to the ankles.</summary>
     public MeshPart Legs(SkirtDesign skirt, SurfaceMaterial skin) =>
         GarmentCut.Emit(
             new MeshPart(skin),
@@ -60,7 +62,7 @@ internal sealed class SkirtKit(BodyBuilder body)
                 .. ((float[])[1, -1]).Select(side =>
                 {
                     var leg = body.Piece($"{BodyRig.Prefix(side)}Leg");
-                    var first = leg.Rings.FindIndex(ring => ring.Max(static p => p.Y) < skirt.Hem + 90);
+                    var first = leg.Rings.FindIndex(ring => ring.Max(static p => p.Y) < skirt.Hem + 220);
                     return GarmentCut.Cut(leg, Math.Max(first - 1, 0), LegAnkle, static _ => 0);
                 }),
             ]
@@ -70,11 +72,22 @@ internal sealed class SkirtKit(BodyBuilder body)
     {
         var rig = body.Rig;
         var (hips, right, left) = (rig["Hips"], rig["R_UpLeg"], rig["L_UpLeg"]);
+        var (rightShin, leftShin) = (rig["R_Leg"], rig["L_Leg"]);
+        var knee = BodyRig.Knee(1).Y;
         return p =>
         {
-            var legs = 0.9f * Smooth.Step(top + 10, hem, p.Y);
+            var legs = 0.9f * Smooth.Step(top + 10, Math.Max(hem, knee), p.Y);
+            // A long skirt below the knees hangs from the shins, so that seated it falls over the knees.
+            var shins = Smooth.Step(knee - 10, knee - 120, p.Y);
             var toRight = 0.5f + 0.5f * MathF.Tanh(p.X / 40);
-            return [(hips, 1 - legs), (right, legs * toRight), (left, legs * (1 - toRight))];
+            return
+            [
+                (hips, 1 - legs),
+                (right, legs * toRight * (1 - shins)),
+                (left, legs * (1 - toRight) * (1 - shins)),
+                (rightShin, legs * toRight * shins),
+                (leftShin, legs * (1 - toRight) * shins),
+            ];
         };
     }
 }
