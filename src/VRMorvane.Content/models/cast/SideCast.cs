@@ -251,6 +251,7 @@ internal static class SideCast
             TopColour = Forest,
             BottomsColour = Outfit.Grey,
             ShoesColour = Outfit.Black,
+            Glasses = (AccessoryColour.Brown, false),
             Height = 0.98f,
         },
         // The heroine's elder cousin: soft-spoken and kind, long dark hair, a lavender cardigan and a white skirt.

@@ -26,6 +26,9 @@ internal sealed record SideCharacter
 
     public required ClothColour ShoesColour { get; init; }
 
+    /// <summary>Glasses they always wear, in this frame colour, round or square; none when null.</summary>
+    public (AccessoryColour Frame, bool Round)? Glasses { get; init; }
+
     /// <summary>How tall they stand against the boyfriend, the whole body scaled on the same skeleton.</summary>
     public float Height { get; init; } = 1;
 }

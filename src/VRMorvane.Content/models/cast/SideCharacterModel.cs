@@ -5,8 +5,9 @@ namespace VRMorvane.Content.Models;
 /// <summary>
 /// Makes a side character's file: the boyfriend's tree (an empty "Costume", the skeleton under "body", the head's
 /// three meshes under "face") built on the character's own face, with the root carrying the "SubChara" component,
-/// and, skinned to that one skeleton, the hair and the character's outfit with the skin it leaves bare ("m_body" in
-/// the character's tone). The top, trousers and shoes come from the boyfriends' kit; a skirt from the skirt kit.
+/// and, skinned to that one skeleton, the hair, any glasses, and the character's outfit with the skin it leaves bare
+/// ("m_body" in the character's tone). The top, trousers and shoes come from the boyfriends' kit; a skirt from the
+/// skirt kit.
 /// </summary>
 internal sealed class SideCharacterModel
 {
@@ -46,6 +47,15 @@ internal sealed class SideCharacterModel
         foreach (var part in hair.Parts)
             MorvaneBase.Skin(part, _ => rig["Head"]);
         root.Add(new GlbNode(Hair) { Mesh = hair, SkinnedTo = body });
+        if (person.Glasses is { } glasses)
+        {
+            var (frame, lenses) = GlassesBuilder.Build(glasses.Frame, glasses.Round);
+            var model = new ModelBuild("glasses");
+            model.Parts.AddRange([frame, lenses]);
+            foreach (var part in model.Parts)
+                MorvaneBase.Skin(part, _ => rig["Head"]);
+            root.Add(new GlbNode("glasses") { Mesh = model, SkinnedTo = body });
+        }
 
         var skin = Skin(person.Face.Skin);
         foreach (var (name, parts) in Outfit(person, skin))
@@ -68,14 +78,16 @@ internal sealed class SideCharacterModel
                 yield return (renderer, [.. parts.Select(part => Dressed(part, skin))]);
         }
 
-        var cloth = TopCloth.Cloth("btms_cloth", person.BottomsColour, _trouserMarks.Value, ribbed: false);
         if (person.Skirt is { } skirt)
         {
-            yield return ("btm_skirt_out", [_skirts.Skirt(skirt, cloth)]);
+            yield return ("btm_skirt_out", [_skirts.Skirt(skirt, SkirtKit.Cloth(person.BottomsColour))]);
             yield return (GarmentBuilder.BottomSkin, [_skirts.Legs(skirt, skin)]);
         }
         else
+        {
+            var cloth = TopCloth.Cloth("btms_cloth", person.BottomsColour, _trouserMarks.Value, ribbed: false);
             yield return ("btm_trousers_out", [_garments.Trousers(cloth, tucked: false)]);
+        }
 
         var upper = TopCloth.Cloth("shoes_cloth", person.ShoesColour, _shoeMarks.Value, ribbed: false);
         var sole = new SurfaceMaterial("shoes_sole", Color.Hex(0xE2D9C8))

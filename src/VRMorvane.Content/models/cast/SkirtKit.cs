@@ -14,6 +14,16 @@ internal sealed class SkirtKit(BodyBuilder body)
     private const int LegAnkle = 16;
     private const int Drops = 9;
 
+    /// <summary>The skirt's cloth: plain, its pleats shown by their own shade, cool and soft like the tops'.</summary>
+    public static SurfaceMaterial Cloth(ClothColour colour)
+    {
+        var c = colour.Cloth;
+        return new SurfaceMaterial("btms_skirt_cloth", c)
+            .Set("_ShadeColor", 0.8f, 0.8f, 0.88f)
+            .Set("_RimColor", 1, 1, 1, 0.08f)
+            .Outline(new Color(c.R * 0.45f, c.G * 0.42f, c.B * 0.45f));
+    }
+
     public MeshPart Skirt(SkirtDesign skirt, SurfaceMaterial cloth)
     {
         var trunk = body.Piece("Trunk");
@@ -34,12 +44,12 @@ internal sealed class SkirtKit(BodyBuilder body)
                         var around = i / (float)hip.Length * MathF.Tau;
                         var outward = Vector3.Normalize((p - centre) with { Y = 0 });
                         var pleat = skirt.Pleats > 0 ? MathF.Sin(around * skirt.Pleats) * skirt.PleatDepth * t : 0;
-                        // Room for the knees, which stand out of the cloth's line when they bend.
+                        // Room for the thighs, which the hanging cloth follows only in part, and for the knees, which
+                        // stand out of the cloth's line when they bend.
+                        var thighs = 12 * Smooth.Step(0, 0.3f, t);
                         var knees = 12 * Smooth.Fall(y - BodyRig.Knee(1).Y, 90);
-                        return (p + normals[i] * 5 + outward * (skirt.Flare * MathF.Pow(t, 1.15f) + pleat + knees)) with
-                        {
-                            Y = y,
-                        };
+                        var ease = skirt.Flare * MathF.Pow(t, 1.15f) + pleat + thighs + knees;
+                        return (p + normals[i] * 5 + outward * ease) with { Y = y };
                     }
                 ),
             ]);
@@ -62,7 +72,7 @@ internal sealed class SkirtKit(BodyBuilder body)
                 .. ((float[])[1, -1]).Select(side =>
                 {
                     var leg = body.Piece($"{BodyRig.Prefix(side)}Leg");
-                    var first = leg.Rings.FindIndex(ring => ring.Max(static p => p.Y) < skirt.Hem + 220);
+                    var first = leg.Rings.FindIndex(ring => ring.Max(static p => p.Y) < skirt.Hem + 150);
                     return GarmentCut.Cut(leg, Math.Max(first - 1, 0), LegAnkle, static _ => 0);
                 }),
             ]
