@@ -149,7 +149,7 @@ public sealed class SideCharacterSheetTests
         {
             game.Run(() => mannequin!.ChangeBodyAnimationState(pose, 0));
             game.Frames(2);
-            row.Add(Shot(game, Middle, 160, 5.4f, tall: true));
+            row.Add(Shot(game, Middle, 165, 6f, tall: true));
         }
         rows.Add(row);
         rows.Add(moves);

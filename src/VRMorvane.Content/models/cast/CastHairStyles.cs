@@ -10,11 +10,11 @@ internal static class CastHairStyles
     public static HairStyle Bob { get; } =
         HairStyles.Style(
             "bob",
-            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [70, 30, 22, 22, 26, 28]),
-            [(6, 28, 20), (10, 27, 18), (14, 26, 18)],
+            new Cubic([0.6f, 1.2f, 1.6f, 2.0f, 2.6f, MathF.PI], [74, 34, 27, 26, 27, 28]),
+            [(6, 34, 19), (10, 33, 18), (14, 32, 18)],
             sweep: 0.02f,
-            messiness: 0.05f,
-            lift: -3,
+            messiness: 0.03f,
+            lift: -5,
             fringe:
             [
                 .. Enumerable

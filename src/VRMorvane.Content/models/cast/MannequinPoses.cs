@@ -10,14 +10,17 @@ internal static class MannequinPoses
 
     public static IReadOnlyList<BodyMotion> All { get; } =
     [
-        Still("T", Square(armsDown: -35)),
-        Still("I", Square(armsDown: 40)),
-        Still("A1", Square(armsDown: 10)),
-        Still("A2", Square(armsDown: 25)),
+        Still("T", Square(armsDown: -55)),
+        Still("I", Square(armsDown: 31)),
+        Still("A1", Square(armsDown: -12)),
+        Still("A2", Square(armsDown: 4)),
         Still("Static", new Stance()),
     ];
 
-    /// <summary>Square on both feet, the hips level, the arms straight at the given angle below the bind pose's.</summary>
+    /// <summary>
+    /// Square on both feet, the hips level, the arms straight, turned down by the given angle from the bind pose's
+    /// (which holds them 55 degrees below level): -55 is level, 31 is by the sides.
+    /// </summary>
     private static Stance Square(float armsDown) =>
         new()
         {
