@@ -6,7 +6,8 @@ namespace VRMorvane.Chara;
 /// <summary>
 /// Wires the boyfriend's template in code. The model (built-in "Morvane/MorvaneBase") holds only the tree: the
 /// costume mount, the body's skeleton and the face's meshes; each character is a copy of it with its components
-/// added before it is first placed, so that the character is created fully wired.
+/// added before it is first placed, so that the character is created fully wired. Side characters and the mannequin
+/// are wired the same way from models of their own on the same tree.
 /// </summary>
 public static class MorvaneBaseLayout
 {
