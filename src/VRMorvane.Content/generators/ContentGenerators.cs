@@ -22,5 +22,6 @@ public static class ContentGenerators
         new Portraits.DefaultPortraits(),
         new Models.PlaceModels(),
         new Select.SampleVoices(),
+        new Models.SideCharacterModels(),
     ];
 }
