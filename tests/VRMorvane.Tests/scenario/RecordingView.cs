@@ -15,6 +15,9 @@ internal sealed class RecordingView : IScenarioPlayerView
     /// <summary>Which option a selection takes: the index among the choices shown.</summary>
     public int Pick { get; set; }
 
+    /// <summary>An operation whose task fails, and with what.</summary>
+    public (string Operation, Exception Error)? Failing { get; set; }
+
     /// <summary>The last choices a selection showed.</summary>
     public Choice[] Shown { get; private set; } = [];
 
@@ -151,7 +154,7 @@ internal sealed class RecordingView : IScenarioPlayerView
     private Task Done(string name, params object?[] arguments)
     {
         Record(name, arguments);
-        return Task.CompletedTask;
+        return Failing is var (operation, error) && operation == name ? Task.FromException(error) : Task.CompletedTask;
     }
 
     private void Record(string name, params object?[] arguments) =>
