@@ -109,6 +109,37 @@ public sealed class PresetTableTests
         Assert.Contains("master/Production/ScenarioMealItem.csv: 料理「dish 2」のカメラ 9 がありません", errors);
     }
 
+    [Fact]
+    public void The_game_fetches_the_tables_like_the_other_master_tables()
+    {
+        using var loop = new TestLoop();
+        var source = new FolderSource(Path.Combine(ContentFolder.Path, "master/Production"), missing: "ScenarioLook");
+
+        var tables = loop.Finish(ScenarioPlayerDataAsset.LoadAsync(source));
+
+        Assert.Equal(ScenarioPlayerDataAsset.TableNames, source.Asked);
+        Assert.Equal(0, tables.CharacterPositionDataList.Get(0).Id);
+        Assert.Empty(tables.LookDataList.Rows);
+        Assert.Equal(2, loop.TakeErrors().Count);
+    }
+
+    private sealed class FolderSource(string folder, string missing) : VRMorvane.Data.IMasterTableSource
+    {
+        public List<string> Asked { get; } = [];
+
+        public string AddressOf(string tableName) => tableName;
+
+        public Task<VRMorvane.Data.MasterTableResponse> FetchAsync(string tableName, CancellationToken cancellationToken = default)
+        {
+            Asked.Add(tableName);
+            return Task.FromResult(
+                tableName == missing
+                    ? VRMorvane.Data.MasterTableResponse.Failure("HTTP 404")
+                    : VRMorvane.Data.MasterTableResponse.Success(File.ReadAllText(Path.Combine(folder, tableName + ".csv")))
+            );
+        }
+    }
+
     private static CameraData Camera(int id) => new() { id = id, fieldOfView = 30 };
 
     private static PoseData Pose(int id, string value, string type) =>
