@@ -129,13 +129,18 @@ public sealed class PresetTableTests
 
         public string AddressOf(string tableName) => tableName;
 
-        public Task<VRMorvane.Data.MasterTableResponse> FetchAsync(string tableName, CancellationToken cancellationToken = default)
+        public Task<VRMorvane.Data.MasterTableResponse> FetchAsync(
+            string tableName,
+            CancellationToken cancellationToken = default
+        )
         {
             Asked.Add(tableName);
             return Task.FromResult(
                 tableName == missing
                     ? VRMorvane.Data.MasterTableResponse.Failure("HTTP 404")
-                    : VRMorvane.Data.MasterTableResponse.Success(File.ReadAllText(Path.Combine(folder, tableName + ".csv")))
+                    : VRMorvane.Data.MasterTableResponse.Success(
+                        File.ReadAllText(Path.Combine(folder, tableName + ".csv"))
+                    )
             );
         }
     }

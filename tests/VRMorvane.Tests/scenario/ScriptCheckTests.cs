@@ -1,5 +1,6 @@
 using VRMorvane.Platform.Tests;
 using VRMorvane.Scenario;
+using VRMorvane.Tests.Content;
 using VRMorvane.Tests.Data.Master;
 
 namespace VRMorvane.Tests.Scenario;
@@ -60,6 +61,24 @@ public sealed class ScriptCheckTests
             """;
 
         Assert.Empty(ScenarioScriptValidator.Validate("scenario/home/greeting.txt", script, ScenarioFixtures.Tables()));
+    }
+
+    [Fact]
+    public void A_faulty_script_stops_the_content_build_at_its_file_and_line()
+    {
+        using var trees = new ContentTrees();
+        foreach (var table in ScenarioPlayerDataAsset.TableNames)
+        {
+            var file = ScenarioPlayerDataAsset.FilePath(table);
+            trees.Write(file, File.ReadAllText(Path.Combine(ContentFolder.Path, file)));
+        }
+        trees.Write("scenario/home/wait.txt", "# 待ち\nWait 1\nPose 1,99\n");
+        Assert.Contains(VRMorvane.Content.ContentValidators.Discover(), rule => rule is ScenarioScriptValidator);
+
+        var result = trees.Build(validators: [new ScenarioScriptValidator(), new ScenarioPresetValidator()]);
+
+        Assert.False(result.Succeeded);
+        Assert.Equal("scenario/home/wait.txt(3): ID99 not found.", Assert.Single(result.Errors).ToString());
     }
 
     [Fact]
