@@ -9,6 +9,7 @@ public static class ScenarioLayers
     public const int BackImage = 10;
     public const int Video = 15;
     public const int Message = 20;
+    public const int SkipControl = 25;
     public const int Selection = 30;
     public const int Effects = 40;
 }
