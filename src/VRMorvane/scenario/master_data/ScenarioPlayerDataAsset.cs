@@ -80,9 +80,11 @@ public sealed class ScenarioPlayerDataAsset
     }
 
     private static IMasterTableSource SharedSource() =>
-        (Conductor.Find() is { } conductor && conductor.HasManager<ZorbeMasterManager>()
-            ? conductor.GetManager<ZorbeMasterManager>().Source
-            : null)
+        (
+            Conductor.Find() is { } conductor && conductor.HasManager<ZorbeMasterManager>()
+                ? conductor.GetManager<ZorbeMasterManager>().Source
+                : null
+        )
         ?? GameLoop.Current.Find<IMasterTableSource>()
         ?? throw new InvalidOperationException("マスターデータの取得先がありません");
 
