@@ -85,12 +85,12 @@ public sealed class BottomSheetTests
                     animator.PlayInFixedTime(motion.Name, 0, time);
                 });
                 game.Frames(2);
-                row.Add(Shot(game, new Vector3(0, 0.6f, 0), 150, 3.4f, pitch: 8));
+                row.Add(Shot(game, new Vector3(0, 0.62f, 0), 150, 3.1f, pitch: 8, tall: true));
             }
             rows.Add(row);
         }
         game.Run(() => Shown().BodyAnimator!.Speed = 1);
-        Save(rows, "sheet-bottoms-motions");
+        Save(rows, "sheet-bottoms-motions", tall: true);
     }
 
     private static void Wear(GameHarness game, string bottoms, string shoes) =>

@@ -12,7 +12,9 @@ internal static class BottomMarks
 
     public static ClothMarks Of(BottomDesign design, IReadOnlyList<BodyPiece> pieces)
     {
-        var hem = pieces.First(static p => p.Name == "R_Leg").Rings[(int)MathF.Floor(design.HemRing)][0].Y;
+        var leg = pieces.First(static p => p.Name == "R_Leg");
+        var ring = (int)MathF.Floor(design.HemRing);
+        var hem = Smooth.Lerp(leg.Rings[ring][0].Y, leg.Rings[ring + 1][0].Y, design.HemRing - ring);
         return ClothMarks.Paint(pieces, ["Trunk", "R_Leg", "L_Leg"], (p, n) => Mark(design, p, n, hem));
     }
 
@@ -128,7 +130,7 @@ internal static class BottomMarks
                 );
             }
             else
-                thread = MathF.Max(thread, Stitch(design, p.Y - hem - 14));
+                thread = MathF.Max(thread, Stitch(design, p.Y - hem - 11));
             if (design.Cargo)
             {
                 var pocket = BottomKit.CargoPocket(design, p);
