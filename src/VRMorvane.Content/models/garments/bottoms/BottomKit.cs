@@ -47,7 +47,7 @@ internal sealed class BottomKit(BodyBuilder body)
     public static float Ease(BottomDesign design, Vector3 p)
     {
         var ease = TopKit.Profile(design.Fit, p.Y);
-        var between = Smooth.Step(20, 70, 84 - MathF.Abs(p.X)) * Smooth.Step(600, 820, p.Y);
+        var between = Smooth.Step(20, 70, 84 - MathF.Abs(p.X)) * Smooth.Step(600, 780, p.Y) * Smooth.Step(875, 840, p.Y);
         ease *= 1 - 0.45f * between;
         if (design.Cargo)
             ease += 5 * CargoPocket(design, p);
@@ -131,7 +131,8 @@ internal sealed class BottomKit(BodyBuilder body)
             new UvBox(box.U0, box.V0, box.U1, Smooth.Lerp(box.V0, box.V1, end / (rows - 1)))
         )
         {
-            Weigh = body_.Weigh,
+            // Below the hem's height (a break falling over the shoe) the cloth hangs from the shin, not the foot.
+            Weigh = q => body_.Weigh(q with { Y = MathF.Max(q.Y, hemY) }),
         };
         var hem = leg.Rings[^1];
         var centre = hem.Aggregate(Vector3.Zero, static (s, q) => s + q) / hem.Length;
@@ -145,7 +146,7 @@ internal sealed class BottomKit(BodyBuilder body)
                     .. hem.Select(q =>
                     {
                         var front = Smooth.Step(-20, 40, q.Z - centre.Z);
-                        return q + new Vector3(0, -drop * (1 - 0.75f * front), 0) + Out(q) * (drop / 10);
+                        return q + new Vector3(0, -drop * (1 - 0.7f * front), 0) + Out(q) * (drop / 7);
                     }),
                 ]);
             }

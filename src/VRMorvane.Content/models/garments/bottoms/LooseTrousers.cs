@@ -18,7 +18,7 @@ internal static class LooseTrousers
             [Outfit.Khaki, Outfit.Black, Outfit.Beige, Outfit.Grey],
         ],
         Fit = [(100, 24), (250, 23), (500, 19), (700, 14), (840, 9), (900, 5), (1000, 4.5f)],
-        Break = 44,
+        Break = 36,
         Folds = 0.7f,
     };
 }

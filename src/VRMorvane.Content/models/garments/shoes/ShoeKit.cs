@@ -123,7 +123,9 @@ internal sealed class ShoeKit(BodyBuilder body)
             var ridge = Ridge(design, side, 1.5f);
             for (var k = 0; k < 5; k++)
             {
-                var at = ridge.Where(q => q.Z > 14 + k * 19 && q.Z < 33 + k * 19).DefaultIfEmpty(ridge[3 + k]).First();
+                // From just in front of the opening towards the toes.
+                var (from, to) = (38 + k * 17f, 55 + k * 17f);
+                var at = ridge.Where(q => q.Z > from && q.Z < to).DefaultIfEmpty(ridge[3 + k]).First();
                 var forward = Vector3.Normalize(new Vector3(0, -0.55f, 1));
                 var up = Vector3.Normalize(Vector3.Cross(forward, Vector3.UnitX) * -1);
                 Blocks.Add(
@@ -132,7 +134,7 @@ internal sealed class ShoeKit(BodyBuilder body)
                     Vector3.UnitX,
                     forward,
                     up,
-                    new Vector3(21 - k * 1.2f, 3, 1.5f),
+                    new Vector3(20 - k * 1.4f, 3, 1.4f),
                     Leg(side).Weigh
                 );
             }

@@ -44,8 +44,8 @@ internal static class ShoeMarks
             foreach (var row in (ReadOnlySpan<float>)[1, -1])
                 for (var k = 0; k < 5; k++)
                 {
-                    var z = 22 + k * 19;
-                    var d = new Vector2(dx - row * (24 - k * 1.2f), p.Z - z).Length();
+                    var z = 40 + k * 17;
+                    var d = new Vector2(dx - row * (23 - k * 1.4f), p.Z - z).Length();
                     metal = MathF.Max(
                         metal,
                         top * Picture.Inside(d - 2.6f, 0.6f) * (1 - 0.7f * Picture.Inside(d - 1.3f, 0.4f))
@@ -53,11 +53,11 @@ internal static class ShoeMarks
                 }
             shade = MathF.Max(
                 shade,
-                0.5f * top * Line(MathF.Abs(dx) - 30 + p.Z * 0.05f, 1.4f) * Smooth.Step(115, 105, p.Z)
+                0.5f * top * Line(MathF.Abs(dx) - 30 + p.Z * 0.05f, 1.4f) * Smooth.Step(125, 115, p.Z)
             );
             shade = MathF.Max(
                 shade,
-                0.18f * top * Smooth.Step(30, 26, MathF.Abs(dx) + p.Z * 0.05f) * Smooth.Step(115, 105, p.Z)
+                0.18f * top * Smooth.Step(30, 26, MathF.Abs(dx) + p.Z * 0.05f) * Smooth.Step(125, 115, p.Z)
             );
         }
         if (design.MocToe)

@@ -53,7 +53,7 @@ public sealed class BottomModelTests
     }
 
     [Fact]
-    public void EveryTopsHemLiesOverEveryWaistAndItsBeltLoops()
+    public void EveryTopsHemLiesOverEveryWaistAndItsBeltLoopsAndATuckedTopGoesInside()
     {
         var trunk = Body.Piece("Trunk");
         foreach (var top in TopModels.All)
@@ -69,6 +69,9 @@ public sealed class BottomModelTests
                             BottomKit.Ease(bottom, p) + proud + 1 < TopKit.Ease(top, p, tucked: false),
                             $"{bottom.Key} shows through the hem of {top.Key} at {p} (hem at {hem})"
                         );
+                        // Tucked in, the top goes down inside the waistband.
+                        if (top.Tucks && r == 3)
+                            Assert.True(TopKit.Ease(top, p, tucked: true) + 0.5f < BottomKit.Ease(bottom, p));
                     }
         }
     }
