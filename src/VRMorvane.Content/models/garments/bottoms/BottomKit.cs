@@ -47,7 +47,8 @@ internal sealed class BottomKit(BodyBuilder body)
     public static float Ease(BottomDesign design, Vector3 p)
     {
         var ease = TopKit.Profile(design.Fit, p.Y);
-        var between = Smooth.Step(20, 70, 84 - MathF.Abs(p.X)) * Smooth.Step(600, 780, p.Y) * Smooth.Step(875, 840, p.Y);
+        var between =
+            Smooth.Step(20, 70, 84 - MathF.Abs(p.X)) * Smooth.Step(600, 780, p.Y) * Smooth.Step(875, 840, p.Y);
         ease *= 1 - 0.45f * between;
         if (design.Cargo)
             ease += 5 * CargoPocket(design, p);
@@ -89,6 +90,8 @@ internal sealed class BottomKit(BodyBuilder body)
             }
         }
         BeltLoops(part, Ease);
+        if (design.Cargo)
+            CargoFlaps(design, part, Ease);
         BodySurface.Weld(part, Rig);
         return part;
     }
@@ -216,6 +219,35 @@ internal sealed class BottomKit(BodyBuilder body)
                 normal,
                 new Vector3(4.5f, 19, 1.1f),
                 trunk.Weigh,
+                new Vector2(0.25f, 0.05f)
+            );
+        }
+    }
+
+    /// <summary>The flaps over the cargo pockets' mouths, standing off the bellows on the outside of each thigh.</summary>
+    private void CargoFlaps(BottomDesign design, MeshPart part, Func<Vector3, float> ease)
+    {
+        var top = design.IsShort ? 735f : 640f;
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+        {
+            var leg = body.Piece($"{BodyRig.Prefix(side)}Leg");
+            var r = RingAt(leg, top - 14);
+            var ring = Eased(leg, r, static _ => 0);
+            var i = Enumerable.Range(0, ring.Length).MaxBy(k => ring[k].X * side - MathF.Abs(ring[k].Z - 6) * 0.3f);
+            var r0 = (int)MathF.Floor(r);
+            var normal = Vector3.Normalize(Vector3.Lerp(leg.Normals[r0][i], leg.Normals[r0 + 1][i], r - r0));
+            var across = Vector3.Normalize(Vector3.UnitZ - normal * Vector3.Dot(Vector3.UnitZ, normal));
+            var up = Vector3.Normalize(Vector3.Cross(normal, across));
+            if (up.Y < 0)
+                up = -up;
+            Blocks.Add(
+                part,
+                ring[i] + normal * (ease(ring[i]) + 1.4f),
+                across,
+                up,
+                normal,
+                new Vector3(36, 13, 1.2f),
+                leg.Weigh,
                 new Vector2(0.25f, 0.05f)
             );
         }
