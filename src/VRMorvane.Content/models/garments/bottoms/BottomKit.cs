@@ -80,11 +80,11 @@ internal sealed class BottomKit(BodyBuilder body)
             var grid = BodySurface.Emit(part, leg);
             // The texture follows the body's own rings, so a ring cut between two of them takes its place's row,
             // and the turned hem below the last takes the hem's.
-            var body_ = body.Piece(leg.Name);
-            var rows = body_.Rings.Count + 1;
+            var bare = body.Piece(leg.Name);
+            var rows = bare.Rings.Count + 1;
             for (var r = 0; r < grid.GetLength(0); r++)
             {
-                var v = Smooth.Lerp(body_.Uvs.V0, body_.Uvs.V1, places[Math.Min(r, places.Count - 1)] / (rows - 1));
+                var v = Smooth.Lerp(bare.Uvs.V0, bare.Uvs.V1, places[Math.Min(r, places.Count - 1)] / (rows - 1));
                 for (var i = 0; i < grid.GetLength(1); i++)
                     part.Uvs[grid[r, i]] = part.Uvs[grid[r, i]] with { Y = v };
             }
@@ -104,12 +104,12 @@ internal sealed class BottomKit(BodyBuilder body)
         Func<Vector3, float> ease
     )
     {
-        var body_ = body.Piece($"{BodyRig.Prefix(side)}Leg");
+        var bare = body.Piece($"{BodyRig.Prefix(side)}Leg");
         var end =
             !boots || design.IsShort ? design.HemRing
             : design.Skinny ? InsideBoot
             : OverBoot;
-        var hemY = Height(body_, end);
+        var hemY = Height(bare, end);
         var places = Enumerable.Range(0, (int)MathF.Floor(end) + 1).Select(static r => (float)r).ToList();
         var cuff = design.TurnUp > 0 && !boots;
         Func<Vector3, float> legEase = ease;
@@ -118,24 +118,24 @@ internal sealed class BottomKit(BodyBuilder body)
             // A turned-up cuff stands a little proud of the leg above it, its top edge a sharp step.
             var top = hemY + design.TurnUp;
             legEase = p => ease(p) + 3.2f * Smooth.Step(top + 1.2f, top - 1.2f, p.Y);
-            places.AddRange([RingAt(body_, top + 1.5f), RingAt(body_, top - 1.5f)]);
+            places.AddRange([RingAt(bare, top + 1.5f), RingAt(bare, top - 1.5f)]);
         }
         else if (boots && design.Skinny)
             // Inside a boot's shaft a slim leg draws in close to the skin, so the shaft never meets it.
             legEase = p => Smooth.Lerp(ease(p), 3.5f, Smooth.Step(hemY + 90, hemY + 40, p.Y));
         places.Add(end);
         places = [.. places.Where(r => r <= end).Distinct().Order()];
-        var rings = places.Select(r => Eased(body_, r, legEase)).ToList();
-        var rows = body_.Rings.Count + 1;
-        var box = body_.Uvs;
+        var rings = places.Select(r => Eased(bare, r, legEase)).ToList();
+        var rows = bare.Rings.Count + 1;
+        var box = bare.Uvs;
         var leg = new BodyPiece(
-            body_.Name,
+            bare.Name,
             rings,
             new UvBox(box.U0, box.V0, box.U1, Smooth.Lerp(box.V0, box.V1, end / (rows - 1)))
         )
         {
             // Below the hem's height (a break falling over the shoe) the cloth hangs from the shin, not the foot.
-            Weigh = q => body_.Weigh(q with { Y = MathF.Max(q.Y, hemY) }),
+            Weigh = q => bare.Weigh(q with { Y = MathF.Max(q.Y, hemY) }),
         };
         var hem = leg.Rings[^1];
         var centre = hem.Aggregate(Vector3.Zero, static (s, q) => s + q) / hem.Length;

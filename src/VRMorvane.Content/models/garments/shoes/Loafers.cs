@@ -1,6 +1,6 @@
 namespace VRMorvane.Content.Models;
 
-/// <summary>Leather loafers: a stitched moccasin apron, a strap across the instep, a welt and a low stacked heel.</summary>
+/// <summary>Leather loafers: a stitched moccasin apron, a saddle across the instep, a welt and a low stacked heel.</summary>
 internal static class Loafers
 {
     public static readonly ShoeDesign Design = new()
@@ -11,7 +11,6 @@ internal static class Loafers
         Description = "レザーコインローファー",
         Colours = [BottomPalette.Tan, Outfit.Black, TopPalette.Wine],
         Closure = Closure.Strap,
-        Opening = 18,
         Collar = false,
         Ease = 4,
         ToeRoom = 3,

@@ -6,7 +6,7 @@ internal enum Closure
     /// <summary>Laces crossing the instep through two rows of eyelets.</summary>
     Laces,
 
-    /// <summary>No fastening: a strap across the instep, as on a loafer.</summary>
+    /// <summary>No fastening: a saddle stitched across the instep, as on a loafer.</summary>
     Strap,
 
     /// <summary>A zip up the inner side of the shaft, with a pull tab.</summary>

@@ -3,7 +3,7 @@ namespace VRMorvane.Content.Models;
 /// <summary>
 /// Cuts a described pair of shoes from the bare body's feet: the upper eased off the foot and stood on the sole's top,
 /// a padded collar round a low shoe's opening or a boot's shaft up the ankle ("_top", which long loose trousers
-/// hide), laces over the instep ("_himo", hidden under long loose trousers), a strap or a zip's pull, the sole with its
+/// hide), laces over the instep ("_himo", hidden under long loose trousers), a zip's pull, the sole with its
 /// welt, heel and tread flat on the floor, and the ankle's skin above a low shoe ("m_body").
 /// </summary>
 internal sealed class ShoeKit(BodyBuilder body)
@@ -80,8 +80,6 @@ internal sealed class ShoeKit(BodyBuilder body)
                 };
             GarmentCut.Fold(upper, Vector3.UnitY, 5, atStart: true);
             BodySurface.Emit(part, upper);
-            if (design.Closure == Closure.Strap)
-                Strap(part, design, side);
         }
         BodySurface.Weld(part, Rig);
         return part;
@@ -94,25 +92,6 @@ internal sealed class ShoeKit(BodyBuilder body)
                 .Cut(Leg(side), Ankle, Leg(side).Rings.Count - 1, p => Ease(design, p) + lift)
                 .Rings.Select(static r => r.MaxBy(static q => q.Y)),
         ];
-
-    /// <summary>A loafer's saddle: a band across the instep with its slot, standing a little proud of the upper.</summary>
-    private void Strap(MeshPart part, ShoeDesign design, float side)
-    {
-        var ridge = Ridge(design, side, 1.2f);
-        var at = ridge.Where(static q => q.Z is > 55 and < 75).DefaultIfEmpty(ridge[4]).First();
-        var forward = Vector3.Normalize(new Vector3(0, -0.45f, 1));
-        var up = Vector3.Normalize(Vector3.Cross(forward, Vector3.UnitX) * -1);
-        Blocks.Add(
-            part,
-            at,
-            Vector3.UnitX,
-            forward,
-            up,
-            new Vector3(30, 7, 1.2f),
-            Leg(side).Weigh,
-            new Vector2(0.06f, 0.94f)
-        );
-    }
 
     /// <summary>Laces crossing the instep: flat bars lying on the upper, from near the ankle towards the toes.</summary>
     private MeshPart Laces(ShoeDesign design, SurfaceMaterial lace)

@@ -27,10 +27,7 @@ internal static class ShoeMarks
         thread = MathF.Max(thread, 0.8f * Line(p.Y - soleTop - 6, 0.9f));
         // The heel's counter: a curved seam round the back, and the seam up the middle behind.
         var behind = Smooth.Step(-0.3f, -0.6f, n.Z);
-        shade = MathF.Max(
-            shade,
-            0.45f * behind * Line(p.Y - (soleTop + 30 - 0.12f * MathF.Abs(dx) * 0), 1.6f) * Smooth.Step(10, -10, p.Z)
-        );
+        shade = MathF.Max(shade, 0.45f * behind * Line(p.Y - (soleTop + 30), 1.6f) * Smooth.Step(10, -10, p.Z));
         shade = MathF.Max(shade, 0.4f * behind * Line(dx, 1.4f));
         if (design.ToeCap)
         {
@@ -70,11 +67,14 @@ internal static class ShoeMarks
             shade = MathF.Max(shade, inFront * top * 0.4f * Line(apron + 3, 1.5f));
         }
         if (design.Closure == Closure.Strap)
-            // The slot cut in the strap.
-            shade = MathF.Max(
-                shade,
-                0.7f * top * Picture.Inside(MathF.Max(MathF.Abs(dx) - 11, MathF.Abs(p.Z - 66) - 2.2f), 0.8f)
-            );
+        {
+            // The saddle across the instep: its stitched edges, the shade under its front, and the slot cut in it.
+            var saddle = top * Smooth.Step(36, 30, MathF.Abs(dx));
+            thread = MathF.Max(thread, saddle * MathF.Max(Line(p.Z - 54, 0.8f), Line(p.Z - 80, 0.8f)));
+            shade = MathF.Max(shade, saddle * 0.45f * Line(p.Z - 83, 2));
+            var slot = MathF.Max(MathF.Abs(dx) - 12, MathF.Abs(p.Z - 67) - 2.4f);
+            shade = MathF.Max(shade, 0.75f * top * Picture.Inside(slot, 0.8f));
+        }
         if (design.Closure == Closure.SideZip)
         {
             // The zip up the inner side, its teeth catching the light, from the heel's top to the shaft's.
