@@ -85,7 +85,7 @@ public sealed class BottomSheetTests
                     animator.PlayInFixedTime(motion.Name, 0, time);
                 });
                 game.Frames(2);
-                row.Add(Shot(game, new Vector3(0, 0.62f, 0), 150, 3.1f, pitch: 8, tall: true));
+                row.Add(Shot(game, new Vector3(0, 0.9f, 0), 150, 4.4f, pitch: 6, tall: true));
             }
             rows.Add(row);
         }
