@@ -91,8 +91,14 @@ internal static class ShoeMarks
         }
         if (design.Boot)
         {
-            // The vamp's seam across the instep, and the line round the shaft's turned top.
-            shade = MathF.Max(shade, 0.45f * Line(p.Z - 0.35f * (p.Y - 40) - 70, 1.6f) * top);
+            // The vamp's seam round the front of the foot, stitched behind, the counter's seam round the heel, and
+            // the line round the shaft's turned top.
+            var vamp = p.Z - 112 + 0.3f * (p.Y - soleTop);
+            var above = Smooth.Step(soleTop + 6, soleTop + 12, p.Y);
+            shade = MathF.Max(shade, 0.5f * above * Line(vamp, 1.6f));
+            thread = MathF.Max(thread, 0.7f * above * Line(vamp + 4, 0.8f));
+            var counter = p.Y - soleTop - 42 + 0.35f * MathF.Max(0, p.Z + 10);
+            shade = MathF.Max(shade, 0.45f * Line(counter, 1.6f) * Smooth.Step(40, 20, p.Z));
             thread = MathF.Max(thread, 0.7f * Line(p.Y - 180, 0.8f));
         }
         return (shade, thread, metal);
