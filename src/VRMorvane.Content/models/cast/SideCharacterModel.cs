@@ -15,21 +15,19 @@ internal sealed class SideCharacterModel
     private const string SkinMaterial = GarmentBuilder.SkinMaterial;
 
     private readonly BodyBuilder _body = new();
-    private readonly GarmentBuilder _garments;
     private readonly TopKit _tops;
     private readonly SkirtKit _skirts;
-    private readonly Lazy<float[]> _trouserMarks;
-    private readonly Lazy<float[]> _shoeMarks;
+    private readonly BottomModels.Bottoms _bottoms;
+    private readonly ShoeModels.Shoes _shoes;
     private readonly Dictionary<TopDesign, float[]> _topMarks = [];
 
     public SideCharacterModel()
     {
         _body.Build();
-        _garments = new GarmentBuilder(_body);
         _tops = new TopKit(_body);
         _skirts = new SkirtKit(_body);
-        _trouserMarks = new(() => GarmentPaint.Marks(_body.Pieces, GarmentPaint.Kind.Trousers));
-        _shoeMarks = new(() => GarmentPaint.Marks(_body.Pieces, GarmentPaint.Kind.Shoe));
+        _bottoms = new BottomModels.Bottoms(_body);
+        _shoes = new ShoeModels.Shoes(_body);
     }
 
     public byte[] Write(SideCharacter person) => GlbWriter.Write(Tree(person));
@@ -81,29 +79,30 @@ internal sealed class SideCharacterModel
         if (person.Skirt is { } skirt)
         {
             yield return ("btm_skirt_out", [_skirts.Skirt(skirt, SkirtKit.Cloth(person.BottomsColour))]);
-            yield return (GarmentBuilder.BottomSkin, [_skirts.Legs(skirt, skin)]);
+            yield return (BottomKit.Skin, [_skirts.Legs(skirt, skin)]);
         }
         else
         {
-            var cloth = TopCloth.Cloth("btms_cloth", person.BottomsColour, _trouserMarks.Value, ribbed: false);
-            yield return ("btm_trousers_out", [_garments.Trousers(cloth, tucked: false)]);
+            // Over low shoes the trousers are worn out; the tucked-in cut is for boots.
+            foreach (var (renderer, parts) in _bottoms.Parts(LooseTrousers.Design, person.BottomsColour))
+            {
+                if (!renderer.EndsWith(GarmentTuck.In, StringComparison.Ordinal))
+                    yield return (Prefixed("btm_", renderer), [.. parts.Select(part => Dressed(part, skin))]);
+            }
         }
 
-        var upper = TopCloth.Cloth("shoes_cloth", person.ShoesColour, _shoeMarks.Value, ribbed: false);
-        var sole = new SurfaceMaterial("shoes_sole", Color.Hex(0xE2D9C8))
-            .Set("_ShadeColor", 0.8f, 0.8f, 0.86f)
-            .Outline(Color.Hex(0x7A7264));
-        // Under trousers the padded collar round the opening shows at the hem; over a bare ankle it would stand off it.
-        yield return (
-            "sho_shoes",
-            person.Skirt is null
-                ? [_garments.ShoeUpper(upper), _garments.ShoeCollar(upper)]
-                : [_garments.ShoeUpper(upper)]
-        );
-        yield return ("sho_shoes_sole", [_garments.Soles(sole)]);
-        if (person.Skirt is null)
-            yield return ("sho_shoes_himo", [_garments.Laces(TopCloth.Trim("shoes_lace", person.ShoesColour))]);
+        foreach (var (renderer, parts) in _shoes.Parts(CanvasSneakers.Design, person.ShoesColour))
+        {
+            // Over a bare ankle below a skirt the padded collar would stand off the leg.
+            if (person.Skirt is not null && renderer.EndsWith("_top", StringComparison.Ordinal))
+                continue;
+            yield return (Prefixed("sho_", renderer), [.. parts.Select(part => Dressed(part, skin))]);
+        }
     }
+
+    /// <summary>A kit's renderer under the outfit prefix its slot would give it; the skin pieces keep their names.</summary>
+    private static string Prefixed(string prefix, string renderer) =>
+        renderer == BottomKit.Skin || renderer == ShoeKit.Skin ? renderer : prefix + renderer;
 
     /// <summary>The bare skin in the character's tone, drawn as the head's skin is, so the neck meets the face.</summary>
     private static SurfaceMaterial Skin(Color tone) =>
