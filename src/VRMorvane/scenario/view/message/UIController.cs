@@ -161,18 +161,15 @@ public sealed class UIController : Component, IUIController
         var secondsPerCharacter = OptionSettings.GetAdvAutoTextSpeed(OptionSettings.GetAdvAutoTextSpeedType());
         var viewer = new TextViewer(printer.Text);
         viewer.Load(text);
-        try
-        {
+        // Stopped the moment the line is skipped or the play cancelled, before anyone writes the line again.
+        using (cancellationToken.Register(static state => ((TextViewer)state!).AutoCancel(), viewer))
             await await Task.WhenAny(
                 viewer.Auto(secondsPerCharacter * text.Length),
                 TapWaits.OnClickOrTextViewerCompleteAsync(viewer, cancellationToken)
             );
-        }
-        finally
-        {
-            if (!viewer.IsAllText())
-                viewer.AutoCancel();
-        }
+        cancellationToken.ThrowIfCancellationRequested();
+        if (!viewer.IsAllText())
+            viewer.AutoCancel();
         viewer.Show();
         printer.ShowArrow();
         if (Auto)
