@@ -82,9 +82,8 @@ public sealed class CommandData : ICommandData
         var text = values[index];
         if (read(text, out var value))
             return value;
-        var error = new FormatException($"Argument {index} \"{text}\" of {type} is not a {kind}.");
-        SystemLog.Exception(error);
-        throw error;
+        // Not logged here: the run loop writes the play's one error line for it.
+        throw new FormatException($"Argument {index} \"{text}\" of {type} is not a {kind}.");
     }
 
     private static bool TryInt(string text, out int value) =>

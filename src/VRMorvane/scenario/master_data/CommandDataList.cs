@@ -31,9 +31,8 @@ public sealed class CommandDataList : ICommandDataList
         for (var i = IndexOf(endChoiceId) + 1; i > 0 && i < commands.Length; i++)
             if (commands[i].Type == CommandType.FinishSelection)
                 return commands[i].Id;
-        var error = new InvalidOperationException($"No FinishSelection follows the command {endChoiceId}.");
-        SystemLog.Exception(error);
-        throw error;
+        // Not logged here: the run loop writes the play's one error line for it.
+        throw new InvalidOperationException($"No FinishSelection follows the command {endChoiceId}.");
     }
 
     public ReadOnlySpan<ICommandData> FindChoiceCommandsFromStartSelectionId(int startSelectionId)

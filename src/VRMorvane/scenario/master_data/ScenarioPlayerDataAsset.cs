@@ -1,3 +1,4 @@
+using VRMorvane.Core;
 using VRMorvane.Data;
 
 namespace VRMorvane.Scenario;
@@ -67,6 +68,30 @@ public sealed class ScenarioPlayerDataAsset
             PoseDataList,
             MealItemCameraDataList
         );
+
+    /// <summary>
+    /// The tables of this run, fetched on first use from where the other master tables come from and then kept: they
+    /// never change while the game runs.
+    /// </summary>
+    public static Task<ScenarioPlayerDataAsset> LoadSharedAsync()
+    {
+        var shared = GameLoop.Current.Get<Shared>();
+        return shared.Loading ??= LoadAsync(SharedSource());
+    }
+
+    private static IMasterTableSource SharedSource() =>
+        (
+            Conductor.Find() is { } conductor && conductor.HasManager<ZorbeMasterManager>()
+                ? conductor.GetManager<ZorbeMasterManager>().Source
+                : null
+        )
+        ?? GameLoop.Current.Find<IMasterTableSource>()
+        ?? throw new InvalidOperationException("マスターデータの取得先がありません");
+
+    private sealed class Shared
+    {
+        public Task<ScenarioPlayerDataAsset>? Loading;
+    }
 
     /// <summary>
     /// Fetches every table from the master storage. A table that does not arrive, or a row that does not read, is
