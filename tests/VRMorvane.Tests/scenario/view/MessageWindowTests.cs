@@ -32,6 +32,11 @@ public sealed class MessageWindowTests
         Tap(game);
         game.Test.Frames(2);
         Assert.True(line.IsCompletedSuccessfully);
+
+        // The arrow goes with the finished line, and does not stand under the next one while it is typed.
+        ui.PrintAsync("ヒロイン", "次の文。", 0, CancellationToken.None);
+        game.Test.Frames(2);
+        Assert.False(ui.PlayerPrinter.Arrow!.Require<PrinterArrow>().IsShown);
     }
 
     [Theory]
