@@ -39,7 +39,7 @@ public sealed class UIController : Component, IUIController
 
     public async Task PrintAsync(string name, string text, int charaId, CancellationToken cancellationToken)
     {
-        await Wait.NextFrame(cancellationToken);
+        await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
         ViewUtility.ReplaceName(ref name);
         text = NameConvet.ToConvertName(text);
         var color = ViewUtility.GetNameColor(charaId);
@@ -176,13 +176,13 @@ public sealed class UIController : Component, IUIController
             await TapWaits.OnClickOrDelayAsync(AutoNextMilliseconds, cancellationToken);
         else
             await TapWaits.OnClickAsync(cancellationToken);
-        await Wait.NextFrame(cancellationToken);
+        await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
     }
 
     private async Task SkipAsync(CancellationToken cancellationToken)
     {
         while (!Skip)
-            await Wait.NextFrame(cancellationToken);
+            await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
     }
 
     private void TweenPrinterAlpha(float alpha, float seconds) =>
