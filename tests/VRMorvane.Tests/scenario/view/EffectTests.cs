@@ -80,6 +80,7 @@ public sealed class EffectTests
         var effects = Effects();
         Assert.True(effects.SetTitleNameAsync("雨の日の約束", default).IsCompletedSuccessfully);
         Assert.True(effects.Preparation.TitleText.Enabled);
+        Assert.True(effects.Preparation.Backdrop!.Active);
         Input.Feed.PointerDown(0, new Vector2(500, 500));
         var end = effects.PreparationEndAsync(default);
         test.Frames();
@@ -90,6 +91,7 @@ public sealed class EffectTests
         test.Frames(2);
         Assert.True(end.IsCompletedSuccessfully);
         Assert.Equal(("", false), (effects.Preparation.TitleText.Text, effects.Preparation.TitleText.Enabled));
+        Assert.False(effects.Preparation.Backdrop.Active);
     }
 
     private static EffectController Effects()

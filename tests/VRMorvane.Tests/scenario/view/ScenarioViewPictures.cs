@@ -36,6 +36,13 @@ public sealed class ScenarioViewPictures
 
         game.Tap(new Vector2(560, 1400));
         game.Until(() => line.IsCompleted, 5, "the line's end");
+        var reply = game.Run(() =>
+            ui.PrintAsync("ヒロイン", "ただいま！カイリくんもお疲れさま。", 0, CancellationToken.None)
+        );
+        game.Until(() => ui.PlayerPrinter.Arrow!.Require<PrinterArrow>().IsShown, 10, "her line");
+        game.Picture("scenario-views-heroine");
+        game.Tap(new Vector2(560, 1400));
+        game.Until(() => reply.IsCompleted, 5, "her line's end");
         Choice[] choices =
         [
             new(10, "一緒に晩ごはんを作る"),
@@ -49,6 +56,14 @@ public sealed class ScenarioViewPictures
         game.Tap("SelectButton1");
         game.Until(() => pick.IsCompleted, 5, "the pick");
         Assert.Equal(20, game.Run(() => pick.GetAwaiter().GetResult()));
+
+        var effects = game.Run(() => EffectControllerLayout.Build().Place().Require<EffectController>());
+        game.Run(() => effects.SetTitleNameAsync("はじめての\n晩ごはん", CancellationToken.None));
+        var card = game.Run(() => effects.PreparationEndAsync(CancellationToken.None));
+        game.Frames(2);
+        game.Picture("scenario-title");
+        game.Tap(new Vector2(560, 1400));
+        game.Until(() => card.IsCompleted, 2, "the title card's end");
     }
 
     /// <summary>The boyfriend viewer's stage in his living room, its own buttons gone, its camera on him at chest height.</summary>
