@@ -242,6 +242,19 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void A_line_built_in_code_can_name_a_meal_item_with_a_space()
+    {
+        var view = new RecordingView();
+        var list = new CommandDataList([CommandData.Create(0, CommandType.CameraMealItemPreset, "dish 1,2,true")]);
+        var model = new ScenarioPlayerModel(ScenarioFixtures.Tables().Create(list), view, new EmptyMethodInvokable());
+
+        _loop.Finish(model.PlayAsync(default));
+
+        Assert.Equal(["Camera (1.9,1.45,-2) (29,270,0) 30 2"], view.Calls);
+        Assert.True(model.State.Camera.Enabled);
+    }
+
+    [Fact]
     public void A_list_whose_ids_start_past_zero_plays_nothing()
     {
         var view = new RecordingView();

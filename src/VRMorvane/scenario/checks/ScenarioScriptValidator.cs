@@ -78,15 +78,8 @@ public sealed class ScenarioScriptValidator : IContentValidator
                     case CommandType.Choice or CommandType.EndChoice when !inSelection:
                         Fault($"{record.Type} が StartSelection と FinishSelection の間にありません");
                         break;
-                    case CommandType.LipSync when record.Count >= 2:
-                        if (
-                            bool.TryParse(record.values[1].Trim(), out var on)
-                            && int.TryParse(record.values[0], out var id)
-                        )
-                            if (on)
-                                lipSync.Add(id);
-                            else
-                                lipSync.Remove(id);
+                    case CommandType.LipSync:
+                        TrackLipSync(record, lipSync);
                         break;
                     case CommandType.Print:
                         CheckPrint(record, lipSync, Fault);
@@ -112,6 +105,19 @@ public sealed class ScenarioScriptValidator : IContentValidator
             ownLoop?.Dispose();
         }
         return errors;
+    }
+
+    /// <summary>Follows in script order whose mouth may move.</summary>
+    private static void TrackLipSync(CommandData record, HashSet<int> lipSync)
+    {
+        if (record.Count < 2 || !int.TryParse(record.values[0], out var charaId))
+            return;
+        if (!bool.TryParse(record.values[1].Trim(), out var on))
+            return;
+        if (on)
+            lipSync.Add(charaId);
+        else
+            lipSync.Remove(charaId);
     }
 
     private static void CheckPrint(CommandData record, HashSet<int> lipSync, Action<string> fault)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VRMorvane.Scenario;
 
 /// <summary>Changes a character's face, by preset id or by name.</summary>
@@ -14,12 +16,7 @@ public sealed class FacialExpressionCommand(
         var charaId = command.GetIntValue(0);
         var expression = command.GetValue(1);
         // A number is a preset id; any other text is the expression's own name.
-        var name = int.TryParse(
-            expression,
-            System.Globalization.NumberStyles.Integer,
-            System.Globalization.CultureInfo.InvariantCulture,
-            out var presetId
-        )
+        var name = int.TryParse(expression, NumberStyles.Integer, CultureInfo.InvariantCulture, out var presetId)
             ? facialExpressionDataList.Get(presetId).Value
             : expression;
         var seconds = command.GetSingleValue(2, 0);

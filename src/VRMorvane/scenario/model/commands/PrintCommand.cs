@@ -4,14 +4,16 @@ namespace VRMorvane.Scenario;
 public sealed class PrintCommand(IPrintView printView, ILipSyncView lipSyncView, ICharaVoiceView charaVoiceView)
     : ICommand
 {
-    public string?[]? GetAssetKeys(ICommandData command) => [command.GetValue(3, null!)];
+    public const int VoiceIndex = 3;
+
+    public string?[]? GetAssetKeys(ICommandData command) => [Voice(command)];
 
     public Task<int> RunAsync(ICommandData command, CancellationToken cancellationToken)
     {
         var name = command.GetValue(0);
         var text = command.GetValue(1);
         var charaId = command.GetIntValue(2, Setting.CharaIdNone);
-        var voice = command.GetValue(3, null!);
+        var voice = Voice(command);
         LipSync(charaId, voice, text.Length);
         PlayVoice(voice);
         return Next.After(printView.PrintAsync(name, text, charaId, cancellationToken), command);
@@ -30,6 +32,9 @@ public sealed class PrintCommand(IPrintView printView, ILipSyncView lipSyncView,
         else
             lipSyncView.AudioLipSync(charaId);
     }
+
+    private static string? Voice(ICommandData command) =>
+        command.Count > VoiceIndex ? command.GetValue(VoiceIndex) : null;
 
     private void PlayVoice(string? voice)
     {
