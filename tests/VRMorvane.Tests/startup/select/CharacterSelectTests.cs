@@ -1,5 +1,6 @@
 using VRMorvane.Chara;
 using VRMorvane.Core;
+using VRMorvane.Scenes;
 using VRMorvane.Serverless;
 using VRMorvane.Startup;
 using VRMorvane.Startup.Characters;
@@ -122,7 +123,9 @@ public sealed class CharacterSelectTests
         game.Complete(() => MorvaneCapture.Capture(1, made, worn, 90), draw: true);
         var before = screen.Saved(1);
 
-        // The title shows him with his own portrait.
+        // Back at the title, as after his making, it shows him with his own portrait. (The title that opened at
+        // start-up may have read the portraits before the capture wrote them.)
+        game.Complete(SceneUtil.BackToTitle, 20);
         title.WaitUntilOpen();
         Assert.NotNull(game.Run(() => title.Panel._CharaButtonIcon[0].Object.GetInChildren<RawImage>()!.Texture));
         game.Tap("BtnScreen");
