@@ -126,6 +126,22 @@ public sealed class CharacterSheetTests
                 game.Seconds(0.4);
                 row.Add(Expression(game));
             }
+            // The blush, the laugh and the wink from his side, where the cheeks turn away.
+            game.Run(() =>
+            {
+                Shown().StopLipSync();
+                Shown().FaceAnimator!.SetLayerWeight(MorvaneFaceController.LipLayer, 0);
+            });
+            game.Seconds(0.6);
+            foreach (
+                var state in (string[])
+                    [MorvaneFaceController.Shy, MorvaneFaceController.Laugh, MorvaneFaceController.Wink]
+            )
+            {
+                game.Run(() => Shown().ChangeFacialAnimation(state, 0));
+                game.Frames(2);
+                row.Add(Expression(game, 140));
+            }
             game.Run(() => Shown().SetEnableBlink(true));
             cells.Add(row);
         }
@@ -190,7 +206,8 @@ public sealed class CharacterSheetTests
     private static SKImage Face(GameHarness game, float yaw) => Shot(game, new Vector3(0, 1.665f, 0), yaw, 1.35f, 0.5f);
 
     /// <summary>His face and hair, close enough for an expression to read as it would on a phone held in the hand.</summary>
-    private static SKImage Expression(GameHarness game) => Shot(game, new Vector3(0, 1.64f, 0), 180, 1.0f, 0.5f);
+    private static SKImage Expression(GameHarness game, float yaw = 180) =>
+        Shot(game, new Vector3(0, 1.64f, 0), yaw, 1.0f, 0.5f);
 
     /// <summary>The band of an expression picture that holds both eyes; the fringe's tips still sway into it.</summary>
     private static SKImage Eyes(SKImage expression) =>

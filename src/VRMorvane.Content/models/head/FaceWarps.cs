@@ -40,12 +40,11 @@ internal sealed class FaceWarps(FaceLayout layout)
 
     /// <summary>
     /// Laughing out loud: the mouth wide open and drawn up at the corners, the cheeks high, the brows up, and the eyes
-    /// shut in happy arcs. The clip shuts the lids with the blink shapes; this bends that closed line up into the arc,
-    /// so a blink over the laugh changes nothing and the lids never cross.
+    /// shut in happy arcs.
     /// </summary>
     public FaceMove Laugh(Vector2 p) =>
         Mouth(p, new MouthMove(Up: 1.6f, Down: 4.8f, Widen: 0.16f, Roundness: 0.5f, Corners: 4.4f))
-        + Both(p, side => ClosedToSquint(p, side))
+        + Both(p, side => Squint(p, side))
         + Cheeks(p, 3.4f, 2.2f)
         + Brows(p, new(0, 3.6f), new(0, 2.4f));
 
@@ -67,25 +66,19 @@ internal sealed class FaceWarps(FaceLayout layout)
         + Mouth(p, new MouthMove(Corners: 2.2f, Widen: -0.12f, Pucker: 0.35f));
 
     /// <summary>
-    /// A wink of his left eye: that eye shut in an arc (the clip closes its lids with the blink shape) and its brow
-    /// down, the other brow up, and a smile that lifts higher on the winking side.
+    /// A wink of his left eye: that eye shut in an arc and its brow down, the other brow up, and a smile that lifts
+    /// higher on the winking side.
     /// </summary>
     public FaceMove Wink(Vector2 p)
     {
         var winking = Smooth.Step(-3, 3, -p.X);
-        return ClosedToSquint(p, Left)
+        return Squint(p, Left)
             + Cheek(p, Left, 0.6f)
             + Brows(p, new(0, -1.6f), new(0, -2.8f)) * winking
             + Brows(p, new(0, 2.2f), new(0, 2.6f)) * (1 - winking)
             + Mouth(p, new MouthMove(Up: 0.2f, Down: 0.9f, Widen: 0.08f, Roundness: 0.4f, Corners: 2.6f))
             + Mouth(p, new MouthMove(Corners: 2.2f)) * winking;
     }
-
-    /// <summary>
-    /// From the closed line of a blink to the happy squint's arc: added to a blink it gives the squint. Both lids
-    /// move by amounts that are linear in the shift, so the sum is exactly the squint.
-    /// </summary>
-    public FaceMove ClosedToSquint(Vector2 p, int side) => Squint(p, side) + Blink(p, side) * -1;
 
     /// <summary>The open mouth of speech: a rounded opening, the lower lip dropped well, the upper lifting a little.</summary>
     public FaceMove MouthOpen(Vector2 p) =>

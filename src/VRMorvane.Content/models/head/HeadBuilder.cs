@@ -63,9 +63,13 @@ internal sealed class HeadBuilder
         BuildLashes(Part(lashes, Unlit("m_matsuge", LashColour, null)));
 
         var warps = new FaceWarps(_layout);
-        foreach (var (name, warp) in Expressions(warps))
+        foreach (var (name, warp, shut) in Expressions(warps))
         {
-            face.Shape(name, (part, i) => Warp(part, i, warp));
+            // A face that shuts its lids with the blink shapes holds what is left once their own moves are taken
+            // off, point for point, so that with them it lands exactly where its warp puts it.
+            Vector3 Move(MeshPart part, int i) =>
+                shut.Aggregate(Warp(part, i, warp), (sum, side) => sum - Warp(part, i, p => warps.Blink(p, side)));
+            face.Shape(name, Move);
             var lash = name switch
             {
                 BlinkLeft => LashBlinkLeft,
@@ -74,7 +78,7 @@ internal sealed class HeadBuilder
                 _ => name,
             };
             if (lash is not null)
-                lashes.Shape(lash, (part, i) => Warp(part, i, warp));
+                lashes.Shape(lash, Move);
         }
         face.Shape(Blush, (part, i) => _blush.GetValueOrDefault((part, i)));
         foreach (var choice in FaceChoices.Contours)
@@ -92,19 +96,23 @@ internal sealed class HeadBuilder
         return new HeadParts(face, eyes, lashes, NeckBuilder.Build(skin, PlainUv));
     }
 
-    /// <summary>The expressions by the names the face's animations use, each a warp of the base face.</summary>
-    public static IReadOnlyList<(string Name, Func<Vector2, FaceMove> Warp)> Expressions(FaceWarps warps) =>
+    /// <summary>
+    /// The expressions by the names the face's animations use, each a warp of the base face, and the sides whose
+    /// blink shapes the face's clip adds to it (the laugh and the wink close their eyes that way, so that a blink
+    /// over them changes nothing).
+    /// </summary>
+    public static IReadOnlyList<(string Name, Func<Vector2, FaceMove> Warp, int[] Shut)> Expressions(FaceWarps warps) =>
         [
-            (BlinkLeft, p => warps.Blink(p, FaceWarps.Left)),
-            (BlinkRight, p => warps.Blink(p, FaceWarps.Right)),
-            (Smile, warps.Smile),
-            (Anger, warps.Anger),
-            (Sad, warps.Sad),
-            (Laugh, warps.Laugh),
-            (Surprise, warps.Surprise),
-            (Shy, warps.Shy),
-            (Wink, warps.Wink),
-            (MouthOpen, warps.MouthOpen),
+            (BlinkLeft, p => warps.Blink(p, FaceWarps.Left), []),
+            (BlinkRight, p => warps.Blink(p, FaceWarps.Right), []),
+            (Smile, warps.Smile, []),
+            (Anger, warps.Anger, []),
+            (Sad, warps.Sad, []),
+            (Laugh, warps.Laugh, [FaceWarps.Left, FaceWarps.Right]),
+            (Surprise, warps.Surprise, []),
+            (Shy, warps.Shy, []),
+            (Wink, warps.Wink, [FaceWarps.Left]),
+            (MouthOpen, warps.MouthOpen, []),
         ];
 
     private static SurfaceMaterial Unlit(string name, Color color, byte[]? texture) =>
