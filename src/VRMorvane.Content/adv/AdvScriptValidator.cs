@@ -108,9 +108,12 @@ public sealed partial class AdvScriptValidator : IContentValidator
     {
         var errors = new List<ContentError>();
         var name = ScriptName().Match(AdvFiles.Key(file));
-        if (!name.Success)
+        var boyfriend = name.Success ? int.Parse(name.Groups[1].Value, CultureInfo.InvariantCulture) : 0;
+        if (boyfriend is < 1 or > 4)
+        {
             errors.Add(new ContentError(file, 0, BadScriptName));
-        var boyfriend = name.Success ? int.Parse(name.Groups[1].Value, CultureInfo.InvariantCulture) : 1;
+            boyfriend = 1;
+        }
         var faults = new AdvScriptFaults();
         var loader = new ADVScriptLoader(text, macros, faults);
         var lines = new List<StringCommand>();
@@ -121,6 +124,14 @@ public sealed partial class AdvScriptValidator : IContentValidator
             || !lines.Take(Opening.Length).Select(static l => l.Type).SequenceEqual(Opening)
         )
             errors.Add(new ContentError(file, lines.Count > 0 ? FileLine(lines[0].CommandCnt) : 1, BadOpening));
+        foreach (var line in lines)
+        {
+            foreach (var (id, list) in ListedIds(line, names))
+            {
+                if (!names.ExistsFileName(list, id))
+                    faults.Add(line.CommandCnt, $"「{id}」は {ListName(list)} にありません");
+            }
+        }
         var seen = new HashSet<(int, string)>();
         foreach (var userCoordinate in (bool[])[false, true])
         {
@@ -154,6 +165,49 @@ public sealed partial class AdvScriptValidator : IContentValidator
             errors.Add(new ContentError(file, FileLine(line), message));
         return errors;
     }
+
+    /// <summary>
+    /// The ids a line looks up in a list where the game quietly makes nothing of an unknown one: a picture that never
+    /// shows, a sound that never plays.
+    /// </summary>
+    private static IEnumerable<(string Id, ResourceType List)> ListedIds(StringCommand line, FileNameCreator names)
+    {
+        var cells = line.Command.Split(AdvText.Tab);
+        string Cell(int n) => n < cells.Length ? cells[n] : "";
+        bool Shown(string id) => !AdvText.IsWord(id, RuvelInfo.ImageDisable);
+        switch (line.Type)
+        {
+            case CommandName.Type.BG:
+                yield return (Cell(1), ResourceType.BG);
+                break;
+            case CommandName.Type.Chip when Shown(Cell(1)):
+                yield return (Cell(1), ResourceType.Chip);
+                break;
+            case CommandName.Type.Silhouette when Shown(Cell(1)):
+                yield return (Cell(1), ResourceType.Silhouette);
+                break;
+            case CommandName.Type.Ruvel:
+                if (Shown(Cell(1)))
+                    yield return (Cell(1), ResourceType.Ruvel);
+                if (!AdvText.IsBlank(Cell(5)))
+                    yield return (Cell(5), ResourceType.SE);
+                break;
+            case CommandName.Type.BGM
+            or CommandName.Type.SE
+                when AdvText.TryNameOrNumber<SoundCommand.SoundControl>(Cell(1), out var state)
+                    && state is SoundCommand.SoundControl.Start or SoundCommand.SoundControl.FadeStart:
+                yield return (Cell(2), line.Type == CommandName.Type.BGM ? ResourceType.BGM : ResourceType.SE);
+                break;
+            case CommandName.Type.CharaText
+                when !AdvText.IsBlank(Cell(5))
+                    && Cell(5) != ModelTextCommand.Silent
+                    && names.CharaNames.Any(chara => chara.FullName == Cell(1)):
+                yield return (Cell(5), ResourceType.Voice);
+                break;
+        }
+    }
+
+    private static string ListName(ResourceType list) => CommandNameTSV.Lists.First(l => l.Kind == list).Name;
 
     [GeneratedRegex(@"^qv_sc_(\d\d)_(\d\d)_(\d\d)$")]
     private static partial Regex ScriptName();
