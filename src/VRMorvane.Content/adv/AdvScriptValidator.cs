@@ -52,7 +52,9 @@ public sealed partial class AdvScriptValidator : IContentValidator
         {
             try
             {
-                macros = new ADVMacro(File.ReadAllText(macroPath));
+                var text = File.ReadAllText(macroPath);
+                macros = new ADVMacro(text);
+                errors.AddRange(MacroFaults(text, macros));
             }
             catch (AdvFormatException fault)
             {
@@ -85,6 +87,7 @@ public sealed partial class AdvScriptValidator : IContentValidator
         if (macros is null || texts.Count < CommandNameTSV.Lists.Count)
             return null;
         var names = FileNameCreator.FromTexts(name => texts.GetValueOrDefault(name));
+        errors.AddRange(NameListRules.Check(texts));
         for (var id = 0; id <= CharaFileNameReferencer.charaNum; id++)
         {
             var key = id.ToString(CultureInfo.InvariantCulture);
@@ -92,6 +95,41 @@ public sealed partial class AdvScriptValidator : IContentValidator
                 errors.Add(new ContentError(AdvFiles.ListFile(CommandNameTSV.CharaFileName), 0, MissingCharaRow + key));
         }
         return (macros, names);
+    }
+
+    /// <summary>
+    /// The faults of the macro file that loading forgives: a body line that names nothing (its body would stop there)
+    /// and a macro that calls itself (every call of it would be dropped).
+    /// </summary>
+    public static IEnumerable<ContentError> MacroFaults(string text, ADVMacro macros)
+    {
+        var lines = AdvText.Lines(text);
+        string? open = null;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var first = lines[i].Split(AdvText.Tab)[0];
+            if (AdvText.IsBlank(first) || (i == 0 && VersionManager.VersionExists(first)))
+                continue;
+            if (open is null)
+            {
+                if (!first.StartsWith(ADVMacro.MacroStartString, StringComparison.Ordinal))
+                    continue;
+                open = first.Replace(ADVMacro.MacroStartString, "", StringComparison.Ordinal);
+                var faults = new AdvScriptFaults();
+                if (macros.MacroDictionary.ContainsKey(open))
+                    ADVTSVPerser.TryCreateStringCommands([open], macros, [], -1, faults);
+                if (
+                    faults.AtLine.Any(static fault =>
+                        fault.Message.StartsWith(ADVTSVPerser.MacroTooDeep, StringComparison.Ordinal)
+                    )
+                )
+                    yield return new ContentError(AdvFiles.MacroFile, i + 1, ADVTSVPerser.MacroTooDeep + open);
+            }
+            else if (first == ADVMacro.MacroEndString)
+                open = null;
+            else if (!ADVScriptLoader.ValidateCommandName(macros, first.TrimEnd()))
+                yield return new ContentError(AdvFiles.MacroFile, i + 1, ADVTSVPerser.UnknownCommand + first);
+        }
     }
 
     /// <summary>

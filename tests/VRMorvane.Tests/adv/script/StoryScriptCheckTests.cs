@@ -86,6 +86,39 @@ public sealed class StoryScriptCheckTests
     }
 
     [Fact]
+    public void A_macro_body_naming_nothing_or_a_macro_calling_itself_is_reported_at_its_line()
+    {
+        const string text = "TSV_ver\t1\n*Ok\nWait\t1\nMacroEnd\n*Loop\nOk\nLoop\nMacroEnd\n*Typo\nWiat\t1\nMacroEnd";
+
+        var errors = AdvScriptValidator.MacroFaults(text, new ADVMacro(text)).Select(static e => e.ToString());
+
+        Assert.Equal(
+            [
+                $"{AdvFiles.MacroFile}(5): {ADVTSVPerser.MacroTooDeep}Loop",
+                $"{AdvFiles.MacroFile}(10): {ADVTSVPerser.UnknownCommand}Wiat",
+            ],
+            errors
+        );
+    }
+
+    [Theory]
+    [InlineData(
+        CommandNameTSV.CameraFileName,
+        "bust\t0\t1.4\t-3\t4\t180\t0\t30\t0\t0\t1\t1",
+        NameListRules.CameraPlace
+    )]
+    [InlineData(CommandNameTSV.CameraFileName, "bust\t0\t1.4\t2\t4\t180\t0\t30\t0\t0\t1", NameListRules.NotANumber)]
+    [InlineData(CommandNameTSV.BGFileName, "room\tbg_room\tDefaultRight\t0,5", NameListRules.NotANumber + "0,5")]
+    [InlineData(CommandNameTSV.EmotionFileName, "fun\tfun", "感情表現の名前ではありません: fun")]
+    [InlineData(CommandNameTSV.WearFileName, "mine\t\ttops\tbtms\tshoes\ttrue", "5 列目は TRUE か FALSE です")]
+    public void A_list_value_the_game_would_misread_is_reported_at_its_line(string list, string row, string message)
+    {
+        var errors = NameListRules.Check(new Dictionary<string, string> { [list] = "ID\tValues\n" + row });
+
+        Assert.Equal([$"{AdvFiles.ListFile(list)}(2): {message}"], errors.Select(static e => e.ToString()));
+    }
+
+    [Fact]
     public void A_doubled_id_or_a_missing_list_is_reported_in_its_file()
     {
         using var trees = new ContentTrees();
