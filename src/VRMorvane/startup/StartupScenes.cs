@@ -1,4 +1,5 @@
 using VRMorvane.Scenes;
+using VRMorvane.Scenes.CharaMake;
 
 namespace VRMorvane.Startup;
 
@@ -10,5 +11,7 @@ public static class StartupScenes
             (SceneNames.Boot, BootLayout.Build),
             (SceneNames.FirstLoading, FirstLoadingLayout.Build),
             (SceneNames.Title, TitleLayout.Build),
+            (SceneNames.CharaMake, CharaMakeLayout.Build),
+            (CharaMakeStageLayout.SceneName, CharaMakeStageLayout.Build),
         ];
 }

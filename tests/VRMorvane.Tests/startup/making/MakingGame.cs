@@ -1,0 +1,145 @@
+using R3;
+using VRMorvane.Chara;
+using VRMorvane.Core;
+using VRMorvane.Data;
+using VRMorvane.Networking;
+using VRMorvane.Scenes;
+using VRMorvane.Scenes.CharaMake;
+using VRMorvane.Scenes.MultiMain;
+using VRMorvane.Serverless;
+using VRMorvane.Tests.Harness;
+using VRMorvane.UI;
+
+namespace VRMorvane.Tests.Startup.Making;
+
+/// <summary>
+/// The real game, entering character making as character select does, with stand-ins for the main screen that
+/// record each arrival. Conditions and actions run on the game's thread.
+/// </summary>
+internal sealed class MakingGame : IDisposable
+{
+    public static readonly string[] MainScenes =
+    [
+        SceneNames.MainSystem,
+        SceneNames.MainFooter,
+        SceneNames.MainHome,
+        SceneNames.MainNameRegistration,
+    ];
+
+    public MakingGame(string? dataPath = null)
+    {
+        Game = new GameHarness(null, dataPath, configure: null, SceneNames.Title);
+        Game.Run(static () =>
+        {
+            foreach (var name in MainScenes)
+                World.Register(name, () => [new SceneObject(name).With(new MainScreenProbe { scene = name })]);
+        });
+        Game.Until(() => Conductor.Instance?.IsInitialized == true, 10, "The managers' start");
+    }
+
+    public GameHarness Game { get; }
+
+    public IReadOnlyList<string> MainArrivals =>
+        Game.Run(() => GameLoop.Current.Get<MainScreenProbe.Log>().Arrivals.ToList());
+
+    public SceneRootCharaMake Root =>
+        Game.Run(() => World.Find<SceneRootCharaMake>() ?? throw new InvalidOperationException("Not making."));
+
+    public CharaMakeManager Manager => Game.Run(() => World.Find<CharaMakeManager>()!);
+
+    /// <summary>What character select does for a boyfriend new to the player, up to the making's opening.</summary>
+    public void EnterNewBoyfriend(int bfid)
+    {
+        Game.Complete(
+            async () =>
+            {
+                GameLoop.Current.Require<PreferenceStore>().SetInt(MainSystemRoot.PlayCharaKey, bfid);
+                var first = LocalDB.GetInstance().bfs.Count == 0;
+                var parameter = await CharaCustomResources.GetPresetParameter(bfid);
+                var outfit = DefaultCoordinates.GetCoordinate(bfid);
+                parameter.SetParameter(CharaMakeParameter.PARAMETER.HAIR, outfit.GetEquipID(Equipment.TYPE.HAIR));
+                ModelBoyfriend bf;
+                ModelItem[] items;
+                if (first)
+                {
+                    var reply = await ApiFactory.CreateInitUserApi(bfid, "", "").Call().FirstAsync();
+                    (bf, items) = (reply.bf, reply.items);
+                }
+                else
+                {
+                    var reply = await ApiFactory
+                        .CreateAddBfApi(bfid, parameter.ToSerializedString())
+                        .Call()
+                        .FirstAsync();
+                    (bf, items) = (reply.bf, reply.items);
+                }
+                for (var slot = 0; slot < FashionSave.SLOT_NUM; slot++)
+                    FashionSave.SaveCoordinate(bfid, slot, outfit);
+                var ids = outfit.equipIDs;
+                await ApiFactory
+                    .CreateChangeEquipApi(
+                        bfid,
+                        parameter.ToSerializedString(),
+                        ids[0],
+                        ids[1],
+                        ids[2],
+                        ids[3],
+                        ids[4],
+                        ids[5],
+                        ids[6],
+                        ids[7]
+                    )
+                    .Call()
+                    .FirstAsync();
+                await SceneUtil.PlayCharaMakeScene(true, bf, items);
+            },
+            120
+        );
+        WaitUntilStill();
+    }
+
+    /// <summary>Until no change runs, no panel fades and the blocker lets touches through.</summary>
+    public void WaitUntilStill(double limitSeconds = 20)
+    {
+        Game.Frames(2);
+        Game.Until(
+            () =>
+                World.Find<CharaMakeManager>() is { IsFrozen: false }
+                && World.Find("PresetBlocker") is null or { Active: false }
+                && World.Find("CustomBlocker") is null or { Active: false }
+                && World.Find<CharaMakeCameraChanger>() is null or { IsChanging: false }
+                && World.FindAll<CanvasGroupSwitcher>().All(static s => s.tweenTask is null)
+                && UIBlocker.Instance?.IsBlocking != true,
+            limitSeconds,
+            "A still making screen"
+        );
+        Game.Frames(2);
+    }
+
+    /// <summary>Closes the tutorial window when it shows, as a player would.</summary>
+    public void CloseTutorial()
+    {
+        Game.Frames(3);
+        for (var i = 0; i < 6 && IsShown("TutorialWindow"); i++)
+        {
+            Game.Tap(IsShown("CloseButton") ? "CloseButton" : "NextButton");
+            Game.Seconds(1);
+        }
+    }
+
+    public bool IsShown(string objectName) =>
+        Game.Run(() => World.Find(objectName) is { ActiveInHierarchy: true } shown && Visible(shown));
+
+    /// <summary>Shown and not faded out: every canvas group above it lets it be seen.</summary>
+    private static bool Visible(SceneObject shown)
+    {
+        for (var node = shown.Transform; node is not null; node = node.Parent)
+        {
+            if (node.Object.Get<CanvasGroup>() is { Alpha: <= 0.01f })
+                return false;
+        }
+        return true;
+    }
+
+    public void Dispose() => Game.Dispose();
+}
