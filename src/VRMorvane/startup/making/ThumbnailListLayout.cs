@@ -63,10 +63,18 @@ internal static class ThumbnailListLayout
                 }
             )
             .Children(line);
+        // The row's event is set here: the step that listens to it may be created before the row looks for it.
+        var events = new ToggleGroupEvent();
         var list = Ui.Rect(name)
             .At(new Vector2(0.5f), size)
-            .With(new ToggleGroupEvent())
-            .With(new ScrollViewToggleLoadImages { toggleOriginal = template.Require<ToggleLoadImageSet>() })
+            .With(events)
+            .With(
+                new ScrollViewToggleLoadImages
+                {
+                    toggleOriginal = template.Require<ToggleLoadImageSet>(),
+                    toggleEvent = events,
+                }
+            )
             .Children(view);
         return vertical ? list.With(new ListHeightFit { content = rect, maxHeight = size.Y }) : list;
     }

@@ -127,6 +127,57 @@ internal sealed class MakingGame : IDisposable
         }
     }
 
+    /// <summary>Taps the middle of an object, failing as a player's tap would when something else takes it.</summary>
+    public void Tap(Func<SceneObject> target)
+    {
+        var point = Game.Run(() =>
+        {
+            var shown = target();
+            var middle = EventSystem.ScreenRectOf(shown).Center;
+            var top = EventSystem.Current.Raycast(middle).FirstOrDefault();
+            if (top is null || !top.Transform.IsUnder(shown.Transform))
+                throw new InvalidOperationException($"\"{top?.Name ?? "nothing"}\" takes a touch meant for \"{shown.Name}\".");
+            return middle;
+        });
+        Game.Tap(point);
+    }
+
+    /// <summary>Thumbnail <paramref name="index"/> of the list shown now.</summary>
+    public void TapThumbnail(CharaMakeShapeAndColorSelect panel, int index) =>
+        Tap(() => panel.itemSelect.list[index].Object);
+
+    public void TapChip(CharaMakeShapeAndColorSelect panel, int index) =>
+        Tap(() => panel.colorSelect.colorToggles[index].toggle.Object);
+
+    /// <summary>A finger pressed at <paramref name="from"/>, moved in steps by <paramref name="by"/>, then lifted.</summary>
+    public void Drag(Vector2 from, Vector2 by, int steps = 8)
+    {
+        Game.Run(() => Input.Feed.PointerDown(0, from));
+        Game.Frames();
+        for (var i = 1; i <= steps; i++)
+        {
+            var at = from + by * i / steps;
+            Game.Run(() => Input.Feed.PointerMoved(0, at));
+            Game.Frames();
+        }
+        Game.Run(() => Input.Feed.PointerUp(0, from + by));
+        Game.Frames();
+    }
+
+    public void Wheel(Vector2 at, float amount)
+    {
+        Game.Run(() => Input.Feed.Scrolled(at, amount));
+        Game.Frames();
+    }
+
+    /// <summary>Runs frames until the main screen is asked for, drawing each, so that the portraits show him.</summary>
+    public void WaitForMainScreen() =>
+        Game.Complete(
+            () => Wait.Until(() => GameLoop.Current.Get<MainScreenProbe.Log>().Arrivals.Count > 0),
+            60,
+            draw: true
+        );
+
     public bool IsShown(string objectName) =>
         Game.Run(() => World.Find(objectName) is { ActiveInHierarchy: true } shown && Visible(shown));
 
