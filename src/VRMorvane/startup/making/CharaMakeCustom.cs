@@ -453,7 +453,7 @@ public sealed class CharaMakeCustom : Component
     {
         backupTops = morvane?.Equipments.GetEquipmentData(Equipment.TYPE.TOPS);
         if (await EquipmentResources.LoadObject(Equipment.TYPE.TOPS, TOP_SKIN_AASKEY, true) is { } model)
-            PutOnTops(model);
+            PutOnTops(model, null);
     }
 
     /// <summary>Puts the remembered tops back with their item data; a failed load keeps them remembered for next time.</summary>
@@ -464,7 +464,7 @@ public sealed class CharaMakeCustom : Component
         if (await EquipmentResources.LoadObject(Equipment.TYPE.TOPS, data.assetKey, true) is not { } model)
             return;
         backupTops = null;
-        PutOnTops(model)?.Setup(data);
+        PutOnTops(model, data);
         morvane?.EquipAftertreatment();
     }
 
@@ -473,15 +473,17 @@ public sealed class CharaMakeCustom : Component
     private CharaCustom Custom =>
         morvane?.Custom ?? throw new InvalidOperationException("The boyfriend has no customisation.");
 
-    private Wear? PutOnTops(ModelAsset model)
+    /// <summary>The wear takes its item data before it goes into the slot, which keeps the data it finds there.</summary>
+    private void PutOnTops(ModelAsset model, EquipmentData? data)
     {
         if (model.Template?.GetInChildren<Wear>(includeInactive: true) is not { } wear)
         {
             AASController.ReleaseAsset(model);
-            return null;
+            return;
         }
+        if (data is not null)
+            wear.Setup(data);
         morvane?.Equipments.ChangeEquipment(Equipment.TYPE.TOPS, wear, true);
-        return wear;
     }
 
     private void ChooseHairShape(int no, CharaMakeShapeAndColorSelect? selectUI)

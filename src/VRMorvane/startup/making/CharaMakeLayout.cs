@@ -81,7 +81,7 @@ public static class CharaMakeLayout
         yield return focus;
         yield return cameraObject;
         yield return sun;
-        yield return new SceneObject("CameraChanger").With(changer);
+        yield return new SceneObject("CameraChanger").With(changer).With(new SelectionRelease());
         yield return canvas;
     }
 

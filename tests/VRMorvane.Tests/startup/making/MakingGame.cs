@@ -53,49 +53,72 @@ internal sealed class MakingGame : IDisposable
         Game.Complete(
             async () =>
             {
-                GameLoop.Current.Require<PreferenceStore>().SetInt(MainSystemRoot.PlayCharaKey, bfid);
-                var first = LocalDB.GetInstance().bfs.Count == 0;
-                var parameter = await CharaCustomResources.GetPresetParameter(bfid);
-                var outfit = DefaultCoordinates.GetCoordinate(bfid);
-                parameter.SetParameter(CharaMakeParameter.PARAMETER.HAIR, outfit.GetEquipID(Equipment.TYPE.HAIR));
-                ModelBoyfriend bf;
-                ModelItem[] items;
-                if (first)
-                {
-                    var reply = await ApiFactory.CreateInitUserApi(bfid, "", "").Call().FirstAsync();
-                    (bf, items) = (reply.bf, reply.items);
-                }
-                else
-                {
-                    var reply = await ApiFactory
-                        .CreateAddBfApi(bfid, parameter.ToSerializedString())
-                        .Call()
-                        .FirstAsync();
-                    (bf, items) = (reply.bf, reply.items);
-                }
-                for (var slot = 0; slot < FashionSave.SLOT_NUM; slot++)
-                    FashionSave.SaveCoordinate(bfid, slot, outfit);
-                var ids = outfit.equipIDs;
-                await ApiFactory
-                    .CreateChangeEquipApi(
-                        bfid,
-                        parameter.ToSerializedString(),
-                        ids[0],
-                        ids[1],
-                        ids[2],
-                        ids[3],
-                        ids[4],
-                        ids[5],
-                        ids[6],
-                        ids[7]
-                    )
-                    .Call()
-                    .FirstAsync();
+                var (bf, items) = await CreateBoyfriend(bfid);
                 await SceneUtil.PlayCharaMakeScene(true, bf, items);
             },
             120
         );
         WaitUntilStill();
+    }
+
+    /// <summary>
+    /// A boyfriend made before, wearing tops of his own choice rather than the default, remade from the main screen;
+    /// <paramref name="dress"/> changes his saved record first.
+    /// </summary>
+    public void EnterKnownBoyfriend(int bfid, Action<ModelBoyfriend> dress)
+    {
+        Game.Complete(
+            async () =>
+            {
+                var (bf, items) = await CreateBoyfriend(bfid);
+                dress(bf);
+                LocalDB.GetInstance().SaveBfInfo();
+                await SceneUtil.PlayCharaMakeScene(false, bf, items);
+            },
+            120
+        );
+        WaitUntilStill();
+    }
+
+    /// <summary>Character select's road for a new boyfriend: the record, his default save, and his owned items.</summary>
+    private static async Task<(ModelBoyfriend, ModelItem[])> CreateBoyfriend(int bfid)
+    {
+        GameLoop.Current.Require<PreferenceStore>().SetInt(MainSystemRoot.PlayCharaKey, bfid);
+        var first = LocalDB.GetInstance().bfs.Count == 0;
+        var parameter = await CharaCustomResources.GetPresetParameter(bfid);
+        var outfit = DefaultCoordinates.GetCoordinate(bfid);
+        parameter.SetParameter(CharaMakeParameter.PARAMETER.HAIR, outfit.GetEquipID(Equipment.TYPE.HAIR));
+        ModelBoyfriend bf;
+        ModelItem[] items;
+        if (first)
+        {
+            var reply = await ApiFactory.CreateInitUserApi(bfid, "", "").Call().FirstAsync();
+            (bf, items) = (reply.bf, reply.items);
+        }
+        else
+        {
+            var reply = await ApiFactory.CreateAddBfApi(bfid, parameter.ToSerializedString()).Call().FirstAsync();
+            (bf, items) = (reply.bf, reply.items);
+        }
+        for (var slot = 0; slot < FashionSave.SLOT_NUM; slot++)
+            FashionSave.SaveCoordinate(bfid, slot, outfit);
+        var ids = outfit.equipIDs;
+        await ApiFactory
+            .CreateChangeEquipApi(
+                bfid,
+                parameter.ToSerializedString(),
+                ids[0],
+                ids[1],
+                ids[2],
+                ids[3],
+                ids[4],
+                ids[5],
+                ids[6],
+                ids[7]
+            )
+            .Call()
+            .FirstAsync();
+        return (bf, items);
     }
 
     /// <summary>Until no change runs, no panel fades and the blocker lets touches through.</summary>
@@ -116,15 +139,17 @@ internal sealed class MakingGame : IDisposable
         Game.Frames(2);
     }
 
-    /// <summary>Closes the tutorial window when it shows, as a player would.</summary>
+    /// <summary>Waits for the tutorial window that the step opens and pages through it to its close, as a player would.</summary>
     public void CloseTutorial()
     {
-        Game.Frames(3);
+        Game.Until(() => World.Find("TutorialWindow") is { ActiveInHierarchy: true }, 5, "The tutorial window");
+        Game.Seconds(1);
         for (var i = 0; i < 6 && IsShown("TutorialWindow"); i++)
         {
             Game.Tap(IsShown("CloseButton") ? "CloseButton" : "NextButton");
             Game.Seconds(1);
         }
+        Assert.False(IsShown("TutorialWindow"));
     }
 
     /// <summary>Taps the middle of an object, failing as a player's tap would when something else takes it.</summary>
@@ -136,7 +161,9 @@ internal sealed class MakingGame : IDisposable
             var middle = EventSystem.ScreenRectOf(shown).Center;
             var top = EventSystem.Current.Raycast(middle).FirstOrDefault();
             if (top is null || !top.Transform.IsUnder(shown.Transform))
-                throw new InvalidOperationException($"\"{top?.Name ?? "nothing"}\" takes a touch meant for \"{shown.Name}\".");
+                throw new InvalidOperationException(
+                    $"\"{top?.Name ?? "nothing"}\" takes a touch meant for \"{shown.Name}\"."
+                );
             return middle;
         });
         Game.Tap(point);

@@ -47,7 +47,9 @@ public sealed class MakingTests
                 var bf = game.Run(() => LocalDB.GetInstance().GetBfByBfid(1))!;
                 Assert.Equal(saved, new CharaMakeParameter(bf.serialized_data).ToSerializedString());
                 Assert.All(
-                    game.Run(() => Enumerable.Range(0, FashionSave.SLOT_NUM).Select(s => FashionSave.LoadCoordinate(1, s)).ToList()),
+                    game.Run(() =>
+                        Enumerable.Range(0, FashionSave.SLOT_NUM).Select(s => FashionSave.LoadCoordinate(1, s)).ToList()
+                    ),
                     outfit => Assert.Equal(bf.hair, outfit!.GetEquipID(Equipment.TYPE.HAIR))
                 );
                 Assert.True(File.Exists(game.Run(() => MorvaneCapture.GetFacePicturePath(1))));
@@ -87,9 +89,28 @@ public sealed class MakingTests
         Assert.True(making.IsShown("StepTitle"));
         game.Picture("making-parts");
 
+        // Right after a click the wheel zooms over him, but not over the menu; a drag over him orbits.
+        var touch = game.Run(() => World.Find<TouchCamera>()!);
+        var distance = game.Run(() => touch.distance);
+        making.Wheel(new Vector2(160, 1500), 2);
+        var zoomed = game.Run(() => touch.distance);
+        Assert.True(zoomed < distance, $"The wheel left the camera at {zoomed}.");
+        making.Wheel(new Vector2(562, 400), 2);
+        Assert.Equal(zoomed, game.Run(() => touch.distance));
+        var yaw = game.Run(() => touch.euler.Y);
+        making.Drag(new Vector2(160, 1500), new Vector2(320, 0));
+        Assert.NotEqual(yaw, game.Run(() => touch.euler.Y));
+
         var manager = making.Manager;
         var custom = game.Run(() => World.Find<CharaMakeCustom>()!);
         var screen = custom.chooseCustom;
+        var framings = new HashSet<(Vector3, float)>
+        {
+            (
+                game.Run(() => manager.CameraChanger.camParamDefault.focus),
+                game.Run(() => manager.CameraChanger.camParamDefault.distance)
+            ),
+        };
         foreach (var (part, entry) in Entries)
         {
             var before = game.Run(() => manager.charaMakeParam.GetParameter(entry));
@@ -98,7 +119,23 @@ public sealed class MakingTests
             // A second tap on the way in meets the blocker and opens nothing else.
             game.Tap(button);
             making.WaitUntilStill();
-            Assert.Equal(PartToCameraPos(part), game.Run(() => manager.CameraChanger.NowCameraPos));
+            // Each part has its own close-up, its depth of field focused where the camera stands, blurring more than the whole view.
+            var (pos, framing, aperture, focus, away) = game.Run(() =>
+            {
+                var changer = manager.CameraChanger;
+                return (
+                    changer.NowCameraPos,
+                    changer.GetCameraSetting(changer.NowCameraPos)!,
+                    changer.aperture,
+                    changer.dof!.FocusDistance,
+                    touch.distance
+                );
+            });
+            Assert.Equal(PartToCameraPos(part), pos);
+            Assert.True(framings.Add((framing.focus, framing.distance)), $"{part} shares a framing.");
+            Assert.Equal(framing.aperture, aperture, 3);
+            Assert.True(aperture < 9, $"{part} has an aperture of {aperture}.");
+            Assert.Equal(away, focus, 3);
             var panel = game.Run(() => screen.activeSelect!);
             var chosen = game.Run(() => panel.nowShapeListNo);
             var count = game.Run(() => panel.itemSelect.list.Count);
