@@ -69,7 +69,7 @@ public sealed class SceneRootCharaMake : SceneRootBase<SceneRootCharaMakeModel>
         var info = CharaMakeInfo.CreateFromMaster();
         await Conductor.Manager<BGMManager>().PlayFadeInBgmWithSceneName(SceneNames.CharaMake, MusicFadeSeconds);
         Conductor.Manager<AnalyticsManager>().Appearance("CharacterMake");
-        var data = SceneData ?? throw new InvalidOperationException("Making needs its scene data.");
+        var data = SceneData ??= await CharaMakeStandIn.Create();
         // His motions are content: loaded for the visit and given back after it.
         manager.bodyAnime ??= await MorvaneBodyController.LoadAsync();
         await manager.Setup(data, info, positionRoot, touchCamera, capture, BackScene, FinishScene);

@@ -143,11 +143,12 @@ internal sealed class MakingGame : IDisposable
     public void CloseTutorial()
     {
         Game.Until(() => World.Find("TutorialWindow") is { ActiveInHierarchy: true }, 5, "The tutorial window");
-        Game.Seconds(1);
+        // Drawn as a player sees it, over the making's live picture.
+        Game.Complete(static () => Wait.Seconds(1), draw: true);
         for (var i = 0; i < 6 && IsShown("TutorialWindow"); i++)
         {
             Game.Tap(IsShown("CloseButton") ? "CloseButton" : "NextButton");
-            Game.Seconds(1);
+            Game.Complete(static () => Wait.Seconds(1), draw: true);
         }
         Assert.False(IsShown("TutorialWindow"));
     }
