@@ -132,8 +132,15 @@ public sealed class LaterMakingTests
             // A folder where the face picture should go: the write fails.
             Directory.CreateDirectory(game.Run(() => MorvaneCapture.GetFacePicturePath(4)));
             var record = game.Run(() => making.Manager.charaMakeParam.ToSerializedString());
-            game.Tap("PartMenuOkButton");
+            var ok = game.Run(() => EventSystem.ScreenRectOf(World.Find("PartMenuOkButton")!).Center);
+            game.Tap(ok);
+            // A second press finds input held, and a second finish asked for in code is ignored: one save, one way out.
+            Assert.True(game.Run(() => making.Root.IsSaving));
+            game.Tap(ok);
+            game.Run(() => making.Manager.FinishiScene());
             making.WaitForMainScreen();
+            game.Seconds(2);
+            Assert.Equal([SceneNames.MainSystem, SceneNames.MainNameRegistration], making.MainArrivals);
             Assert.Contains(game.TakeErrors(), static line => line.StartsWith(SceneRootCharaMake.PortraitFailedError));
             Assert.Equal(record, game.Run(() => LocalDB.GetInstance().GetBfByBfid(4)!.serialized_data));
         }

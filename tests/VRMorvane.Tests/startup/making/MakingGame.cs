@@ -131,7 +131,10 @@ internal sealed class MakingGame : IDisposable
                 && World.Find("PresetBlocker") is null or { Active: false }
                 && World.Find("CustomBlocker") is null or { Active: false }
                 && World.Find<CharaMakeCameraChanger>() is null or { IsChanging: false }
-                && World.FindAll<CanvasGroupSwitcher>().All(static s => s.tweenTask is null)
+                // A fade in its delay has no tween yet, but a group takes touches only once its fade is done.
+                && World
+                    .FindAll<CanvasGroupSwitcher>()
+                    .All(static s => s.tweenTask is null && (s.group is not { } g || g.BlocksHits == g.Interactable))
                 && UIBlocker.Instance?.IsBlocking != true,
             limitSeconds,
             "A still making screen"

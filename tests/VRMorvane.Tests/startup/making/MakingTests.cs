@@ -1,5 +1,7 @@
 using VRMorvane.Chara;
+using VRMorvane.Core;
 using VRMorvane.Data;
+using VRMorvane.Platform.Tests;
 using VRMorvane.Scenes;
 using VRMorvane.Scenes.CharaMake;
 using VRMorvane.Serverless;
@@ -54,8 +56,28 @@ public sealed class MakingTests
                 );
                 Assert.True(File.Exists(game.Run(() => MorvaneCapture.GetFacePicturePath(1))));
                 Assert.True(File.Exists(game.Run(() => MorvaneCapture.GetWholeBodyPicturePath(1))));
+                File.Copy(
+                    game.Run(() => MorvaneCapture.GetFacePicturePath(1)),
+                    Path.Combine(Artifacts.Folder("screens"), "making-portrait-face.png"),
+                    overwrite: true
+                );
                 var face = game.Run(() => MorvaneCapture.GetFacePicture(1))!;
                 Assert.NotEqual(MorvaneCapture.GetDefaultFaceResourcePath(1), face.Name);
+
+                // A second boyfriend is made beside him without touching him or his pictures.
+                var first = game.Run(() => RecordOf(LocalDB.GetInstance().GetBfByBfid(1)!));
+                var picture = File.ReadAllBytes(game.Run(() => MorvaneCapture.GetFacePicturePath(1)));
+                // The tutorials were read with the first.
+                again.EnterNewBoyfriend(2);
+                game.Tap("PresetOkButton");
+                again.WaitUntilStill();
+                Assert.False(again.IsShown("TutorialWindow"));
+                game.Tap("PartMenuOkButton");
+                again.WaitForMainScreen();
+                Assert.Equal(first, game.Run(() => RecordOf(LocalDB.GetInstance().GetBfByBfid(1)!)));
+                Assert.Equal(picture, File.ReadAllBytes(game.Run(() => MorvaneCapture.GetFacePicturePath(1))));
+                Assert.True(File.Exists(game.Run(() => MorvaneCapture.GetFacePicturePath(2))));
+                Assert.NotEmpty(game.Run(() => LocalDB.GetInstance().GetBfByBfid(2)!.serialized_data));
             }
         }
         finally
@@ -65,6 +87,20 @@ public sealed class MakingTests
         }
     }
 
+    private static string RecordOf(ModelBoyfriend bf) =>
+        string.Join(
+            ",",
+            bf.serialized_data,
+            bf.hair,
+            bf.wearset,
+            bf.tops,
+            bf.bottoms,
+            bf.shoes,
+            bf.head_acc,
+            bf.eye_acc,
+            bf.body_acc
+        );
+
     /// <summary>The whole making by taps; returns the record that the save should hold.</summary>
     private static string MakeOne(MakingGame making)
     {
@@ -72,6 +108,10 @@ public sealed class MakingTests
         making.EnterNewBoyfriend(1);
         // A first making starts on the presets, his own chosen, and offers no way back.
         Assert.False(making.IsShown("PresetBackButton"));
+        Assert.Equal(
+            BGMManager.TitleBgm,
+            game.Run(static () => Conductor.Instance!.GetManager<BGMManager>().currentLoadBGMKey)
+        );
         making.CloseTutorial();
         making.WaitUntilStill();
         var preset = game.Run(() => World.Find<CharaMakeChoosePreset>()!);
@@ -166,8 +206,6 @@ public sealed class MakingTests
         var saved = game.Run(() => manager.charaMakeParam.ToSerializedString());
         var hair = game.Run(() => manager.charaMakeParam.GetParameter(PARAMETER.HAIR));
         game.Tap("PartMenuOkButton");
-        // A second press while the save runs finds input held and starts nothing.
-        game.Tap(new Vector2(562, 200));
         making.WaitForMainScreen();
         Assert.Equal([SceneNames.MainSystem, SceneNames.MainNameRegistration], making.MainArrivals);
         var bf = game.Run(() => LocalDB.GetInstance().GetBfByBfid(1))!;
