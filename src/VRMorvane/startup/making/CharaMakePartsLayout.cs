@@ -93,7 +93,8 @@ internal static class CharaMakePartsLayout
             .With(
                 new HorizontalLayoutGroup
                 {
-                    Spacing = 40,
+                    Spacing = 12,
+                    Padding = new Padding(176, 24, 0, 0),
                     ChildAlignment = Alignment.MiddleCenter,
                     ControlChildWidth = false,
                     ControlChildHeight = false,
@@ -109,7 +110,12 @@ internal static class CharaMakePartsLayout
             .At(new Vector2(0.5f, 0), new Vector2(1045, 184), new Vector2(0, 64), new Vector2(0.5f, 0))
             .With(events)
             .With(new CharaMakeColorSelect { toggleEvent = events, colorToggles = toggles })
-            .Children(row)
+            .Children(
+                Kit.Text("Caption", "カラー", Theme.Text.Body, Theme.Colors.SubInk, bold: true)
+                    .At(new Vector2(0, 0.5f), new Vector2(144, 64), new Vector2(40, 0), new Vector2(0, 0.5f))
+                    .Centred(),
+                row
+            )
             .Faded(new Vector2(0, -64), delay: 0.1f);
     }
 

@@ -16,6 +16,9 @@ public sealed class MakingStage : Component
     [NotCopied]
     private ModelAsset? _model;
 
+    [NotCopied]
+    private Color? _ambientBefore;
+
     /// <summary>True once the studio stands, or its load has failed.</summary>
     public bool IsReady { get; private set; }
 
@@ -26,6 +29,10 @@ public sealed class MakingStage : Component
         if (_model is not null)
             AASController.ReleaseAsset(_model);
         _model = null;
+        // The ambient is the whole game's: the next scene finds it as it was before the studio.
+        if (_ambientBefore is { } ambient)
+            Lighting.AmbientColor = ambient;
+        _ambientBefore = null;
     }
 
     private async Task Load()
@@ -39,6 +46,7 @@ public sealed class MakingStage : Component
                 return;
             }
             _model?.Instantiate(Transform);
+            _ambientBefore = Lighting.AmbientColor;
             Lighting.AmbientColor = Ambient;
         }
         finally
