@@ -18,8 +18,12 @@ public static class ContentGenerators
         new Models.GarmentModels(),
         new Models.AccessoryModels(),
         new Models.TopModels(),
+        new Models.BottomModels(),
+        new Models.ShoeModels(),
         new Models.BodySkinTextures(),
         new Portraits.DefaultPortraits(),
         new Models.PlaceModels(),
+        new Select.SampleVoices(),
+        new Models.SideCharacterModels(),
     ];
 }

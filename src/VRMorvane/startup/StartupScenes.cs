@@ -1,5 +1,6 @@
 using VRMorvane.Scenes;
 using VRMorvane.Scenes.CharaMake;
+using VRMorvane.Startup.Select;
 
 namespace VRMorvane.Startup;
 
@@ -11,6 +12,7 @@ public static class StartupScenes
             (SceneNames.Boot, BootLayout.Build),
             (SceneNames.FirstLoading, FirstLoadingLayout.Build),
             (SceneNames.Title, TitleLayout.Build),
+            (SceneNames.CharacterSelect, CharacterSelectLayout.Build),
             (SceneNames.CharaMake, CharaMakeLayout.Build),
             (CharaMakeStageLayout.SceneName, CharaMakeStageLayout.Build),
         ];
