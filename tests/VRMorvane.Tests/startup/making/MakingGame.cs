@@ -7,6 +7,8 @@ using VRMorvane.Scenes;
 using VRMorvane.Scenes.CharaMake;
 using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Serverless;
+using VRMorvane.Startup;
+using VRMorvane.Startup.Select;
 using VRMorvane.Tests.Harness;
 using VRMorvane.UI;
 
@@ -46,6 +48,44 @@ internal sealed class MakingGame : IDisposable
         Game.Run(() => World.Find<SceneRootCharaMake>() ?? throw new InvalidOperationException("Not making."));
 
     public CharaMakeManager Manager => Game.Run(() => World.Find<CharaMakeManager>()!);
+
+    /// <summary>
+    /// From the title by taps, as a player without names comes: the title's tap, character select, his profile and its
+    /// start button, up to the making's opening.
+    /// </summary>
+    public void EnterFromTitle(int bfid)
+    {
+        Game.Until(
+            () => SceneRootTitle.Instance?.PanelTitle is { IsOpen: true } panel && !panel._animListCtrl.IsPlay,
+            20,
+            "The title"
+        );
+        WaitForInput();
+        Game.Tap("BtnScreen");
+        Game.Until(
+            () =>
+                World.Find<PanelMainCharacterSelect>()?.menuState == PanelMainCharacterSelect.MenuState.CharacterSelect,
+            20,
+            "Character select"
+        );
+        WaitForInput();
+        Game.Tap("CharItem" + bfid);
+        Game.Until(
+            () => World.Find<PanelMainCharacterSelect>()?.menuState == PanelMainCharacterSelect.MenuState.Description,
+            5,
+            "His profile"
+        );
+        Game.Seconds(0.6);
+        Game.Tap("StoryStartButton");
+        Game.Until(() => World.Find<CharaMakeManager>() is { morvane: not null }, 60, "Character making");
+        WaitUntilStill();
+    }
+
+    private void WaitForInput()
+    {
+        Game.Frames(2);
+        Game.Until(() => UIBlocker.Instance?.IsBlocking == false, 5, "Input");
+    }
 
     /// <summary>What character select does for a boyfriend new to the player, up to the making's opening.</summary>
     public void EnterNewBoyfriend(int bfid)

@@ -68,7 +68,7 @@ public sealed class MakingTests
                 var first = game.Run(() => RecordOf(LocalDB.GetInstance().GetBfByBfid(1)!));
                 var picture = File.ReadAllBytes(game.Run(() => MorvaneCapture.GetFacePicturePath(1)));
                 // The tutorials were read with the first.
-                again.EnterNewBoyfriend(2);
+                again.EnterFromTitle(2);
                 game.Tap("PresetOkButton");
                 again.WaitUntilStill();
                 Assert.False(again.IsShown("TutorialWindow"));
@@ -105,7 +105,7 @@ public sealed class MakingTests
     private static string MakeOne(MakingGame making)
     {
         var game = making.Game;
-        making.EnterNewBoyfriend(1);
+        making.EnterFromTitle(1);
         // A first making starts on the presets, his own chosen, and offers no way back.
         Assert.False(making.IsShown("PresetBackButton"));
         Assert.Equal(
