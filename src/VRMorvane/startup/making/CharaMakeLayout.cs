@@ -108,17 +108,16 @@ public static class CharaMakeLayout
     /// </summary>
     private static CharaMakeCameraChanger Framings(CharaMakeCameraChanger changer)
     {
-        var eye = new Vector3(5, -90, 0);
-        CameraSetting At(float height, float across, float distance, float aperture) =>
-            new(StandAt + new Vector3(0, height, across), eye, distance, aperture);
+        CameraSetting At(float height, float across, float distance, float aperture, float pitch = 5) =>
+            new(StandAt + new Vector3(0, height, across), new Vector3(pitch, -90, 0), distance, aperture);
         changer.camParamDefault = At(0.92f, 0, 4.8f, 9);
         changer.camParamHair = At(1.6f, 0.057f, 1.55f, 3);
         changer.camParamContour = At(1.58f, 0.045f, 1.2f, 2.5f);
-        changer.camParamEye = At(1.64f, 0.03f, 1.05f, 2);
+        changer.camParamEye = At(1.64f, 0.03f, 1.05f, 2, pitch: -3);
         changer.camParamEyebrow = At(1.66f, 0.03f, 1.05f, 2);
         changer.camParamNose = At(1.6f, 0.03f, 1.05f, 2);
         changer.camParamMouth = At(1.56f, 0.03f, 1.05f, 2);
-        changer.camParamPupil = At(1.64f, -0.03f, 0.8f, 1.8f);
+        changer.camParamPupil = At(1.64f, -0.03f, 0.8f, 1.8f, pitch: -3);
         changer.camParamBeard = At(1.55f, -0.042f, 1.13f, 2);
         changer.camParamMole = At(1.6f, -0.042f, 1.13f, 2);
         changer.camParamFeature = At(1.6f, -0.045f, 1.2f, 2.5f);
