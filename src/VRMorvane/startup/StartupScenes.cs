@@ -1,4 +1,5 @@
 using VRMorvane.Scenes;
+using VRMorvane.Scenes.CharaMake;
 using VRMorvane.Startup.Select;
 
 namespace VRMorvane.Startup;
@@ -12,5 +13,7 @@ public static class StartupScenes
             (SceneNames.FirstLoading, FirstLoadingLayout.Build),
             (SceneNames.Title, TitleLayout.Build),
             (SceneNames.CharacterSelect, CharacterSelectLayout.Build),
+            (SceneNames.CharaMake, CharaMakeLayout.Build),
+            (CharaMakeStageLayout.SceneName, CharaMakeStageLayout.Build),
         ];
 }

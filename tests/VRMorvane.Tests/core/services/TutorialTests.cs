@@ -40,6 +40,8 @@ public sealed class TutorialTests
         services.Test.Seconds(1);
         Assert.False(tutorials.Window.Object.Active);
         Assert.Equal(0, services.Assets.HeldCount);
+        // The picture given back is no longer set, so the next opening's first fade does not draw it.
+        Assert.Null(tutorials.Window.contentsImage!.Sprite);
         services.Test.Finish(tutorials.Open(TutorialType.Fashion));
         Assert.False(tutorials.Window.Object.Active);
         services.Test.Finish(tutorials.OpenWindow(TutorialType.Fashion));

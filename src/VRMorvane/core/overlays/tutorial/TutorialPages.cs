@@ -11,8 +11,8 @@ public static class TutorialPages
     public static IReadOnlyList<(TutorialType Type, string[] Titles)> Titles { get; } =
     [
         (TutorialType.StorySelect, ["ストーリーを選ぼう", "エピソードを読み進める", "VRでも楽しめる"]),
-        (TutorialType.CharaMake1, ["彼の顔をつくろう", "パーツを選ぶ"]),
-        (TutorialType.CharaMake2, ["体つきをととのえる", "できあがりを確かめる"]),
+        (TutorialType.CharaMake1, ["ベースの顔を選ぼう", "パーツで仕上げよう"]),
+        (TutorialType.CharaMake2, ["パーツを選ぶ", "回して確かめる"]),
         (TutorialType.Home, ["ホーム画面", "彼とふれあう", "下のメニュー"]),
         (TutorialType.HomeDetail, ["お部屋での過ごし方"]),
         (TutorialType.MainStory, ["ストーリー画面", "エピソードを選ぶ"]),

@@ -185,6 +185,10 @@ public sealed class TutorialWindow : Component
             Object.Active = false;
         if (closed is not null && closed != pageInfos)
         {
+            // The picture still set is one of these: once its texture is given back it must not be drawn again,
+            // as the next opening's first fade would.
+            if (contentsImage is not null && closed.Any(page => page.Sprite == contentsImage.Sprite))
+                contentsImage.Sprite = null;
             foreach (var page in closed)
                 page.ReleaseSprite();
         }
