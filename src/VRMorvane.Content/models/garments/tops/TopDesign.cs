@@ -93,5 +93,11 @@ internal sealed record TopDesign
     /// <summary>How strongly the painted folds show, 0 for none (a pressed cloth) to 1 (a soft one).</summary>
     public float Folds { get; init; } = 0.6f;
 
+    /// <summary>
+    /// How far a wide sleeve stands off the arm to the front and behind at its cuff, in millimetres, widening from
+    /// the shoulder, as a robe's sleeves do; 0 for a sleeve that follows the arm round.
+    /// </summary>
+    public float SleeveWidth { get; init; }
+
     public string ColourKey(ClothColour colour) => $"{Key}_{colour.Name}";
 }

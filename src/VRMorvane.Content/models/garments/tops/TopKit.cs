@@ -57,7 +57,23 @@ internal sealed class TopKit(BodyBuilder body)
         var arm = BodyRig.Mirror(BodyRig.ArmDown, side);
         var along = Vector3.Dot(p - BodyRig.UpperArm(side), arm) / 540;
         var sleeve = Profile(top.Sleeve, along);
+        if (top.SleeveWidth > 0)
+        {
+            // Out to the front and the back only, so the sleeve flattens into a panel beside him and never into his side.
+            var radial = p - BodyRig.UpperArm(side) - arm * (along * 540);
+            radial -= arm * Vector3.Dot(radial, arm);
+            var z = radial.LengthSquared() > 1 ? Vector3.Normalize(radial).Z : 0;
+            sleeve += top.SleeveWidth * Smooth.Step(0.05f, 0.8f, along) * z * z;
+        }
         return Smooth.Lerp(trunk, sleeve, Smooth.Step(165, 215, MathF.Abs(p.X)));
+    }
+
+    /// <summary>The edge of the neck opening as worn untucked: its points from the front round, and the body's normals there.</summary>
+    public (Vector3[] Points, Vector3[] Normals) NeckEdge(TopDesign top)
+    {
+        var cut = top.Neck is Neckline.VNeck or Neckline.Lapels ? top.NeckPoint : float.NaN;
+        var trunk = Trunk(p => Ease(top, p, false), top.HemRing, cut);
+        return (trunk.Rings[^1], trunk.Normals[^1]);
     }
 
     /// <summary>How much of the front pouch is at a point: 1 inside it, easing to 0 at its edges.</summary>
@@ -290,6 +306,18 @@ internal sealed class TopKit(BodyBuilder body)
     private MeshPart Skin(TopDesign top)
     {
         var pieces = new List<BodyPiece> { GarmentCut.Cut(BodyTrunk, NeckRing - 2, 22, static _ => 0, tip: true) };
+        if (top.Under is null && top.Neck is Neckline.VNeck or Neckline.Lapels)
+        {
+            // With nothing beneath, the chest shows down to the point: the front of the trunk up to the neck's skin.
+            var chest = GarmentCut.Cut(
+                BodyTrunk,
+                Math.Max(0, (int)RingAt(top.NeckPoint) - 1),
+                NeckRing - 2,
+                static _ => 0
+            );
+            chest.Holes.Add((0, chest.Rings.Count, 6, chest.PointCount - 6));
+            pieces.Add(chest);
+        }
         var from = (top.LongSleeve ? LongCuff : ShortCuff) - 2;
         foreach (var side in (float[])[1, -1])
         {
