@@ -34,6 +34,9 @@ public sealed class SetSheetTests
         "greeting",
     ];
 
+    private static readonly Vector3 Middle = new(0, 0.92f, 0);
+    private const float Whole = 6.4f;
+
     [Fact]
     public void EverySetOnHimFromTheFrontSideAndBackSeatedAndWalking()
     {
@@ -46,17 +49,18 @@ public sealed class SetSheetTests
             Hold(game, chair, "Take 001", 0);
             List<SKImage> row =
             [
-                Shot(game, new Vector3(0, 0.95f, 0), 180, 5.6f),
-                Shot(game, new Vector3(0, 0.95f, 0), 90, 5.6f),
-                Shot(game, new Vector3(0, 0.95f, 0), 0, 5.6f),
+                Shot(game, Middle, 180, Whole, tall: true),
+                Shot(game, Middle, 90, Whole, tall: true),
+                Shot(game, Middle, 0, Whole, tall: true),
+                Shot(game, new Vector3(0, 1.3f, 0), 165, 3.4f, tall: true),
             ];
             Hold(game, chair, "sit_loop", 0.5f);
-            row.Add(Shot(game, new Vector3(0, 0.75f, 0.1f), 130, 4.6f));
+            row.Add(Shot(game, new Vector3(0, 0.75f, 0.15f), 130, 4.8f, tall: true));
             Hold(game, chair, "walk", 0.3f);
-            row.Add(Shot(game, new Vector3(0, 0.95f, 0), 120, 5.6f));
+            row.Add(Shot(game, Middle, 120, Whole, tall: true));
             rows.Add(row);
         }
-        Save(rows, "sheet-sets");
+        Save(rows, "sheet-sets", tall: true);
     }
 
     [Fact]
@@ -73,18 +77,24 @@ public sealed class SetSheetTests
             foreach (var moment in (float[])[0.3f, 0.7f])
             {
                 Hold(game, chair, state, moment);
+                if (row.Count == States.Length)
+                {
+                    rows.Add(row);
+                    row = [];
+                }
                 row.Add(
                     Shot(
                         game,
-                        new Vector3(0, 0.9f, 0),
+                        new Vector3(0, 0.95f, 0),
                         state.StartsWith("pose", StringComparison.Ordinal) ? 200 : 140,
-                        4.4f
+                        4.3f,
+                        tall: true
                     )
                 );
             }
             rows.Add(row);
         }
-        Save(rows, "sheet-sets-motions");
+        Save(rows, "sheet-sets-motions", tall: true);
     }
 
     private static SceneObject Chair(GameHarness game) =>

@@ -27,13 +27,17 @@ internal sealed class SetKit
         845,
         805,
         750,
-        680,
-        600,
-        520,
+        690,
+        630,
+        575,
+        535,
+        505,
+        475,
         440,
-        360,
-        290,
-        225,
+        390,
+        330,
+        270,
+        215,
         170,
         132,
     ];
@@ -74,6 +78,8 @@ internal sealed class SetKit
             cloth.Add(Buttons(set, upper, colour));
         if (set.Wrapped)
             cloth.Add(CollarBand(upper, colour));
+        if (upper.SleeveWidth > 0)
+            cloth.Add(SleeveLining(upper, colour));
 
         var (lower, legSkin) = set.Lower == SetLower.Robe ? Robe(set, colour) : (Trousers(set, colour), null);
         var (feet, footSkin) = Feet(set, colour);
@@ -122,22 +128,26 @@ internal sealed class SetKit
 
     private byte[] Painted(SetDesign set, TopDesign upper, SetColour colour)
     {
-        var hem = Trunk.Rings[upper.HemRing][0].Y;
+        // The cut's turned edges share their piece's stretch of the texture, so an edge lies further along it than
+        // on the body: the hem by the three rings of its turn spread over the trunk, the cuff by those of its own.
+        var hem = upper.HemRing + (NeckRing - upper.HemRing) * 3f / (NeckRing - upper.HemRing + 3);
+        var cuffRing = upper.LongSleeve ? 14f : 5f;
+        var cuff = cuffRing * cuffRing / (cuffRing + 3);
         float Piping(SetPaint.Texel texel)
         {
             var (p, box) = (texel.Point, texel.Box);
             return texel.Piece switch
             {
                 // The lapel's outer edge, the collar's top, the cuffs, the front's edge, the hem and the pocket.
-                "Lapel" => Band(box.X, 0.40f, 0.5f),
+                "Lapel" => Band(box.X, 0.28f, 0.5f),
                 "Roll" => Band(box.Y, 0.1f, 0.22f),
-                "R_Arm" or "L_Arm" => Band(box.Y * 15, 13.25f, 13.8f),
+                "R_Arm" or "L_Arm" => Band(box.Y * 15, cuff - 0.35f, cuff + 0.25f),
                 "Trunk" => MathF.Max(
                     MathF.Max(
-                        p.Z > 30 && p.Y < upper.NeckPoint + 10 ? Band(p.X, -18, -13) : 0,
-                        Band(p.Y, hem + 2, hem + 11)
+                        p.Z > 30 && p.Y < upper.NeckPoint + 10 ? Band(p.X, -19, -13) : 0,
+                        Band(TrunkRing(p.Y), hem - 0.12f, hem + 0.3f)
                     ),
-                    p.Z > 30 && p.X < -56 && p.X > -112 ? Band(p.Y, 1342, 1348) : 0
+                    p.Z > 30 && p.X < -56 && p.X > -112 ? Band(p.Y, 1341, 1348) : 0
                 ),
                 _ => 0,
             };
@@ -145,8 +155,18 @@ internal sealed class SetKit
         return _paint.Paint(Marks(set, upper), colour, set.Piping ? Piping : null);
     }
 
+    /// <summary>The fractional trunk ring at a height (every ring of the trunk is level).</summary>
+    private float TrunkRing(float y)
+    {
+        var rings = Trunk.Rings;
+        for (var r = 0; r + 1 < rings.Count; r++)
+            if (y <= rings[r + 1][0].Y)
+                return r + Math.Clamp((y - rings[r][0].Y) / (rings[r + 1][0].Y - rings[r][0].Y), 0, 1);
+        return rings.Count - 1;
+    }
+
     private static float Band(float x, float from, float to) =>
-        Smooth.Step(from - 0.4f, from + 0.4f, x) * Smooth.Step(to + 0.4f, to - 0.4f, x);
+        Smooth.Step(from, from + (to - from) * 0.15f, x) * Smooth.Step(to, to - (to - from) * 0.15f, x);
 
     // ---- below the waist ----
 
@@ -189,7 +209,7 @@ internal sealed class SetKit
     {
         var skirt = RobeSkirt();
         var sash = Sash(colour);
-        var texture = SetPaint.Paint(
+        var texture = _paint.Paint(
             (u, v) =>
             {
                 var (p, _) = BodyPaint.Locate(skirt, u, v);
@@ -218,6 +238,9 @@ internal sealed class SetKit
         {
             var ease = 14 + 12 * Smooth.Step(880, 300, y);
             var reach = Reach(y);
+            // Room in front of the shins, for a stride.
+            for (var j = 0; j < RobePoints; j++)
+                reach[j] += 12 * Smooth.Step(560, 300, y) * Smooth.Step(0.2f, 0.8f, Direction(j).Z);
             if (above is not null)
                 for (var j = 0; j < RobePoints; j++)
                     reach[j] = MathF.Max(reach[j], above[j] * 0.985f);
@@ -267,7 +290,9 @@ internal sealed class SetKit
     /// <summary>A robe point's weights: each leg's at its height, shared across the middle by how far to each side it lies.</summary>
     private List<(int Bone, float Weight)> RobeWeigh(Vector3 p)
     {
-        var right = Smooth.Step(-45, 45, p.X);
+        // Shared over a narrow strip down the middle only: wider, the cloth between the legs would lag behind a
+        // striding leg and let it through.
+        var right = Smooth.Step(-30, 30, p.X);
         List<(int, float)> Of(float side, float share) =>
             [
                 .. Leg(side)
@@ -371,8 +396,8 @@ internal sealed class SetKit
         yield return GarmentCut.Emit(
             new MeshPart(tie),
             Rig,
-            Strip(knot, t => Smooth.Lerp(19, 14, t), 6),
-            Strip(blade, t => Smooth.Lerp(15, 40, t), 2.2f, tip: 26)
+            Strip(knot, t => Smooth.Lerp(30, 22, t), 6),
+            Strip(blade, t => Smooth.Lerp(26, 50, t), 2.2f, tip: 30)
         );
     }
 
@@ -438,7 +463,7 @@ internal sealed class SetKit
             var away = Vector3.Normalize(Vector3.Cross(nrm, tangent));
             if (Vector3.Dot(away, reference) < 0)
                 away = -away;
-            float[] across = [-0.3f, 0.2f, 0.6f, 1];
+            float[] across = [-0.25f, 0.25f, 0.65f, 1];
             rings.Add([
                 .. across.Select(t => p + away * (t * Width) + nrm * (2.6f + t * t * 3)),
                 .. across.Reverse().Select(t => p + away * (t * Width) + nrm * (0.2f + t * t * 3)),
@@ -450,6 +475,36 @@ internal sealed class SetKit
             .Set("_ShadeColor", 0.8f, 0.8f, 0.88f)
             .Outline(new Color(cloth.R * 0.45f, cloth.G * 0.42f, cloth.B * 0.45f));
         return GarmentCut.Emit(new MeshPart(material), Rig, band);
+    }
+
+    /// <summary>
+    /// The lining of wide sleeves: a layer just inside the cloth from the elbow to the cuff, facing in, so a look up
+    /// the open sleeve meets cloth rather than the dark.
+    /// </summary>
+    private MeshPart SleeveLining(TopDesign upper, SetColour colour)
+    {
+        var c = colour.Cloth.Cloth;
+        var material = new SurfaceMaterial("sleeve_lining", new Color(c.R * 0.82f, c.G * 0.82f, c.B * 0.86f))
+            .Set("_ShadeColor", 0.8f, 0.8f, 0.88f)
+            .Set("_OutlineWidth", 0f);
+        var lining = GarmentCut.Emit(
+            new MeshPart(material),
+            Rig,
+            Sides()
+                .Select(side =>
+                    GarmentCut.Cut(
+                        _body.Piece($"{BodyRig.Prefix(side)}Arm"),
+                        8,
+                        14,
+                        p => TopKit.Ease(upper, p, tucked: false) - 2.5f
+                    )
+                )
+        );
+        for (var t = 0; t < lining.Indices.Count; t += 3)
+            (lining.Indices[t + 1], lining.Indices[t + 2]) = (lining.Indices[t + 2], lining.Indices[t + 1]);
+        for (var i = 0; i < lining.Normals.Count; i++)
+            lining.Normals[i] = -lining.Normals[i];
+        return lining;
     }
 
     // ---- the feet ----

@@ -17,10 +17,19 @@ internal sealed class SetPaint
     private readonly short[] _piece = new short[Size * Size];
     private readonly Vector3[] _point = new Vector3[Size * Size];
     private readonly Vector2[] _box = new Vector2[Size * Size];
+    private readonly (float Y, float Radius)[] _girth;
 
     public SetPaint(IReadOnlyList<BodyPiece> pieces)
     {
         _pieces = pieces;
+        _girth =
+        [
+            .. pieces
+                .First(static p => p.Name == "Trunk")
+                .Rings.Select(static ring =>
+                    (ring[0].Y, ring.Average(static q => new Vector2(q.X, q.Z + 10).Length()))
+                ),
+        ];
         Parallel.For(
             0,
             Size,
@@ -81,15 +90,15 @@ internal sealed class SetPaint
             {
                 var at = Math.Min((int)(v * Size), Size - 1) * Size + Math.Min((int)(u * Size), Size - 1);
                 var texel = At(at);
-                var (s, t) = texel is { } x ? Along(x) : (u * 600, v * 600);
+                var (s, t, round) = texel is { } x ? Along(x) : (u * Limb, v * Limb, Limb);
                 var pipe = piping is not null && texel is { } y ? piping(y) : 0;
-                return Shade(Cloth(colour, s, t), marks[at], colour, pipe);
+                return Shade(Cloth(colour, s, t, round), marks[at], colour, pipe);
             },
             samples: 1
         );
 
     /// <summary>A piece of its own texture (a robe's skirt): its pattern by the place each texel lies, and its marks.</summary>
-    public static byte[] Paint(
+    public byte[] Paint(
         Func<float, float, (Vector3 Point, float Mark)> locate,
         SetColour colour,
         int width = Size,
@@ -102,13 +111,42 @@ internal sealed class SetPaint
             {
                 var (p, mark) = locate(u, v);
                 var (s, t) = AroundTrunk(p);
-                return Shade(Cloth(colour, s, t), mark, colour, 0);
+                return Shade(Cloth(colour, s, t, 0), mark, colour, 0);
             },
             samples: 1
         );
 
-    /// <summary>The distance round the trunk (at the width of his hips) and the height: the pattern's plane there.</summary>
-    public static (float S, float T) AroundTrunk(Vector3 p) => (MathF.Atan2(p.X, p.Z + 10) * 140, p.Y);
+    // The pattern's length once round a limb: whole repeats of every pattern, so it closes on itself where the
+    // texture's edges meet.
+    private const float Limb = 234;
+
+    /// <summary>
+    /// The pattern's plane over the trunk: the distance round from the middle of the front or of the back, at the
+    /// trunk's own girth there, and the height. Front and back are cut as two panels, meeting at the side seams.
+    /// </summary>
+    private (float S, float T) AroundTrunk(Vector3 p)
+    {
+        var angle = MathF.Atan2(p.X, p.Z + 10);
+        if (MathF.Abs(angle) > MathF.PI / 2)
+            angle -= MathF.CopySign(MathF.PI, angle);
+        return (angle * Girth(p.Y), p.Y);
+    }
+
+    /// <summary>The trunk's mean distance from its middle at a height, held below the hips, where a robe hangs.</summary>
+    private float Girth(float y)
+    {
+        var table = _girth;
+        if (y <= table[0].Y)
+            return table[0].Radius * 1.08f;
+        for (var k = 1; k < table.Length; k++)
+            if (y <= table[k].Y)
+                return Smooth.Lerp(
+                    table[k - 1].Radius,
+                    table[k].Radius,
+                    (y - table[k - 1].Y) / (table[k].Y - table[k - 1].Y)
+                );
+        return table[^1].Radius;
+    }
 
     private Texel? At(int at) =>
         _piece[at] switch
@@ -120,12 +158,12 @@ internal sealed class SetPaint
         };
 
     /// <summary>Where a texel lies in the pattern's plane: round the trunk, or along an arm, or over a box.</summary>
-    private static (float S, float T) Along(Texel texel) =>
+    private (float S, float T, float Round) Along(Texel texel) =>
         texel.Piece switch
         {
-            "R_Arm" or "L_Arm" => (texel.Box.X * 260, texel.Box.Y * 560),
-            "Roll" or "Lapel" => (texel.Box.X * 300, texel.Box.Y * 120),
-            _ => AroundTrunk(texel.Point),
+            "R_Arm" or "L_Arm" => (texel.Box.X * Limb, texel.Box.Y * 560, Limb),
+            "Roll" or "Lapel" => (texel.Box.X * Limb, texel.Box.Y * 120, Limb),
+            _ => AroundTrunk(texel.Point) is var (s, t) ? (s, t, 0) : default,
         };
 
     private static Vector4 Shade(Vector3 cloth, float mark, SetColour colour, float pipe)
@@ -136,7 +174,7 @@ internal sealed class SetPaint
     }
 
     /// <summary>The cloth's colour at a place of the pattern's plane, in millimetres.</summary>
-    private static Vector3 Cloth(SetColour colour, float s, float t)
+    private static Vector3 Cloth(SetColour colour, float s, float t, float round)
     {
         var ground = Picture.Rgb(colour.Cloth.Cloth);
         if (colour.Ink is not { } ink)
@@ -144,8 +182,8 @@ internal sealed class SetPaint
         var amount = colour.Pattern switch
         {
             ClothPattern.Stripes => Stripes(s),
-            ClothPattern.Kasuri => Kasuri(s, t),
-            ClothPattern.Flowers => Flowers(s, t),
+            ClothPattern.Kasuri => Kasuri(s, t, round),
+            ClothPattern.Flowers => Flowers(s, t, round),
             _ => 0,
         };
         return Vector3.Lerp(ground, Picture.Rgb(ink), amount);
@@ -159,44 +197,58 @@ internal sealed class SetPaint
         return MathF.Max(pair, 0.45f * Line(x - 12, 0.6f));
     }
 
-    /// <summary>Small crosses on a staggered grid, their arms frayed where the dye ran unevenly into the thread.</summary>
-    private static float Kasuri(float s, float t)
+    /// <summary>
+    /// Small crosses on a staggered grid, some of them only a dash, their arms frayed and speckled where the dye ran
+    /// unevenly into the thread.
+    /// </summary>
+    private static float Kasuri(float s, float t, float round)
     {
-        const float Cell = 30;
+        const float Cell = 26;
         var row = MathF.Floor(t / Cell);
         var shifted = s + (row % 2 == 0 ? 0 : Cell / 2);
-        var (cx, cy) = (shifted - Cell * MathF.Round(shifted / Cell), t - Cell * (row + 0.5f));
-        var fray = 1.6f * (Noise.Value(new Vector2(s * 0.7f, t * 0.18f), 11) - 0.5f);
-        var across = Inside(MathF.Abs(cx) - 7 + fray, MathF.Abs(cy) - 1.6f);
-        var up = Inside(MathF.Abs(cy) - 7 - fray, MathF.Abs(cx) - 1.6f);
-        // The thread's dye breaks up along the weave, so the marks are speckled rather than solid.
-        var speckle = 0.75f + 0.25f * Noise.Value(new Vector2(s * 1.3f, t * 1.3f), 5);
+        var column = MathF.Round(shifted / Cell);
+        var (cx, cy) = (shifted - Cell * column, t - Cell * (row + 0.5f));
+        var wrapped = Wrap((int)column, round / Cell);
+        var kind = Noise.Hash(wrapped, (int)row, 9);
+        var size = 4.5f + 2 * Noise.Hash(wrapped, (int)row, 10);
+        var fray = 2.2f * (Noise.Value(new Vector2(s * 0.8f, t * 0.2f), 11) - 0.5f);
+        var across = Inside(MathF.Abs(cx) - size + fray, MathF.Abs(cy) - 1.3f);
+        var up = kind < 0.3f ? 0 : Inside(MathF.Abs(cy) - size - fray, MathF.Abs(cx) - 1.3f);
+        var speckle = 0.6f + 0.4f * Noise.Value(new Vector2(s * 1.4f, t * 1.1f), 5);
         return MathF.Max(across, up) * speckle;
     }
 
     /// <summary>Scattered five-petalled flowers, each with a dark eye, on a jittered grid.</summary>
-    private static float Flowers(float s, float t)
+    private static float Flowers(float s, float t, float round)
     {
-        const float Cell = 52;
+        const float Cell = 39;
         var (gx, gy) = ((int)MathF.Floor(s / Cell), (int)MathF.Floor(t / Cell));
         var best = 0f;
         for (var i = -1; i <= 1; i++)
         for (var j = -1; j <= 1; j++)
         {
-            var (x, y) = (gx + i, gy + j);
+            // Each cell's flower is drawn from its place round the loop, so the loop's two ends agree.
+            var (x, y) = (Wrap(gx + i, round / Cell), gy + j);
             var centre =
-                new Vector2(x + 0.2f + 0.6f * Noise.Hash(x, y, 3), y + 0.2f + 0.6f * Noise.Hash(x, y, 4)) * Cell;
+                new Vector2(gx + i + 0.2f + 0.6f * Noise.Hash(x, y, 3), y + 0.2f + 0.6f * Noise.Hash(x, y, 4)) * Cell;
             var d = new Vector2(s, t) - centre;
             var r = d.Length();
             if (r > 16)
                 continue;
             var turn = Noise.Hash(x, y, 5) * MathF.Tau;
-            var petal = 8.5f + 3.5f * MathF.Cos(5 * (MathF.Atan2(d.Y, d.X) + turn));
+            var petal = 7.5f + 3f * MathF.Cos(5 * (MathF.Atan2(d.Y, d.X) + turn));
             var flower = Picture.Inside(r - petal, 0.7f);
             var eye = Picture.Inside(r - 2.2f, 0.5f);
             best = MathF.Max(best, flower * (1 - 0.7f * eye));
         }
         return best;
+    }
+
+    /// <summary>A cell's index round a closed loop of <paramref name="cells"/> cells.</summary>
+    private static int Wrap(int cell, float cells)
+    {
+        var count = (int)MathF.Round(cells);
+        return count <= 0 ? cell : ((cell % count) + count) % count;
     }
 
     private static float Inside(float along, float across) => Picture.Inside(MathF.Max(along, across), 0.6f);

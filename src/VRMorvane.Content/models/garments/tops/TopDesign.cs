@@ -68,6 +68,9 @@ internal sealed record TopDesign
 
     public Neckline Neck { get; init; } = Neckline.Crew;
 
+    /// <summary>For a V neck: how far round from the front the V meets the base of the neck, in radians.</summary>
+    public float NeckOpening { get; init; } = 0.62f;
+
     /// <summary>For a V neck or lapels: the height of the point on the chest.</summary>
     public float NeckPoint { get; init; } = 1300;
 

@@ -72,7 +72,7 @@ internal sealed class TopKit(BodyBuilder body)
     public (Vector3[] Points, Vector3[] Normals) NeckEdge(TopDesign top)
     {
         var cut = top.Neck is Neckline.VNeck or Neckline.Lapels ? top.NeckPoint : float.NaN;
-        var trunk = Trunk(p => Ease(top, p, false), top.HemRing, cut);
+        var trunk = Trunk(p => Ease(top, p, false), top.HemRing, cut, top.NeckOpening);
         return (trunk.Rings[^1], trunk.Normals[^1]);
     }
 
@@ -91,7 +91,7 @@ internal sealed class TopKit(BodyBuilder body)
         float Ease(Vector3 p) => TopKit.Ease(top, p, tucked);
         var first = tucked ? 3 : top.HemRing;
         var cut = top.Neck is Neckline.VNeck or Neckline.Lapels ? top.NeckPoint : float.NaN;
-        var trunk = Trunk(Ease, first, cut);
+        var trunk = Trunk(Ease, first, cut, top.NeckOpening);
         if (top.Front == Front.Open)
         {
             // Open down the middle: the quads either side of the front column are left out, from hem to neck.
@@ -132,7 +132,7 @@ internal sealed class TopKit(BodyBuilder body)
     /// The trunk's rings from <paramref name="first"/> to the base of the neck, eased; with a neck point, the front's
     /// columns end lower the nearer they are to the middle, so the neck opens in a straight V down to it.
     /// </summary>
-    private BodyPiece Trunk(Func<Vector3, float> ease, int first, float point)
+    private BodyPiece Trunk(Func<Vector3, float> ease, int first, float point, float opening = 0.62f)
     {
         var piece = BodyTrunk;
         var n = piece.PointCount;
@@ -146,7 +146,7 @@ internal sealed class TopKit(BodyBuilder body)
             var ringNormals = new Vector3[n];
             for (var i = 0; i < n; i++)
             {
-                var v = Math.Max(0, 1 - MathF.Abs(Angle(i, n)) / 0.62f);
+                var v = Math.Max(0, 1 - MathF.Abs(Angle(i, n)) / opening);
                 var top = NeckRing - (NeckRing - bottom) * v;
                 var at = r <= still ? r : still + (r - still) * (top - still) / (NeckRing - still);
                 var (p, normal) = Sample(piece, at, i);
@@ -315,7 +315,8 @@ internal sealed class TopKit(BodyBuilder body)
                 NeckRing - 2,
                 static _ => 0
             );
-            chest.Holes.Add((0, chest.Rings.Count, 6, chest.PointCount - 6));
+            var open = (int)MathF.Ceiling(top.NeckOpening / (MathF.Tau / chest.PointCount)) + 2;
+            chest.Holes.Add((0, chest.Rings.Count, open, chest.PointCount - open));
             pieces.Add(chest);
         }
         var from = (top.LongSleeve ? LongCuff : ShortCuff) - 2;
