@@ -45,8 +45,8 @@ public sealed class MasterTableValidator : IContentValidator
     };
 
     /// <summary>
-    /// The item categories whose thumbnails are made: hair, tops, bottoms and shoes. Sets and accessories join as
-    /// their items are made.
+    /// The item categories whose thumbnails are made: every worn item, from wear sets, tops, bottoms and shoes to the
+    /// hair and the accessories.
     /// </summary>
     public static readonly IReadOnlySet<int> RenderedItemThumbnails = new HashSet<int>
     {

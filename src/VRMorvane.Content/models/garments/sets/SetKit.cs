@@ -49,6 +49,7 @@ internal sealed class SetKit
     private readonly Dictionary<string, float[]> _marks = [];
     private readonly Lazy<float[]> _trouserMarks;
     private readonly Lazy<float[]> _shoeMarks;
+    private float[]? _softMarks;
 
     public SetKit(BodyBuilder body)
     {
@@ -175,8 +176,6 @@ internal sealed class SetKit
         var texture = _paint.Paint(set.Crease ? _trouserMarks.Value : SoftTrouserMarks(), colour);
         return [_cut.Trousers(Cloth($"{set.Key}_trousers", colour, texture), tucked: false)];
     }
-
-    private float[]? _softMarks;
 
     /// <summary>Loose soft trousers: a gathered waist, the side seams, folds at the knees and where the hems break.</summary>
     private float[] SoftTrouserMarks() =>
