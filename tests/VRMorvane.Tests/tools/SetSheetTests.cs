@@ -53,6 +53,7 @@ public sealed class SetSheetTests
                 Shot(game, Middle, 90, Whole, tall: true),
                 Shot(game, Middle, 0, Whole, tall: true),
                 Shot(game, new Vector3(0, 1.3f, 0), 165, 3.4f, tall: true),
+                Shot(game, new Vector3(0, 0.15f, 0.05f), 145, 1.8f, pitch: 18, tall: true),
             ];
             Hold(game, chair, "sit_loop", 0.5f);
             row.Add(Shot(game, new Vector3(0, 0.75f, 0.15f), 130, 4.8f, tall: true));
