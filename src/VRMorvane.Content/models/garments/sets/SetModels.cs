@@ -29,9 +29,12 @@ internal sealed class SetModels : IContentGenerator
         }
     }
 
+    // The models and their thumbnails are written as two bundles; both are made from the same cut parts, once.
+    private static readonly Lazy<Sets> Shared = new(static () => new Sets());
+
     public void Write(BundleWriter bundle)
     {
-        var sets = new Sets();
+        var sets = Shared.Value;
         if (bundle.Name == ThumbnailBundleName)
         {
             foreach (var (key, set, colour) in Items())
@@ -52,6 +55,10 @@ internal sealed class SetModels : IContentGenerator
     {
         private readonly BodyBuilder _body = new();
         private readonly SetKit _kit;
+        private readonly System.Collections.Concurrent.ConcurrentDictionary<
+            string,
+            Lazy<List<(string Renderer, List<MeshPart> Parts)>>
+        > _made = new();
 
         public Sets()
         {
@@ -59,8 +66,19 @@ internal sealed class SetModels : IContentGenerator
             _kit = new SetKit(_body);
         }
 
+        /// <summary>The set's renderers in one colour, cut the first time they are asked for (the kit cuts one at a time).</summary>
         public List<(string Renderer, List<MeshPart> Parts)> Parts(SetDesign set, SetColour colour) =>
-            _kit.Parts(set, colour);
+            _made
+                .GetOrAdd(
+                    set.ColourKey(colour),
+                    _ =>
+                        new(() =>
+                        {
+                            lock (_kit)
+                                return _kit.Parts(set, colour);
+                        })
+                )
+                .Value;
 
         public byte[] Write(string key, SetDesign set, SetColour colour)
         {
