@@ -455,6 +455,8 @@ internal sealed class SetKit
         }
         const float Width = 34;
         var rings = new List<Vector3[]>();
+        // Each station of the band moves as the edge it lies on, so it never parts from the edge as he reaches up.
+        var weights = new Dictionary<Vector3, List<(int Bone, float Weight)>>();
         for (var s = 0; s < stations.Count; s++)
         {
             var (p, nrm, reference) = stations[s];
@@ -467,8 +469,14 @@ internal sealed class SetKit
                 .. across.Select(t => p + away * (t * Width) + nrm * (2.6f + t * t * 3)),
                 .. across.Reverse().Select(t => p + away * (t * Width) + nrm * (0.2f + t * t * 3)),
             ]);
+            var own = Trunk.Weigh(p);
+            foreach (var q in rings[^1])
+                weights[q] = own;
         }
-        var band = new BodyPiece("Collar", rings, new UvBox(0, 0, 1, 1)) { Weigh = Trunk.Weigh };
+        var band = new BodyPiece("Collar", rings, new UvBox(0, 0, 1, 1))
+        {
+            Weigh = q => weights.TryGetValue(q, out var w) ? w : Trunk.Weigh(q),
+        };
         var cloth = colour.Cloth.Cloth;
         var material = new SurfaceMaterial("collar_band", new Color(cloth.R * 0.9f, cloth.G * 0.9f, cloth.B * 0.92f))
             .Set("_ShadeColor", 0.8f, 0.8f, 0.88f)
