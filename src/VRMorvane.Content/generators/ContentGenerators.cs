@@ -19,8 +19,12 @@ public static class ContentGenerators
         new Models.AccessoryModels(),
         new Models.TopModels(),
         new Models.SetModels(),
+        new Models.BottomModels(),
+        new Models.ShoeModels(),
         new Models.BodySkinTextures(),
         new Portraits.DefaultPortraits(),
         new Models.PlaceModels(),
+        new Select.SampleVoices(),
+        new Models.SideCharacterModels(),
     ];
 }

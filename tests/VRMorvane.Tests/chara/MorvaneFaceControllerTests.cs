@@ -34,6 +34,10 @@ public sealed class MorvaneFaceControllerTests
                 (MorvaneFaceController.Smile, HeadBuilder.Smile),
                 (MorvaneFaceController.Anger, HeadBuilder.Anger),
                 (MorvaneFaceController.Sad, HeadBuilder.Sad),
+                (MorvaneFaceController.Laugh, HeadBuilder.Laugh),
+                (MorvaneFaceController.Surprise, HeadBuilder.Surprise),
+                (MorvaneFaceController.Shy, HeadBuilder.Shy),
+                (MorvaneFaceController.Wink, HeadBuilder.Wink),
             }
         )
         {
@@ -42,6 +46,30 @@ public sealed class MorvaneFaceControllerTests
             Assert.Equal(100, skin.GetBlendShapeWeight(shape), 0.01f);
             Assert.Equal(100, lashes.GetBlendShapeWeight(shape), 0.01f);
         }
+
+        // The laugh shuts both lids and the wink one; a blink over them leaves every lid where it was.
+        foreach (
+            var (state, left, right) in new[]
+            {
+                (MorvaneFaceController.Laugh, 100f, 100f),
+                (MorvaneFaceController.Wink, 100f, 0f),
+                (MorvaneFaceController.Shy, 0f, 0f),
+            }
+        )
+        {
+            animator.Play(state, 0);
+            loop.Frames(2);
+            Assert.Equal(left, skin.GetBlendShapeWeight(HeadBuilder.BlinkLeft), 0.01f);
+            Assert.Equal(right, lashes.GetBlendShapeWeight(HeadBuilder.LashBlinkRight), 0.01f);
+            animator.SetLayerWeight(MorvaneFaceController.BlinkLayer, 1);
+            loop.Frames(2);
+            Assert.Equal(100, skin.GetBlendShapeWeight(HeadBuilder.BlinkLeft), 0.01f);
+            Assert.Equal(100, lashes.GetBlendShapeWeight(HeadBuilder.LashBlinkRight), 0.01f);
+            animator.SetLayerWeight(MorvaneFaceController.BlinkLayer, 0);
+        }
+        // Only the shy face colours the cheeks, on the skin alone.
+        Assert.Equal(100, skin.GetBlendShapeWeight(HeadBuilder.Blush), 0.01f);
+        Assert.DoesNotContain(lashes.SharedMesh!.BlendShapes, s => s.Name == HeadBuilder.Blush);
         animator.Play(MorvaneFaceController.Normal, 0);
 
         animator.SetLayerWeight(MorvaneFaceController.BlinkLayer, 1);

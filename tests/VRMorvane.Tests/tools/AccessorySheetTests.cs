@@ -17,6 +17,8 @@ public sealed class AccessorySheetTests
 {
     private static readonly string[] Hats = ["acc_head_beanie_grey", "acc_head_cap_beige", "acc_head_beret_brown"];
 
+    private static readonly string[] ShopHairs = ["hair_wolf_01_black", "hair_quiff_01_brown"];
+
     [Fact]
     public void EveryAccessoryOnTheBoyfriend()
     {
@@ -26,17 +28,13 @@ public sealed class AccessorySheetTests
         {
             if (preset > 1)
                 Next(game, preset);
-            var row = new List<SKImage>();
-            for (var hide = 1; hide <= Hats.Length; hide++)
-            {
-                Put(game, Equipment.TYPE.HEAD_ACCE, Hats[hide - 1], 16);
-                Assert.Equal((HairStyle.HIDE_TYPE)hide, game.Run(() => Shown().Equipments.HairHideType));
-                row.Add(Shot(game, new Vector3(0, 1.66f, 0), 150, 1.2f));
-                row.Add(Shot(game, new Vector3(0, 1.66f, 0), 20, 1.2f));
-            }
-            Put(game, Equipment.TYPE.HEAD_ACCE, null, 16);
-            Assert.Equal(HairStyle.HIDE_TYPE.NONE, game.Run(() => Shown().Equipments.HairHideType));
-            rows.Add(row);
+            rows.Add(HatsOn(game));
+        }
+        // And over the shop's hairs, which the last boyfriend tries on in turn.
+        foreach (var hair in ShopHairs)
+        {
+            Put(game, Equipment.TYPE.HAIR, hair, 15);
+            rows.Add(HatsOn(game));
         }
 
         var worn = new List<SKImage>();
@@ -72,6 +70,22 @@ public sealed class AccessorySheetTests
         arms.Add(Shot(game, Bone(game, Equipment.MOUNT.FINGER_MIDDLE_L1), 30, 0.22f));
         rows.Add(arms);
         Save(rows, "sheet-accessories");
+    }
+
+    /// <summary>Each hat in turn on the hair he wears, from the front quarter and from behind, then none.</summary>
+    private static List<SKImage> HatsOn(GameHarness game)
+    {
+        var row = new List<SKImage>();
+        for (var hide = 1; hide <= Hats.Length; hide++)
+        {
+            Put(game, Equipment.TYPE.HEAD_ACCE, Hats[hide - 1], 16);
+            Assert.Equal((HairStyle.HIDE_TYPE)hide, game.Run(() => Shown().Equipments.HairHideType));
+            row.Add(Shot(game, new Vector3(0, 1.66f, 0), 150, 1.2f));
+            row.Add(Shot(game, new Vector3(0, 1.66f, 0), 20, 1.2f));
+        }
+        Put(game, Equipment.TYPE.HEAD_ACCE, null, 16);
+        Assert.Equal(HairStyle.HIDE_TYPE.NONE, game.Run(() => Shown().Equipments.HairHideType));
+        return row;
     }
 
     private static void Put(GameHarness game, Equipment.TYPE slot, string? key, int category)

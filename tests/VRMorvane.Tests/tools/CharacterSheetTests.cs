@@ -70,38 +70,86 @@ public sealed class CharacterSheetTests
     {
         using var game = Start();
         var cells = new List<List<SKImage>>();
+        // The faces that must each read on their own; the home and base faces are the smile, lighter.
+        var states = MorvaneFaceController.StateNames.ToList();
+        var distinct = states
+            .Where(static s => s is not (MorvaneFaceController.HomeStay or MorvaneFaceController.Base))
+            .ToList();
+        var blinkOverLaugh = new List<int>();
         for (var preset = 1; preset <= 2; preset++)
         {
             if (preset > 1)
                 Next(game, preset);
+            // Held still, so that two pictures differ only by the face.
+            game.Run(() =>
+            {
+                Shown().SetEnableBlink(false);
+                Shown().BodyAnimator!.Speed = 0;
+                foreach (var spring in Shown().Object.GetAllInChildren<SpringBone>())
+                    spring.Enabled = false;
+            });
             var row = new List<SKImage>();
-            foreach (var state in BoyfriendView.Expressions)
+            foreach (var state in states)
             {
                 game.Run(() => Shown().ChangeFacialAnimation(state, 0));
                 game.Frames(2);
-                row.Add(Face(game, 180));
+                row.Add(Expression(game));
             }
-            // Lids shut over a smile, then the smile speaking.
+            AssertAllDiffer([.. distinct.Select(state => row[states.IndexOf(state)])], "expressions");
+            // Lids shut over a smile; over the laugh and the wink a blink changes nothing of the eyes it has shut.
+            foreach (
+                var state in (string[])
+                    [MorvaneFaceController.Smile, MorvaneFaceController.Laugh, MorvaneFaceController.Wink]
+            )
+            {
+                game.Run(() =>
+                {
+                    Shown().ChangeFacialAnimation(state, 0);
+                    Shown().FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 1);
+                });
+                game.Frames(2);
+                row.Add(Expression(game));
+            }
+            blinkOverLaugh.Add(Changed(Eyes(row[^2]), Eyes(row[states.IndexOf(MorvaneFaceController.Laugh)])));
+            // Speaking over the smile, the laugh and the surprise.
+            game.Run(() => Shown().FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 0));
+            foreach (
+                var state in (string[])
+                    [MorvaneFaceController.Smile, MorvaneFaceController.Laugh, MorvaneFaceController.Surprise]
+            )
+            {
+                game.Run(() =>
+                {
+                    Shown().ChangeFacialAnimation(state, 0);
+                    Shown().VirtualLipSync(3);
+                });
+                game.Seconds(0.4);
+                row.Add(Expression(game));
+            }
+            // The blush, the laugh and the wink from his side, where the cheeks turn away.
             game.Run(() =>
             {
-                Shown().ChangeFacialAnimation("Facial_Smile00", 0);
-                Shown().FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 1);
-                Shown().SetEnableBlink(false);
+                Shown().StopLipSync();
+                Shown().FaceAnimator!.SetLayerWeight(MorvaneFaceController.LipLayer, 0);
             });
-            game.Frames(2);
-            row.Add(Face(game, 180));
-            game.Run(() =>
+            game.Seconds(0.6);
+            foreach (
+                var state in (string[])
+                    [MorvaneFaceController.Shy, MorvaneFaceController.Laugh, MorvaneFaceController.Wink]
+            )
             {
-                Shown().FaceAnimator!.SetLayerWeight(MorvaneBaseLayout.BlinkLayer, 0);
-                Shown().VirtualLipSync(3);
-            });
-            game.Seconds(0.4);
-            row.Add(Face(game, 180));
+                game.Run(() => Shown().ChangeFacialAnimation(state, 0));
+                game.Frames(2);
+                row.Add(Expression(game, 140));
+            }
             game.Run(() => Shown().SetEnableBlink(true));
             cells.Add(row);
-            AssertAllDiffer(row.Take(BoyfriendView.Expressions.Length).ToList(), "expressions");
         }
         Save(cells, "sheet-expressions");
+        Assert.All(
+            blinkOverLaugh,
+            changed => Assert.True(changed < 8, $"a blink over the laugh moved {changed} samples")
+        );
     }
 
     [Fact]
@@ -156,6 +204,21 @@ public sealed class CharacterSheetTests
 
     /// <summary>His head from one side, the interface hidden, the middle of the picture cut out.</summary>
     private static SKImage Face(GameHarness game, float yaw) => Shot(game, new Vector3(0, 1.665f, 0), yaw, 1.35f, 0.5f);
+
+    /// <summary>His face and hair, close enough for an expression to read as it would on a phone held in the hand.</summary>
+    private static SKImage Expression(GameHarness game, float yaw = 180) =>
+        Shot(game, new Vector3(0, 1.64f, 0), yaw, 1.0f, 0.5f);
+
+    /// <summary>The band of an expression picture that holds both eyes; the fringe's tips still sway into it.</summary>
+    private static SKImage Eyes(SKImage expression) =>
+        expression.Subset(
+            SKRectI.Create(
+                expression.Width / 5,
+                expression.Height * 38 / 100,
+                expression.Width * 3 / 5,
+                expression.Height / 6
+            )
+        )!;
 
     /// <summary>His face alone, close, where a choice's detail shows.</summary>
     private static SKImage Close(GameHarness game) => Shot(game, new Vector3(0, 1.6f, 0), 180, 0.85f, 0.5f);

@@ -2,7 +2,7 @@ namespace VRMorvane.Content.Models;
 
 /// <summary>
 /// The three hats, built in the head mount's space (the head model's own: millimetres, y up from the chin) over the
-/// skull pushed out by the hair that stays under each: every boyfriend's fringe, sides and short back for that kind
+/// skull pushed out by the hair that stays under each: every hair's fringe, sides and short back for that kind
 /// of hat. So a hat sits on whichever hair he wears, neither floating above it nor letting a lock through.
 /// </summary>
 internal sealed class HatBuilder
@@ -158,7 +158,7 @@ internal sealed class HatBuilder
             }
         );
         band = new MeshPart(felt);
-        Vector2[] edge = [new(0.5f, -1), new(4, 0), new(5, 4), new(4.5f, 8), new(2.5f, 9)];
+        Vector2[] edge = [new(0, -5), new(0.5f, -1), new(4, 0), new(5, 4), new(4.5f, 8), new(2.5f, 9)];
         Surface.Grid(
             band,
             Around,
@@ -168,7 +168,12 @@ internal sealed class HatBuilder
             {
                 var angle = u * MathF.Tau;
                 var p = Profile(edge, v);
-                return Shell(3, angle, Brim(angle, back, front) + p.Y, p.X);
+                var y = Brim(angle, back, front) + p.Y;
+                // The band's inner lip tucks in to the head, under the locks: a beret sits high, and over a hair that
+                // stands well off the skull the scalp above the hair's own hat line would show beneath its band.
+                if (v == 0)
+                    return _loft.At(angle, y) + _loft.NormalAt(angle, y) * 1.5f;
+                return Shell(3, angle, y, p.X);
             }
         );
         return body;
@@ -225,11 +230,15 @@ internal sealed class HatBuilder
     {
         var (back, front) = Edge(hide);
         var highest = new float[Around, Bands];
+        // Every hair of the wardrobe, the boyfriends' own and the shop's: a hat is worn over any of them.
         _hair ??=
         [
-            .. Cast.All.SelectMany(look =>
-                HairBuilder.Pieces(look.Hair, look.Colours[0].Paint, _loft, "hair").Select(static piece => piece.Mesh)
-            ),
+            .. Cast
+                .All.Select(static look => (look.Hair, look.Colours[0].Paint))
+                .Concat(ShopHairs.All.Select(static hair => (hair.Hair, hair.Colours[0].Paint)))
+                .SelectMany(hair =>
+                    HairBuilder.Pieces(hair.Hair, hair.Paint, _loft, "hair").Select(static piece => piece.Mesh)
+                ),
         ];
         foreach (var piece in _hair)
         {

@@ -105,8 +105,14 @@ internal sealed class BodyBuilder
             Tip = new Vector3(0, TrunkHeights[^1] + 6, -14),
             Weigh = p =>
             {
-                // Round the shoulders the trunk follows the arm, so a raised arm lifts its side of the chest.
-                var toArm = Smooth.Step(80, 160, MathF.Abs(p.X)) * Smooth.Step(1250, 1330, p.Y);
+                // Round the shoulders the trunk follows the arm, so a raised arm lifts its side of the chest. Only
+                // the shoulder itself does, above the armpit and round the side: chest that went with an arm swung
+                // across him would be dragged over the chest that stays, folding the front of the armpit.
+                var across = MathF.Atan2(MathF.Abs(p.X), Math.Max(0, p.Z));
+                var toArm =
+                    Smooth.Step(110, 165, MathF.Abs(p.X))
+                    * Smooth.Step(1320, 1420, p.Y)
+                    * Smooth.Step(0.95f, 1.3f, across);
                 var weights = spine.Weigh(p);
                 if (toArm <= 0)
                     return weights;

@@ -3,10 +3,9 @@ using System.Text.Json.Nodes;
 namespace VRMorvane.Content.Models;
 
 /// <summary>
-/// Writes the outfit's garments, one binary glTF file per garment and colour: a root carrying the "Wear" component,
-/// a copy of the skeleton under "body" in its bind pose, and the skinned renderers (the tuck variants, the laces and
-/// the shoe's collar, and the bare skin as "m_body" pieces). Also the emergency garments and the bare torso, and
-/// the built-in default outfits, read from the item table.
+/// Writes the outfit's shirt, one binary glTF file per colour: a root carrying the "Wear" component, a copy of the
+/// skeleton under "body" in its bind pose, and the skinned renderers (the tuck variants and the bare skin as "m_body"
+/// pieces). Also the emergency garments, the bare torso, and the built-in default outfits, read from the item table.
 /// </summary>
 internal sealed class GarmentModels : IContentGenerator
 {
@@ -26,13 +25,6 @@ internal sealed class GarmentModels : IContentGenerator
     {
         foreach (var colour in Outfit.AllOf(static b => b.Tops))
             yield return (Outfit.Key(Outfit.Tops, colour), g => g.Top(Outfit.Key(Outfit.Tops, colour), colour));
-        foreach (var colour in Outfit.AllOf(static b => b.Bottoms))
-            yield return (
-                Outfit.Key(Outfit.Bottoms, colour),
-                g => g.Bottoms(Outfit.Key(Outfit.Bottoms, colour), colour)
-            );
-        foreach (var colour in Outfit.AllOf(static b => b.Shoes))
-            yield return (Outfit.Key(Outfit.Shoes, colour), g => g.Shoes(Outfit.Key(Outfit.Shoes, colour), colour));
         yield return (EmergencyTops, g => g.Top(EmergencyTops, Outfit.White));
         yield return (EmergencyBottoms, g => g.Bottoms(EmergencyBottoms, Outfit.Black));
         yield return (EmergencyShoes, g => g.Shoes(EmergencyShoes, Outfit.White));
@@ -53,10 +45,6 @@ internal sealed class GarmentModels : IContentGenerator
                 .Select(static p => p.Part);
         foreach (var colour in Outfit.AllOf(static b => b.Tops))
             yield return (Outfit.Key(Outfit.Tops, colour), g => Shown(g.TopParts(colour), skin: true));
-        foreach (var colour in Outfit.AllOf(static b => b.Bottoms))
-            yield return (Outfit.Key(Outfit.Bottoms, colour), g => Shown(g.BottomParts(colour), skin: false));
-        foreach (var colour in Outfit.AllOf(static b => b.Shoes))
-            yield return (Outfit.Key(Outfit.Shoes, colour), g => Shown(g.ShoeParts(colour), skin: false));
     }
 
     public void Declare(GeneratorPlan plan)
@@ -92,25 +80,27 @@ internal sealed class GarmentModels : IContentGenerator
         private readonly BodyBuilder _body = new();
         private readonly GarmentBuilder _cut;
         private readonly Lazy<float[]> _shirtMarks;
-        private readonly Lazy<float[]> _trouserMarks;
-        private readonly Lazy<float[]> _shoeMarks;
+        private readonly BottomModels.Bottoms _bottoms;
+        private readonly ShoeModels.Shoes _shoes;
 
         public Garments()
         {
             _body.Build();
             _cut = new GarmentBuilder(_body);
             _shirtMarks = new(() => GarmentPaint.Marks(_body.Pieces, GarmentPaint.Kind.Shirt));
-            _trouserMarks = new(() => GarmentPaint.Marks(_body.Pieces, GarmentPaint.Kind.Trousers));
-            _shoeMarks = new(() => GarmentPaint.Marks(_body.Pieces, GarmentPaint.Kind.Shoe));
+            _bottoms = new BottomModels.Bottoms(_body);
+            _shoes = new ShoeModels.Shoes(_body);
         }
 
         public Rig Rig => _body.Rig;
 
         public byte[] Top(string key, ClothColour colour) => Write(key, Flags(longSleeve: true), TopParts(colour));
 
-        public byte[] Bottoms(string key, ClothColour colour) => Write(key, Flags(), BottomParts(colour));
+        /// <summary>The loose trousers in a colour, under another key (the emergency pair).</summary>
+        public byte[] Bottoms(string key, ClothColour colour) => _bottoms.Write(key, LooseTrousers.Design, colour);
 
-        public byte[] Shoes(string key, ClothColour colour) => Write(key, Flags(), ShoeParts(colour));
+        /// <summary>The canvas sneakers in a colour, under another key (the emergency pair).</summary>
+        public byte[] Shoes(string key, ClothColour colour) => _shoes.Write(key, CanvasSneakers.Design, colour);
 
         public byte[] Set(string key, ClothColour top, ClothColour bottoms, ClothColour shoes) =>
             Write(
@@ -118,8 +108,13 @@ internal sealed class GarmentModels : IContentGenerator
                 Flags(longSleeve: true),
                 [
                     .. TopParts(top).Where(static p => !p.Renderer.EndsWith("_in", StringComparison.Ordinal)),
-                    .. BottomParts(bottoms).Where(static p => !p.Renderer.EndsWith("_in", StringComparison.Ordinal)),
-                    .. ShoeParts(shoes).Where(static p => !p.Renderer.EndsWith("_himo", StringComparison.Ordinal)),
+                    .. Flat(_bottoms.Parts(LooseTrousers.Design, bottoms))
+                        .Where(static p => !p.Renderer.EndsWith(GarmentTuck.In, StringComparison.Ordinal)),
+                    .. Flat(_shoes.Parts(CanvasSneakers.Design, shoes))
+                        .Where(static p =>
+                            !p.Renderer.EndsWith("_himo", StringComparison.Ordinal)
+                            && !p.Renderer.EndsWith("_top", StringComparison.Ordinal)
+                        ),
                 ]
             );
 
@@ -136,36 +131,9 @@ internal sealed class GarmentModels : IContentGenerator
             ];
         }
 
-        public List<(string Renderer, MeshPart Part)> BottomParts(ClothColour colour)
-        {
-            var cloth = Cloth("btms_cloth", colour, _trouserMarks.Value);
-            return
-            [
-                ($"{Outfit.Bottoms}_out", _cut.Trousers(cloth, tucked: false)),
-                ($"{Outfit.Bottoms}_in", _cut.Trousers(cloth, tucked: true)),
-                (GarmentBuilder.BottomSkin, _cut.LegSkin()),
-            ];
-        }
-
-        public List<(string Renderer, MeshPart Part)> ShoeParts(ClothColour colour)
-        {
-            var cloth = Cloth("shoes_cloth", colour, _shoeMarks.Value);
-            var trim = new SurfaceMaterial("shoes_sole", Color.Hex(0xE2D9C8))
-                .Set("_ShadeColor", 0.8f, 0.8f, 0.86f)
-                .Outline(Color.Hex(0x7A7264));
-            var lace = new SurfaceMaterial(
-                "shoes_lace",
-                colour.Name == "white" ? Color.Hex(0xE8E4DC) : Color.Hex(0xF4F2EC)
-            ).Outline(Color.Hex(0x77726A));
-            return
-            [
-                (Outfit.Shoes, _cut.ShoeUpper(cloth)),
-                ($"{Outfit.Shoes}_sole", _cut.Soles(trim)),
-                ($"{Outfit.Shoes}_himo", _cut.Laces(lace)),
-                ($"{Outfit.Shoes}_top", _cut.ShoeCollar(cloth)),
-                (GarmentBuilder.ShoeSkin, _cut.FootSkin()),
-            ];
-        }
+        private static IEnumerable<(string Renderer, MeshPart Part)> Flat(
+            List<(string Renderer, List<MeshPart> Parts)> renderers
+        ) => renderers.SelectMany(static r => r.Parts.Select(part => (r.Renderer, part)));
 
         private static SurfaceMaterial Cloth(string name, ClothColour colour, float[] marks)
         {

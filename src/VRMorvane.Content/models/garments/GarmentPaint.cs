@@ -1,7 +1,7 @@
 namespace VRMorvane.Content.Models;
 
 /// <summary>
-/// The cloth's pictures, painted on the body's texture layout: seams, a placket with buttons, cuff and collar lines,
+/// The shirt's pictures, painted on the body's texture layout: seams, a placket with buttons, cuff and collar lines,
 /// pockets, a pressed crease and the folds that gather at the elbows, the waist and the hems. The marks are a shade
 /// map made once per garment and laid over each colour, so every colour folds the same.
 /// </summary>
@@ -12,8 +12,6 @@ internal static class GarmentPaint
     public enum Kind
     {
         Shirt,
-        Trousers,
-        Shoe,
     }
 
     /// <summary>How much each texel is darkened (0 none, 1 fully to the fold colour), by row from the top.</summary>
@@ -88,8 +86,6 @@ internal static class GarmentPaint
                 )
             ),
             Kind.Shirt => Sleeve(p),
-            Kind.Trousers => Trouser(piece, p, n, x, front, side),
-            Kind.Shoe => MathF.Max(0.5f * Line(p.Z - 150, 2), 0.45f * Line(p.Y - 60, 1.6f) * Smooth.Step(40, 10, p.Z)),
             _ => 0,
         };
     }
@@ -116,25 +112,5 @@ internal static class GarmentPaint
             * Smooth.Step(0.7f, 1, MathF.Sin(toElbow * 0.3f + p.Y * 0.05f));
         var cuff = MathF.Max(0.65f * Line(toWrist - 62, 3f), 0.16f * Smooth.Step(65, 59, toWrist));
         return MathF.Max(elbow, cuff);
-    }
-
-    private static float Trouser(string piece, Vector3 p, Vector3 n, float x, float front, float side)
-    {
-        if (piece == "Trunk")
-        {
-            var band = 0.55f * Line(p.Y - 968, 2.6f);
-            // Slanted pockets at the front of the hips.
-            var t = Math.Clamp((p.Y - 960) / 70, 0, 1);
-            var pocket = 0.6f * front * Line(x - Smooth.Lerp(150, 112, t), 2.6f) * Smooth.Step(950, 962, p.Y);
-            return MathF.Max(MathF.Max(band, pocket), 0.5f * side);
-        }
-        var legX = BodyRig.Knee(MathF.Sign(p.X)).X;
-        var crease = 0.35f * front * Line(p.X - legX, 1.5f) * Smooth.Step(880, 840, p.Y);
-        var knee = 0.35f * Smooth.Fall(p.Y - 480, 60) * Smooth.Step(0.6f, 1, MathF.Sin(p.Y * 0.12f + p.X * 0.05f));
-        var breaks =
-            0.45f
-            * Smooth.Step(230, 110, p.Y)
-            * Smooth.Step(0.5f, 1, MathF.Sin(p.Y * 0.16f + MathF.Atan2(n.X, n.Z) * 2));
-        return MathF.Max(MathF.Max(crease, 0.5f * side), MathF.Max(knee, breaks));
     }
 }

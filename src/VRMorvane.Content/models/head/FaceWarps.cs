@@ -38,6 +38,48 @@ internal sealed class FaceWarps(FaceLayout layout)
         + Both(p, side => Lids(p, side, s => -3.8f * MathF.Pow(s, 1.4f), s => 0.8f * Smooth.Hump(s, 0.6f)))
         + Mouth(p, new MouthMove(Corners: -3, Widen: -0.08f));
 
+    /// <summary>
+    /// Laughing out loud: the mouth wide open and drawn up at the corners, the cheeks high, the brows up, and the eyes
+    /// shut in happy arcs.
+    /// </summary>
+    public FaceMove Laugh(Vector2 p) =>
+        Mouth(p, new MouthMove(Up: 1.6f, Down: 4.8f, Widen: 0.16f, Roundness: 0.5f, Corners: 4.4f))
+        + Both(p, side => Squint(p, side))
+        + Cheeks(p, 3.4f, 2.2f)
+        + Brows(p, new(0, 3.6f), new(0, 2.4f));
+
+    /// <summary>
+    /// Taken aback: the brows high, the eyes wide open with white round the iris, the mouth a small round "oh".
+    /// </summary>
+    public FaceMove Surprise(Vector2 p) =>
+        Brows(p, new(0, 8.2f), new(0, 6.2f))
+        + Both(p, side => Lids(p, side, s => 2.6f * Smooth.Hump(s, 0.45f), s => -1.7f * Smooth.Hump(s, 0.55f)))
+        + Mouth(p, new MouthMove(Up: 1.1f, Down: 4.4f, Widen: -0.34f, Roundness: 1.4f, Pucker: 0.7f));
+
+    /// <summary>
+    /// Bashful: the inner brows raised a little, the lids lowered as he looks away, a small closed smile pressed
+    /// together. The cheeks' colour is its own shape (<see cref="BlushPatch"/>), which the clip adds.
+    /// </summary>
+    public FaceMove Shy(Vector2 p) =>
+        Brows(p, new(-0.8f, 4.6f), new(0, -1.2f))
+        + Both(p, side => Lids(p, side, s => -3.1f * Smooth.Hump(s, 0.5f), s => 1.7f * Smooth.Hump(s, 0.55f)))
+        + Mouth(p, new MouthMove(Corners: 2.2f, Widen: -0.12f, Pucker: 0.35f));
+
+    /// <summary>
+    /// A wink of his left eye: that eye shut in an arc and its brow down, the other brow up, and a smile that lifts
+    /// higher on the winking side.
+    /// </summary>
+    public FaceMove Wink(Vector2 p)
+    {
+        var winking = Smooth.Step(-3, 3, -p.X);
+        return Squint(p, Left)
+            + Cheek(p, Left, 0.6f)
+            + Brows(p, new(0, -1.6f), new(0, -2.8f)) * winking
+            + Brows(p, new(0, 2.2f), new(0, 2.6f)) * (1 - winking)
+            + Mouth(p, new MouthMove(Up: 0.2f, Down: 0.9f, Widen: 0.08f, Roundness: 0.4f, Corners: 2.6f))
+            + Mouth(p, new MouthMove(Corners: 2.2f)) * winking;
+    }
+
     /// <summary>The open mouth of speech: a rounded opening, the lower lip dropped well, the upper lifting a little.</summary>
     public FaceMove MouthOpen(Vector2 p) =>
         Mouth(p, new MouthMove(Up: 2.6f, Down: 6.4f, Widen: -0.1f, Roundness: 0.9f));

@@ -19,6 +19,11 @@ internal sealed class HeadBuilder
     public const string Smile = "FACIAL2.smile";
     public const string Anger = "FACIAL2.anger";
     public const string Sad = "FACIAL2.sad";
+    public const string Laugh = "FACIAL2.laugh";
+    public const string Surprise = "FACIAL2.surprise";
+    public const string Shy = "FACIAL2.shy";
+    public const string Wink = "FACIAL2.wink";
+    public const string Blush = "FACIAL2.blush";
     public const string MouthOpen = "FACIAL3.mouth_a";
 
     public static readonly Color Outline = Color.Hex(0xA0665C);
@@ -26,6 +31,9 @@ internal sealed class HeadBuilder
 
     private readonly FaceLayout _layout;
     private readonly Dictionary<MeshPart, List<SurfaceAnchor>> _anchors = [];
+
+    // Where each point of the blush goes when it shows, by part and vertex; at rest it sits on its cheek's middle.
+    private readonly Dictionary<(MeshPart Part, int Vertex), Vector3> _blush = [];
 
     public HeadBuilder(FaceParameters? face = null) => _layout = new FaceLayout(face ?? FaceChoices.Base);
 
@@ -40,7 +48,9 @@ internal sealed class HeadBuilder
     {
         var skin = new SurfaceMaterial("m_face", Color.White) { Texture = SkinPaint.Paint(_layout) }.Outline(Outline);
         var face = new ModelBuild(FaceMesh);
-        BuildSkin(Part(face, skin));
+        var surface = Part(face, skin);
+        BuildSkin(surface);
+        BuildBlush(surface);
         var ears = Part(face, skin);
         EarBuilder.Build(ears, _layout, 1, PlainUv);
         EarBuilder.Build(ears, _layout, -1, PlainUv);
@@ -48,14 +58,18 @@ internal sealed class HeadBuilder
         BuildMouth(Part(face, skin));
 
         var eyes = new ModelBuild(EyesMesh);
-        BuildEyes(Part(eyes, Unlit("m_eye", Color.White, EyePaint.Paint(_layout))));
+        BuildEyes(Part(eyes, Unlit("m_eye", Color.White, EyePaint.Paint(_layout, _layout.Face.Iris))));
         var lashes = new ModelBuild(LashMesh);
         BuildLashes(Part(lashes, Unlit("m_matsuge", LashColour, null)));
 
         var warps = new FaceWarps(_layout);
-        foreach (var (name, warp) in Expressions(warps))
+        foreach (var (name, warp, shut) in Expressions(warps))
         {
-            face.Shape(name, (part, i) => Warp(part, i, warp));
+            // A face that shuts its lids with the blink shapes holds what is left once their own moves are taken
+            // off, point for point, so that with them it lands exactly where its warp puts it.
+            Vector3 Move(MeshPart part, int i) =>
+                shut.Aggregate(Warp(part, i, warp), (sum, side) => sum - Warp(part, i, p => warps.Blink(p, side)));
+            face.Shape(name, Move);
             var lash = name switch
             {
                 BlinkLeft => LashBlinkLeft,
@@ -64,8 +78,9 @@ internal sealed class HeadBuilder
                 _ => name,
             };
             if (lash is not null)
-                lashes.Shape(lash, (part, i) => Warp(part, i, warp));
+                lashes.Shape(lash, Move);
         }
+        face.Shape(Blush, (part, i) => _blush.GetValueOrDefault((part, i)));
         foreach (var choice in FaceChoices.Contours)
             face.Shape(FaceChoices.ContourShape + choice.Suffix, Variant(choice));
         foreach (var choice in FaceChoices.Eyes)
@@ -81,15 +96,23 @@ internal sealed class HeadBuilder
         return new HeadParts(face, eyes, lashes, NeckBuilder.Build(skin, PlainUv));
     }
 
-    /// <summary>The expressions by the names the face's animations use, each a warp of the base face.</summary>
-    public static IReadOnlyList<(string Name, Func<Vector2, FaceMove> Warp)> Expressions(FaceWarps warps) =>
+    /// <summary>
+    /// The expressions by the names the face's animations use, each a warp of the base face, and the sides whose
+    /// blink shapes the face's clip adds to it (the laugh and the wink close their eyes that way, so that a blink
+    /// over them changes nothing).
+    /// </summary>
+    public static IReadOnlyList<(string Name, Func<Vector2, FaceMove> Warp, int[] Shut)> Expressions(FaceWarps warps) =>
         [
-            (BlinkLeft, p => warps.Blink(p, FaceWarps.Left)),
-            (BlinkRight, p => warps.Blink(p, FaceWarps.Right)),
-            (Smile, warps.Smile),
-            (Anger, warps.Anger),
-            (Sad, warps.Sad),
-            (MouthOpen, warps.MouthOpen),
+            (BlinkLeft, p => warps.Blink(p, FaceWarps.Left), []),
+            (BlinkRight, p => warps.Blink(p, FaceWarps.Right), []),
+            (Smile, warps.Smile, []),
+            (Anger, warps.Anger, []),
+            (Sad, warps.Sad, []),
+            (Laugh, warps.Laugh, [FaceWarps.Left, FaceWarps.Right]),
+            (Surprise, warps.Surprise, []),
+            (Shy, warps.Shy, []),
+            (Wink, warps.Wink, [FaceWarps.Left]),
+            (MouthOpen, warps.MouthOpen, []),
         ];
 
     private static SurfaceMaterial Unlit(string name, Color color, byte[]? texture) =>
@@ -197,6 +220,51 @@ internal sealed class HeadBuilder
         }
         foreach (var (first, second, third) in PlaneTriangulation.Triangulate(points, holes))
             part.Triangle(first, second, third);
+    }
+
+    /// <summary>
+    /// The blush on both cheeks, folded to a point at rest (see <see cref="BlushPatch"/>). Each point takes the
+    /// texture point and the normal of the skin where it will show, so the patch shades and reads as that skin.
+    /// </summary>
+    private void BuildBlush(MeshPart part)
+    {
+        foreach (var side in new[] { 1, -1 })
+        foreach (var piece in BlushPatch.Pieces())
+        {
+            var centre = BlushPatch.Centre * new Vector2(side, 1);
+            var rest = _layout.Place(centre, centre, piece.Lift);
+            var (columns, rows) = (piece.Points.GetLength(0), piece.Points.GetLength(1));
+            var grid = new int[columns, rows];
+            for (var i = 0; i < columns; i++)
+            for (var j = 0; j < rows; j++)
+            {
+                var p = piece.Points[i, j] * new Vector2(side, 1);
+                var angle = Loft.AngleOf(p.X, p.Y);
+                var shown = _layout.Place(p, p, piece.Lift);
+                grid[i, j] = Add(
+                    part,
+                    rest,
+                    Normal(angle, p.Y, shown),
+                    FaceUv.Uv(angle, p.Y),
+                    new Vector4(piece.Tints[i, j], 0),
+                    new SurfaceAnchor(AnchorKind.Face, centre, piece.Lift)
+                );
+                _blush[(part, grid[i, j])] = shown - rest;
+            }
+            for (var i = 0; i + 1 < columns; i++)
+            for (var j = 0; j + 1 < rows; j++)
+            {
+                var (a, b, c, d) = (grid[i, j], grid[i + 1, j], grid[i + 1, j + 1], grid[i, j + 1]);
+                // Laid out anticlockwise on his right cheek whichever way the piece's grid runs.
+                var across = piece.Points[i + 1, j + 1] - piece.Points[i, j];
+                var other = piece.Points[i, j + 1] - piece.Points[i + 1, j];
+                var turn = across.X * other.Y - across.Y * other.X;
+                if (turn >= 0)
+                    Quad(part, side, a, b, c, d);
+                else
+                    Quad(part, side, a, d, c, b);
+            }
+        }
     }
 
     /// <summary>

@@ -33,7 +33,28 @@ internal static class Pyjamas
             Folds = 0.85f,
         },
         Lower = SetLower.Trousers,
+        Trousers = new BottomDesign
+        {
+            Key = "set_pyjamas_01_trousers",
+            Shape = 13,
+            Name = "パジャマ",
+            Description = "パジャマのパンツ",
+            Colours = [],
+            Fit = [(100, 23), (250, 21), (400, 15), (640, 7), (960, 7), (1000, 9)],
+            Break = 44,
+            Gathered = true,
+            Folds = 0.9f,
+        },
         Feet = SetFeet.Slippers,
+        Footwear = new ShoeDesign
+        {
+            Key = "set_pyjamas_01_slippers",
+            Shape = 13,
+            Name = "パジャマ",
+            Description = "スリッパ",
+            Colours = [],
+            Sole = Color.Hex(0xE9E2D6),
+        },
         Piping = true,
     };
 }

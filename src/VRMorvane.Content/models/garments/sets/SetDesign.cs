@@ -3,7 +3,7 @@ namespace VRMorvane.Content.Models;
 /// <summary>What a set wears below the waist.</summary>
 internal enum SetLower
 {
-    /// <summary>Long loose trousers, pressed with a crease or soft, falling over the feet.</summary>
+    /// <summary>Long loose trousers falling over the feet, cut by the bottom kit.</summary>
     Trousers,
 
     /// <summary>The robe's skirt, from under the sash down to the ankles, wrapped round both legs.</summary>
@@ -13,7 +13,7 @@ internal enum SetLower
 /// <summary>What a set wears on the feet.</summary>
 internal enum SetFeet
 {
-    /// <summary>Laced leather shoes with a stitched toe and a dark sole.</summary>
+    /// <summary>Laced leather shoes with a welt and a dark sole, cut by the shoe kit.</summary>
     LeatherShoes,
 
     /// <summary>Flat sandals on bare feet, with a thong from between the toes to either side.</summary>
@@ -76,7 +76,13 @@ internal sealed record SetDesign
 
     public required SetLower Lower { get; init; }
 
+    /// <summary>The trousers below, cut by the bottom kit in the set's colour (with trousers for its lower).</summary>
+    public BottomDesign? Trousers { get; init; }
+
     public required SetFeet Feet { get; init; }
+
+    /// <summary>The shoes, cut by the shoe kit in the set's colour; under sandals and slippers, the soles they stand on.</summary>
+    public required ShoeDesign Footwear { get; init; }
 
     /// <summary>A shirt collar and a tie in the accent colour, inside the upper's neck.</summary>
     public bool Tie { get; init; }
@@ -92,9 +98,6 @@ internal sealed record SetDesign
 
     /// <summary>Piping in the accent colour along the collar, the front, the pocket, the cuffs and the hems.</summary>
     public bool Piping { get; init; }
-
-    /// <summary>A pressed crease down the front of each trouser leg.</summary>
-    public bool Crease { get; init; }
 
     public string ColourKey(SetColour colour) => $"{Key}_{colour.Cloth.Name}";
 }

@@ -13,6 +13,8 @@ internal sealed class SetKit
     private const int ShinRing = 12;
     private const int AnkleRing = 15;
     private const int ToesRing = 21;
+
+    // The top of the sandals' and slippers' flat soles (their designs' own, front and heel).
     private const float SoleTop = 20;
     private const int RobePoints = 48;
 
@@ -44,21 +46,19 @@ internal sealed class SetKit
 
     private readonly BodyBuilder _body;
     private readonly TopKit _tops;
-    private readonly GarmentBuilder _cut;
+    private readonly BottomKit _bottoms;
+    private readonly ShoeKit _shoes;
     private readonly SetPaint _paint;
     private readonly Dictionary<string, float[]> _marks = [];
-    private readonly Lazy<float[]> _trouserMarks;
-    private readonly Lazy<float[]> _shoeMarks;
-    private float[]? _softMarks;
+    private readonly Dictionary<string, ClothMarks> _clothMarks = [];
 
     public SetKit(BodyBuilder body)
     {
         _body = body;
         _tops = new TopKit(body);
-        _cut = new GarmentBuilder(body);
+        _bottoms = new BottomKit(body);
+        _shoes = new ShoeKit(body);
         _paint = new SetPaint(body.Pieces);
-        _trouserMarks = new(() => GarmentPaint.Marks(body.Pieces, GarmentPaint.Kind.Trousers));
-        _shoeMarks = new(() => GarmentPaint.Marks(body.Pieces, GarmentPaint.Kind.Shoe));
     }
 
     private Rig Rig => _body.Rig;
@@ -92,8 +92,8 @@ internal sealed class SetKit
             topSkin,
         ];
         if (legSkin is not null)
-            renderers.Add((GarmentBuilder.BottomSkin, [legSkin]));
-        renderers.Add((GarmentBuilder.ShoeSkin, [footSkin]));
+            renderers.Add((BottomKit.Skin, [legSkin]));
+        renderers.Add((ShoeKit.Skin, [footSkin]));
         return renderers;
     }
 
@@ -171,33 +171,24 @@ internal sealed class SetKit
 
     // ---- below the waist ----
 
+    /// <summary>The trousers as the bottom kit cuts and marks them, over low shoes, in the set's colour.</summary>
     private List<MeshPart> Trousers(SetDesign set, SetColour colour)
     {
-        var texture = _paint.Paint(set.Crease ? _trouserMarks.Value : SoftTrouserMarks(), colour);
-        return [_cut.Trousers(Cloth($"{set.Key}_trousers", colour, texture), tucked: false)];
+        var design =
+            set.Trousers
+            ?? throw new InvalidOperationException($"The set {set.Key} wears trousers but describes none.");
+        var marks = ClothMarksOf(design.Key, () => BottomMarks.Of(design, _body.Pieces));
+        var cloth = marks.Cloth(
+            $"{design.Key}_cloth",
+            colour.Cloth.Cloth,
+            design.Thread,
+            Darker(colour.Cloth.Cloth, 0.6f)
+        );
+        return [_bottoms.Garment(design, cloth, boots: false)];
     }
 
-    /// <summary>Loose soft trousers: a gathered waist, the side seams, folds at the knees and where the hems break.</summary>
-    private float[] SoftTrouserMarks() =>
-        _softMarks ??= _paint.With(
-            new float[SetPaint.Size * SetPaint.Size],
-            texel =>
-            {
-                var p = texel.Point;
-                if (texel.Piece == "Trunk")
-                    return Smooth.Step(940, 955, p.Y)
-                        * 0.35f
-                        * Smooth.Step(0.4f, 1, MathF.Sin(MathF.Atan2(p.X, p.Z) * 70));
-                if (texel.Piece is not ("R_Leg" or "L_Leg"))
-                    return 0;
-                var side = 0.45f * Smooth.Fall(texel.Box.X - 0.25f, 0.012f);
-                var knee =
-                    0.3f * Smooth.Fall(p.Y - 500, 70) * Smooth.Step(0.6f, 1, MathF.Sin(p.Y * 0.11f + p.X * 0.05f));
-                var breaks =
-                    0.4f * Smooth.Step(240, 120, p.Y) * Smooth.Step(0.5f, 1, MathF.Sin(p.Y * 0.15f + texel.Box.X * 30));
-                return MathF.Max(side, MathF.Max(knee, breaks));
-            }
-        );
+    private ClothMarks ClothMarksOf(string key, Func<ClothMarks> paint) =>
+        _clothMarks.TryGetValue(key, out var marks) ? marks : _clothMarks[key] = paint();
 
     /// <summary>
     /// The robe's skirt: rings round both legs from under the sash down to the ankles, each as far out as the body
@@ -518,36 +509,33 @@ internal sealed class SetKit
 
     private (List<MeshPart> Parts, MeshPart Skin) Feet(SetDesign set, SetColour colour)
     {
+        var design = set.Footwear;
         var feet = colour.Feet;
         var line = new Color(feet.R * 0.4f, feet.G * 0.38f, feet.B * 0.4f);
         switch (set.Feet)
         {
             case SetFeet.LeatherShoes:
             {
-                var leather = new SurfaceMaterial("leather", Color.White)
-                {
-                    Texture = GarmentPaint.Paint(_shoeMarks.Value, feet),
-                }
-                    .Set("_ShadeColor", 0.74f, 0.72f, 0.78f)
-                    .Set("_RimColor", 1, 1, 1, 0.28f)
-                    .Outline(line);
-                var sole = new SurfaceMaterial("leather_sole", Color.Hex(0x2A2424)).Outline(Color.Hex(0x141010));
-                var lace = new SurfaceMaterial("leather_lace", new Color(feet.R * 0.6f, feet.G * 0.6f, feet.B * 0.6f));
-                return ([_cut.ShoeUpper(leather), _cut.Soles(sole), _cut.Laces(lace)], _cut.FootSkin());
+                var marks = ClothMarksOf(design.Key, () => ShoeMarks.Of(design, _body.Pieces));
+                var renderers = _shoes.Parts(design, new ClothColour(design.Key, colour.Cloth.ColourId, feet), marks);
+                return (
+                    [.. renderers.Where(static r => r.Renderer != ShoeKit.Skin).SelectMany(static r => r.Parts)],
+                    renderers.Single(static r => r.Renderer == ShoeKit.Skin).Parts.Single()
+                );
             }
             case SetFeet.Sandals:
             {
-                var straw = new SurfaceMaterial("sandal_sole", Color.Hex(0xDCCB9C))
+                var straw = new SurfaceMaterial("sandal_sole", design.Sole)
                     .Set("_ShadeColor", 0.82f, 0.8f, 0.8f)
                     .Outline(Color.Hex(0x3A3028));
                 var thong = new SurfaceMaterial("sandal_thong", feet).Outline(line);
-                return ([_cut.Soles(straw), Thongs(thong)], BareFeet(flat: true));
+                return ([_shoes.Soles(design, straw), Thongs(thong)], BareFeet(flat: true));
             }
             default:
             {
                 var felt = new SurfaceMaterial("slipper", feet).Set("_ShadeColor", 0.84f, 0.82f, 0.88f).Outline(line);
-                var sole = new SurfaceMaterial("slipper_sole", Color.Hex(0xE9E2D6)).Outline(Color.Hex(0x8A8276));
-                return ([SlipperUppers(felt), _cut.Soles(sole)], BareFeet(flat: false));
+                var sole = new SurfaceMaterial("slipper_sole", design.Sole).Outline(Color.Hex(0x8A8276));
+                return ([SlipperUppers(felt), _shoes.Soles(design, sole)], BareFeet(flat: false));
             }
         }
     }

@@ -24,9 +24,33 @@ internal static class Suit
             Body = [(880, 20), (960, 16), (1100, 12), (1300, 11), (1430, 12), (1480, 8)],
         },
         Lower = SetLower.Trousers,
+        Trousers = new BottomDesign
+        {
+            Key = "set_suit_01_trousers",
+            Shape = 11,
+            Name = "テーラードスーツ",
+            Description = "センタープレスのスラックス",
+            Colours = [],
+            Fit = [(100, 23), (250, 21), (400, 15), (640, 7), (960, 7), (1000, 9)],
+            Break = 44,
+            Crease = true,
+            Folds = 0.25f,
+        },
         Feet = SetFeet.LeatherShoes,
+        Footwear = new ShoeDesign
+        {
+            Key = "set_suit_01_shoes",
+            Shape = 11,
+            Name = "テーラードスーツ",
+            Description = "レザーシューズ",
+            Colours = [],
+            Opening = 16,
+            Collar = false,
+            Sole = Color.Hex(0x2A2424),
+            Lace = Color.Hex(0x1E1A1A),
+            Shine = 0.28f,
+        },
         Tie = true,
         FrontButtons = 2,
-        Crease = true,
     };
 }

@@ -59,6 +59,15 @@ internal static class Yukata
         },
         Lower = SetLower.Robe,
         Feet = SetFeet.Sandals,
+        Footwear = new ShoeDesign
+        {
+            Key = "set_yukata_01_zori",
+            Shape = 12,
+            Name = "浴衣",
+            Description = "草履",
+            Colours = [],
+            Sole = Color.Hex(0xDCCB9C),
+        },
         Wrapped = true,
         Sash = true,
     };

@@ -132,7 +132,13 @@ internal sealed class TopKit(BodyBuilder body)
     /// The trunk's rings from <paramref name="first"/> to the base of the neck, eased; with a neck point, the front's
     /// columns end lower the nearer they are to the middle, so the neck opens in a straight V down to it.
     /// </summary>
-    private BodyPiece Trunk(Func<Vector3, float> ease, int first, float point, float opening = 0.62f)
+    private BodyPiece Trunk(
+        Func<Vector3, float> ease,
+        int first,
+        float point,
+        float opening = 0.62f,
+        Func<Vector3, List<(int Bone, float Weight)>>? weigh = null
+    )
     {
         var piece = BodyTrunk;
         var n = piece.PointCount;
@@ -169,7 +175,7 @@ internal sealed class TopKit(BodyBuilder body)
             )
         )
         {
-            Weigh = piece.Weigh,
+            Weigh = weigh ?? piece.Weigh,
         };
         cut.Normals.AddRange(normals);
         foreach (var (r0, r1, p0, p1) in piece.Holes)
@@ -295,7 +301,15 @@ internal sealed class TopKit(BodyBuilder body)
     private MeshPart Under(SurfaceMaterial cloth)
     {
         // Away from the middle it draws in under the skin's own surface (which no top draws).
-        var trunk = Trunk(static p => 3 - 7 * Smooth.Step(55, 95, MathF.Abs(p.X)), 2, float.NaN);
+        // It follows the chest alone, never the arms: where the top follows a shoulder swung forward, skinning
+        // squeezes the space between the two layers, and a layer that went with the arm would come through.
+        var chest = BodyTrunk.Weigh;
+        var trunk = Trunk(
+            static p => 3 - 7 * Smooth.Step(55, 95, MathF.Abs(p.X)),
+            2,
+            float.NaN,
+            weigh: p => chest(p with { X = Math.Clamp(p.X, -70, 70) })
+        );
         Fold(trunk, Vector3.UnitY, 5, atStart: false);
         // Only its front is ever seen: the rest is left out, so nothing of it can show through a crease of the top.
         trunk.Holes.Add((0, trunk.Rings.Count, 5, trunk.PointCount - 5));

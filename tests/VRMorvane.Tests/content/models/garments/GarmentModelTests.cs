@@ -12,7 +12,7 @@ public sealed class GarmentModelTests
         new()
         {
             { "top", ["tops_shirt_01_out", "tops_shirt_01_in", "topskin_a"] },
-            { "bottoms", ["btms_trousers_01_out", "btms_trousers_01_in", "btmskin"] },
+            { "bottoms", ["btms_trousers_01_out", "btms_trousers_01_in"] },
             {
                 "shoes",
                 ["shoes_canvas_01", "shoes_canvas_01_sole", "shoes_canvas_01_himo", "shoes_canvas_01_top", "body_foots"]
@@ -84,6 +84,8 @@ public sealed class GarmentModelTests
             .Entries()
             .Select(static e => e.Key)
             .Concat(TopModels.Items().Select(static i => i.Key))
+            .Concat(BottomModels.Items().Select(static i => i.Key))
+            .Concat(ShoeModels.Items().Select(static i => i.Key))
             .ToHashSet();
         var rows = table.Split('\n').Skip(1).Where(static l => l.Length > 0).Select(static l => l.Split(',')).ToList();
         foreach (var row in rows.Where(static r => r[1] is "12" or "13" or "14"))
@@ -98,7 +100,7 @@ public sealed class GarmentModelTests
     [Fact]
     public void EveryItemHasAThumbnailThatShowsIt()
     {
-        var sheet = new SkiaSharp.SKBitmap(256 * 3, 256);
+        var sheet = new SkiaSharp.SKBitmap(256 * 2, 256);
         using var canvas = new SkiaSharp.SKCanvas(sheet);
         canvas.Clear(new SkiaSharp.SKColor(0xFF, 0xFA, 0xF5));
         var thumbnails = GarmentModels.Thumbnails().ToList();
@@ -109,7 +111,7 @@ public sealed class GarmentModelTests
                 .Select(static e => e.Key)
                 .Where(static k => k.Contains('_', StringComparison.Ordinal) && k != "top_skin")
         );
-        string[] shown = ["tops_shirt_01_navy", "btms_trousers_01_black", "shoes_canvas_01_white"];
+        string[] shown = ["tops_shirt_01_navy", "tops_shirt_01_white"];
         var pictures = new List<SkiaSharp.SKBitmap>();
         for (var i = 0; i < shown.Length; i++)
         {

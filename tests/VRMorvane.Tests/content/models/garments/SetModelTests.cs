@@ -24,8 +24,8 @@ public sealed class SetModelTests
             $"{key}_lower",
             $"{key}_feet",
             TopKit.SkinLong,
-            .. set.Lower == SetLower.Robe ? [GarmentBuilder.BottomSkin] : Array.Empty<string>(),
-            GarmentBuilder.ShoeSkin,
+            .. set.Lower == SetLower.Robe ? [BottomKit.Skin] : Array.Empty<string>(),
+            ShoeKit.Skin,
         ];
         foreach (var colour in set.Colours)
         {
