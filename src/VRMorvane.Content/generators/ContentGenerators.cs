@@ -18,6 +18,7 @@ public static class ContentGenerators
         new Models.GarmentModels(),
         new Models.AccessoryModels(),
         new Models.TopModels(),
+        new Models.SetModels(),
         new Models.BottomModels(),
         new Models.ShoeModels(),
         new Models.BodySkinTextures(),

@@ -15,11 +15,11 @@ internal static class MeshThumbnail
     public static byte[] Render(IEnumerable<MeshPart> parts, int size = 256, float yaw = 22, float pitch = 12)
     {
         var turn = Quaternion.CreateFromYawPitchRoll(-yaw * MathF.PI / 180, pitch * MathF.PI / 180, 0);
-        var triangles = new List<(float Depth, SKPoint[] Corners, uint Colour, Vector3 Depths)>();
+        var triangles = new List<(SKPoint[] Corners, Vector3 Colour, Vector3 Depths, Texels? Picture, Vector2[] Uvs)>();
         var points = new List<Vector3>();
         foreach (var part in parts)
         {
-            using var picture = part.Material.Texture is { } png ? SKBitmap.Decode(png) : null;
+            var picture = part.Material.Texture is { } png ? Texels.Decode(png) : null;
             var tint = Picture.Rgb(part.Material.Color);
             var seen = part.Positions.Select(p => Vector3.Transform(p, turn)).ToArray();
             for (var t = 0; t < part.Indices.Count; t += 3)
@@ -30,8 +30,7 @@ internal static class MeshThumbnail
                 if (normal.LengthSquared() < 1e-8f || normal.Z <= 0)
                     continue;
                 normal = Vector3.Normalize(normal);
-                var uv = (part.Uvs[a] + part.Uvs[b] + part.Uvs[c]) / 3;
-                var colour = tint * Sample(picture, uv);
+                var colour = tint;
                 // Shade by the smooth normals, so the line between light and shade runs clean.
                 var smooth = Vector3.Normalize(
                     Vector3.Transform(part.Normals[a] + part.Normals[b] + part.Normals[c], turn)
@@ -40,10 +39,11 @@ internal static class MeshThumbnail
                 colour *= 0.94f + 0.06f * smooth.Z;
                 triangles.Add(
                     (
-                        (seen[a].Z + seen[b].Z + seen[c].Z) / 3,
                         [Flat(seen[a]), Flat(seen[b]), Flat(seen[c])],
-                        0xFF000000u | (uint)Byte(colour.Z) << 16 | (uint)Byte(colour.Y) << 8 | Byte(colour.X),
-                        new Vector3(seen[a].Z, seen[b].Z, seen[c].Z)
+                        colour,
+                        new Vector3(seen[a].Z, seen[b].Z, seen[c].Z),
+                        picture,
+                        [part.Uvs[a], part.Uvs[b], part.Uvs[c]]
                     )
                 );
                 points.AddRange([seen[a], seen[b], seen[c]]);
@@ -60,8 +60,17 @@ internal static class MeshThumbnail
             var scale = large * 0.86f / MathF.Max(x1 - x0, y1 - y0);
             var (cx, cy) = ((x0 + x1) / 2, (y0 + y1) / 2);
             Vector2 Screen(SKPoint p) => new(large / 2f + (p.X - cx) * scale, large / 2f - (p.Y - cy) * scale);
-            foreach (var (_, corners, colour, depths) in triangles)
-                Fill(pixels, depth, large, Screen(corners[0]), Screen(corners[1]), Screen(corners[2]), depths, colour);
+            foreach (var (corners, colour, depths, picture, uvs) in triangles)
+                Fill(
+                    pixels,
+                    depth,
+                    large,
+                    [Screen(corners[0]), Screen(corners[1]), Screen(corners[2])],
+                    depths,
+                    colour,
+                    picture,
+                    uvs
+                );
         }
         using var bitmap = new SKBitmap(new SKImageInfo(large, large, SKColorType.Rgba8888, SKAlphaType.Premul));
         System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()).CopyTo(bitmap.GetPixelSpan());
@@ -83,28 +92,41 @@ internal static class MeshThumbnail
     /// <summary>Seen from the front, his right is on the picture's left.</summary>
     private static SKPoint Flat(Vector3 p) => new(-p.X, p.Y);
 
-    private static Vector3 Sample(SKBitmap? picture, Vector2 uv)
+    /// <summary>A decoded texture's pixels, read at a place of the picture (0..1 across, 0..1 down).</summary>
+    private sealed class Texels(int width, int height, byte[] rgba)
     {
-        if (picture is null)
-            return Vector3.One;
-        var x = Math.Clamp((int)(uv.X * picture.Width), 0, picture.Width - 1);
-        var y = Math.Clamp((int)(uv.Y * picture.Height), 0, picture.Height - 1);
-        var c = picture.GetPixel(x, y);
-        return new Vector3(c.Red, c.Green, c.Blue) / 255;
+        public static Texels Decode(byte[] png)
+        {
+            using var decoded = SKBitmap.Decode(png);
+            using var bitmap = decoded.Copy(SKColorType.Rgba8888);
+            return new Texels(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan().ToArray());
+        }
+
+        public Vector3 At(Vector2 uv)
+        {
+            var x = Math.Clamp((int)(uv.X * width), 0, width - 1);
+            var y = Math.Clamp((int)(uv.Y * height), 0, height - 1);
+            var at = (y * width + x) * 4;
+            return new Vector3(rgba[at], rgba[at + 1], rgba[at + 2]) / 255;
+        }
     }
 
-    /// <summary>Fills a triangle where it is nearer than what is already drawn (larger z is nearer).</summary>
+    /// <summary>
+    /// Fills a triangle where it is nearer than what is already drawn (larger z is nearer), its texture read at every
+    /// pixel, so that painted seams and patterns show as they do on him.
+    /// </summary>
     private static void Fill(
         uint[] pixels,
         float[] depth,
         int size,
-        Vector2 a,
-        Vector2 b,
-        Vector2 c,
+        Vector2[] corners,
         Vector3 z,
-        uint colour
+        Vector3 tint,
+        Texels? picture,
+        Vector2[] uvs
     )
     {
+        var (a, b, c) = (corners[0], corners[1], corners[2]);
         var area = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
         if (MathF.Abs(area) < 1e-6f)
             return;
@@ -130,7 +152,8 @@ internal static class MeshThumbnail
             if (d <= depth[at])
                 continue;
             depth[at] = d;
-            pixels[at] = colour;
+            var colour = picture is null ? tint : tint * picture.At(wa * uvs[0] + wb * uvs[1] + wc * uvs[2]);
+            pixels[at] = 0xFF000000u | (uint)Byte(colour.Z) << 16 | (uint)Byte(colour.Y) << 8 | Byte(colour.X);
         }
     }
 

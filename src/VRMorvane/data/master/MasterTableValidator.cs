@@ -45,10 +45,20 @@ public sealed class MasterTableValidator : IContentValidator
     };
 
     /// <summary>
-    /// The item categories whose thumbnails are made: hair, tops, bottoms and shoes. Sets and accessories join as
-    /// their items are made.
+    /// The item categories whose thumbnails are made: every worn item, from wear sets, tops, bottoms and shoes to the
+    /// hair and the accessories.
     /// </summary>
-    public static readonly IReadOnlySet<int> RenderedItemThumbnails = new HashSet<int> { 12, 13, 14, 15, 16, 17, 18 };
+    public static readonly IReadOnlySet<int> RenderedItemThumbnails = new HashSet<int>
+    {
+        11,
+        12,
+        13,
+        14,
+        15,
+        16,
+        17,
+        18,
+    };
 
     /// <summary>Every thumbnail a row of a rendered category names must be a picture that the build makes.</summary>
     public IEnumerable<ContentError> CheckThumbnails(ContentCheck check)

@@ -59,6 +59,11 @@ internal sealed record BottomDesign
 
     public FrontPocket Front { get; init; } = FrontPocket.Slant;
 
+    /// <summary>
+    /// An elastic waist gathered into soft pleats, as on sleepwear: no fly, button, pockets or belt loops.
+    /// </summary>
+    public bool Gathered { get; init; }
+
     /// <summary>Patch pockets on the seat, or piped welts.</summary>
     public bool PatchBackPockets { get; init; }
 

@@ -67,7 +67,8 @@ internal sealed class BottomKit(BodyBuilder body)
             * (1 - Smooth.Step(top - 12, top, p.Y));
     }
 
-    private MeshPart Garment(BottomDesign design, SurfaceMaterial cloth, bool boots)
+    /// <summary>The cloth of one variant in a material of the caller's: over low shoes, or with boots.</summary>
+    public MeshPart Garment(BottomDesign design, SurfaceMaterial cloth, bool boots)
     {
         float Ease(Vector3 p) => BottomKit.Ease(design, p);
         var waist = GarmentCut.Cut(body.Piece("Trunk"), 0, WaistRing, Ease);
@@ -89,7 +90,8 @@ internal sealed class BottomKit(BodyBuilder body)
                     part.Uvs[grid[r, i]] = part.Uvs[grid[r, i]] with { Y = v };
             }
         }
-        BeltLoops(part, Ease);
+        if (!design.Gathered)
+            BeltLoops(part, Ease);
         if (design.Cargo)
             CargoFlaps(design, part, Ease);
         BodySurface.Weld(part, Rig);

@@ -36,7 +36,18 @@ internal static class BottomMarks
         var shade = 0.5f * seam;
         var thread = 0f;
         var rivet = 0f;
-        if (p.Y > 860)
+        if (p.Y > 860 && design.Gathered)
+        {
+            // The elastic's channel, gathered into soft pleats all round, and the seat's middle seam.
+            var gather = 0.35f * Smooth.Step(0.4f, 1, MathF.Sin(MathF.Atan2(p.X, p.Z) * 70));
+            shade = MathF.Max(
+                shade,
+                MathF.Max(0.55f * Line(p.Y - Band, 2.4f), gather * Smooth.Step(Band, Band + 8, p.Y))
+            );
+            thread = MathF.Max(thread, Stitch(design, p.Y - Band - 4) * Smooth.Step(Band - 6, Band, p.Y));
+            shade = MathF.Max(shade, back * 0.5f * Line(p.X, 1.6f));
+        }
+        else if (p.Y > 860)
         {
             // The waistband: its lower edge, stitched, and the button at the front.
             shade = MathF.Max(shade, 0.55f * Line(p.Y - Band, 2.4f));
@@ -162,7 +173,7 @@ internal static class BottomMarks
 
     private static float BackPocket(BottomDesign design, Vector3 p, float x, float back, ref float thread)
     {
-        if (back <= 0 || p.Y < 800 || p.Y > 960)
+        if (back <= 0 || p.Y < 800 || p.Y > 960 || design.Gathered)
             return 0;
         if (!design.PatchBackPockets)
         {

@@ -74,6 +74,9 @@ internal sealed record ShoeDesign
     /// <summary>The stitching's colour, or a shade of the upper.</summary>
     public Color? Thread { get; init; }
 
+    /// <summary>The laces' colour, or off-white.</summary>
+    public Color? Lace { get; init; }
+
     /// <summary>How much light the upper catches at its edge: canvas a little, polished leather more.</summary>
     public float Shine { get; init; } = 0.08f;
 

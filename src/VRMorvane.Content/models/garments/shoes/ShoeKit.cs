@@ -31,10 +31,13 @@ internal sealed class ShoeKit(BodyBuilder body)
         if (design.Closure == Closure.Laces)
         {
             var light = (colour.Cloth.R + colour.Cloth.G + colour.Cloth.B) / 3 > 0.8f;
-            var lace = new SurfaceMaterial(
-                $"{design.Key}_lace",
-                light ? Color.Hex(0xE4E0D8) : Color.Hex(0xF4F2EC)
-            ).Outline(Color.Hex(0x77726A));
+            var lace = design.Lace is { } own
+                ? new SurfaceMaterial($"{design.Key}_lace", own).Outline(
+                    new Color(own.R * 0.5f, own.G * 0.5f, own.B * 0.5f)
+                )
+                : new SurfaceMaterial($"{design.Key}_lace", light ? Color.Hex(0xE4E0D8) : Color.Hex(0xF4F2EC)).Outline(
+                    Color.Hex(0x77726A)
+                );
             renderers.Add(($"{design.Key}_himo", [Laces(design, lace)]));
         }
         if (design.Boot || design.Collar)
@@ -197,7 +200,7 @@ internal sealed class ShoeKit(BodyBuilder body)
     /// Soles under the uppers: the foot's outline on the floor, widened, as a slab with rounded edges whose top follows
     /// the heel's height; a welt stands out round its top edge; under the arch a heeled sole lifts off the floor.
     /// </summary>
-    private MeshPart Soles(ShoeDesign design, SurfaceMaterial sole)
+    public MeshPart Soles(ShoeDesign design, SurfaceMaterial sole)
     {
         var part = new MeshPart(sole);
         foreach (var side in (ReadOnlySpan<float>)[1, -1])

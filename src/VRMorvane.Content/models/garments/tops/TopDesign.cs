@@ -68,6 +68,9 @@ internal sealed record TopDesign
 
     public Neckline Neck { get; init; } = Neckline.Crew;
 
+    /// <summary>For a V neck: how far round from the front the V meets the base of the neck, in radians.</summary>
+    public float NeckOpening { get; init; } = 0.62f;
+
     /// <summary>For a V neck or lapels: the height of the point on the chest.</summary>
     public float NeckPoint { get; init; } = 1300;
 
@@ -92,6 +95,12 @@ internal sealed record TopDesign
 
     /// <summary>How strongly the painted folds show, 0 for none (a pressed cloth) to 1 (a soft one).</summary>
     public float Folds { get; init; } = 0.6f;
+
+    /// <summary>
+    /// How far a wide sleeve stands off the arm to the front and behind at its cuff, in millimetres, widening from
+    /// the shoulder, as a robe's sleeves do; 0 for a sleeve that follows the arm round.
+    /// </summary>
+    public float SleeveWidth { get; init; }
 
     public string ColourKey(ClothColour colour) => $"{Key}_{colour.Name}";
 }

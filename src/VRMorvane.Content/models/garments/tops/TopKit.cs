@@ -57,7 +57,23 @@ internal sealed class TopKit(BodyBuilder body)
         var arm = BodyRig.Mirror(BodyRig.ArmDown, side);
         var along = Vector3.Dot(p - BodyRig.UpperArm(side), arm) / 540;
         var sleeve = Profile(top.Sleeve, along);
+        if (top.SleeveWidth > 0)
+        {
+            // Out to the front and the back only, so the sleeve flattens into a panel beside him and never into his side.
+            var radial = p - BodyRig.UpperArm(side) - arm * (along * 540);
+            radial -= arm * Vector3.Dot(radial, arm);
+            var z = radial.LengthSquared() > 1 ? Vector3.Normalize(radial).Z : 0;
+            sleeve += top.SleeveWidth * Smooth.Step(0.05f, 0.8f, along) * z * z;
+        }
         return Smooth.Lerp(trunk, sleeve, Smooth.Step(165, 215, MathF.Abs(p.X)));
+    }
+
+    /// <summary>The edge of the neck opening as worn untucked: its points from the front round, and the body's normals there.</summary>
+    public (Vector3[] Points, Vector3[] Normals) NeckEdge(TopDesign top)
+    {
+        var cut = top.Neck is Neckline.VNeck or Neckline.Lapels ? top.NeckPoint : float.NaN;
+        var trunk = Trunk(p => Ease(top, p, false), top.HemRing, cut, top.NeckOpening);
+        return (trunk.Rings[^1], trunk.Normals[^1]);
     }
 
     /// <summary>How much of the front pouch is at a point: 1 inside it, easing to 0 at its edges.</summary>
@@ -75,7 +91,7 @@ internal sealed class TopKit(BodyBuilder body)
         float Ease(Vector3 p) => TopKit.Ease(top, p, tucked);
         var first = tucked ? 3 : top.HemRing;
         var cut = top.Neck is Neckline.VNeck or Neckline.Lapels ? top.NeckPoint : float.NaN;
-        var trunk = Trunk(Ease, first, cut);
+        var trunk = Trunk(Ease, first, cut, top.NeckOpening);
         if (top.Front == Front.Open)
         {
             // Open down the middle: the quads either side of the front column are left out, from hem to neck.
@@ -120,6 +136,7 @@ internal sealed class TopKit(BodyBuilder body)
         Func<Vector3, float> ease,
         int first,
         float point,
+        float opening = 0.62f,
         Func<Vector3, List<(int Bone, float Weight)>>? weigh = null
     )
     {
@@ -135,7 +152,7 @@ internal sealed class TopKit(BodyBuilder body)
             var ringNormals = new Vector3[n];
             for (var i = 0; i < n; i++)
             {
-                var v = Math.Max(0, 1 - MathF.Abs(Angle(i, n)) / 0.62f);
+                var v = Math.Max(0, 1 - MathF.Abs(Angle(i, n)) / opening);
                 var top = NeckRing - (NeckRing - bottom) * v;
                 var at = r <= still ? r : still + (r - still) * (top - still) / (NeckRing - still);
                 var (p, normal) = Sample(piece, at, i);
@@ -291,7 +308,7 @@ internal sealed class TopKit(BodyBuilder body)
             static p => 3 - 7 * Smooth.Step(55, 95, MathF.Abs(p.X)),
             2,
             float.NaN,
-            p => chest(p with { X = Math.Clamp(p.X, -70, 70) })
+            weigh: p => chest(p with { X = Math.Clamp(p.X, -70, 70) })
         );
         Fold(trunk, Vector3.UnitY, 5, atStart: false);
         // Only its front is ever seen: the rest is left out, so nothing of it can show through a crease of the top.
@@ -303,6 +320,19 @@ internal sealed class TopKit(BodyBuilder body)
     private MeshPart Skin(TopDesign top)
     {
         var pieces = new List<BodyPiece> { GarmentCut.Cut(BodyTrunk, NeckRing - 2, 22, static _ => 0, tip: true) };
+        if (top.Under is null && top.Neck is Neckline.VNeck or Neckline.Lapels)
+        {
+            // With nothing beneath, the chest shows down to the point: the front of the trunk up to the neck's skin.
+            var chest = GarmentCut.Cut(
+                BodyTrunk,
+                Math.Max(0, (int)RingAt(top.NeckPoint) - 1),
+                NeckRing - 2,
+                static _ => 0
+            );
+            var open = (int)MathF.Ceiling(top.NeckOpening / (MathF.Tau / chest.PointCount)) + 2;
+            chest.Holes.Add((0, chest.Rings.Count, open, chest.PointCount - open));
+            pieces.Add(chest);
+        }
         var from = (top.LongSleeve ? LongCuff : ShortCuff) - 2;
         foreach (var side in (float[])[1, -1])
         {
