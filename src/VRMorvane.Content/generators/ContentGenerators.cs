@@ -26,6 +26,7 @@ public static class ContentGenerators
         new Models.PlaceModels(),
         new Select.SampleVoices(),
         new Models.SideCharacterModels(),
+        new Colours.ColourIcons(),
         new Adv.AdvTexts(),
     ];
 }
