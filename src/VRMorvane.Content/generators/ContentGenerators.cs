@@ -21,5 +21,7 @@ public static class ContentGenerators
         new Models.BodySkinTextures(),
         new Portraits.DefaultPortraits(),
         new Models.PlaceModels(),
+        new Select.SampleVoices(),
+        new Models.SideCharacterModels(),
     ];
 }

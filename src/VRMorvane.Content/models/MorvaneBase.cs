@@ -13,10 +13,11 @@ internal static class MorvaneBase
 
     public static byte[] Build() => GlbWriter.Write(Tree(new HeadBuilder().Build()));
 
-    public static GlbNode Tree(HeadParts head)
+    /// <summary>The tree under a root of <paramref name="name"/>: the template's, or a side character's to dress further.</summary>
+    public static GlbNode Tree(HeadParts head, string name = "MorvaneBase")
     {
         var rig = BodyRig.Build(new HandLayout());
-        var root = new GlbNode("MorvaneBase");
+        var root = new GlbNode(name);
         root.Add(Costume);
         var body = root.Add(Body);
         body.Rig = rig;

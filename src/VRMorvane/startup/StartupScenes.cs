@@ -1,4 +1,5 @@
 using VRMorvane.Scenes;
+using VRMorvane.Startup.Select;
 
 namespace VRMorvane.Startup;
 
@@ -10,5 +11,6 @@ public static class StartupScenes
             (SceneNames.Boot, BootLayout.Build),
             (SceneNames.FirstLoading, FirstLoadingLayout.Build),
             (SceneNames.Title, TitleLayout.Build),
+            (SceneNames.CharacterSelect, CharacterSelectLayout.Build),
         ];
 }

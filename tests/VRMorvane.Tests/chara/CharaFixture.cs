@@ -35,6 +35,7 @@ internal sealed class CharaFixture : IDisposable
 
         var resources = Path.Combine(_trees.Root, "resources");
         Write(resources, "Morvane/MorvaneBase.glb", StandInModels.MorvaneBase());
+        Write(resources, "Morvane/Mannequin.glb", StandInModels.MorvaneBase());
         Write(resources, "DefaultEquipments/DefaultEquipments.json", DefaultEquipments());
         Loop.Loop.Provide(new BuiltInResources(resources));
 

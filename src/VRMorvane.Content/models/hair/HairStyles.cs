@@ -186,7 +186,7 @@ internal static class HairStyles
             hairline: Hairline(178, 122, 58)
         );
 
-    private static HairStyle Style(
+    internal static HairStyle Style(
         string name,
         Cubic tips,
         (float Offset, float Width, int Count)[] layers,
@@ -251,7 +251,7 @@ internal static class HairStyles
     }
 
     /// <summary>Where the cap ends: high on the forehead, above the ears, low at the nape.</summary>
-    private static Func<float, float> Hairline(float forehead, float ears, float nape)
+    internal static Func<float, float> Hairline(float forehead, float ears, float nape)
     {
         var curve = new Cubic(
             [0, 0.7f, 1.4f, 1.75f, 2.1f, MathF.PI],

@@ -44,6 +44,9 @@ internal sealed record FaceParameters
     /// <summary>How far the mouth's corners rise at rest.</summary>
     public float MouthCurve { get; init; } = 0.6f;
 
+    /// <summary>How much the fringe shades the forehead: 0 for hair swept off it.</summary>
+    public float FringeShade { get; init; } = 1;
+
     public Color Skin { get; init; } = Color.Bytes(255, 230, 214);
     public Color Iris { get; init; } = Color.Hex(0x4F7FC4);
     public Color Brow { get; init; } = Color.Hex(0x3A2E38);

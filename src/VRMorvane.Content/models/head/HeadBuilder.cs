@@ -48,7 +48,7 @@ internal sealed class HeadBuilder
         BuildMouth(Part(face, skin));
 
         var eyes = new ModelBuild(EyesMesh);
-        BuildEyes(Part(eyes, Unlit("m_eye", Color.White, EyePaint.Paint(_layout))));
+        BuildEyes(Part(eyes, Unlit("m_eye", Color.White, EyePaint.Paint(_layout, _layout.Face.Iris))));
         var lashes = new ModelBuild(LashMesh);
         BuildLashes(Part(lashes, Unlit("m_matsuge", LashColour, null)));
 

@@ -74,7 +74,7 @@ internal static class SkinPaint
         // The fringe's shade on the forehead, with a wavy lower edge where the locks end.
         var edge = face.BrowY + 12 + 2.5f * MathF.Sin(p.X * 0.21f) + 1.5f * MathF.Sin(p.X * 0.53f + 1);
         // Soft below, so that under a shorter fringe it reads as shade rather than a painted band.
-        colour = Picture.Multiply(colour, Shade, Smooth.Step(edge - 3, edge + 1.5f, p.Y));
+        colour = Picture.Multiply(colour, Shade, face.FringeShade * Smooth.Step(edge - 3, edge + 1.5f, p.Y));
         return colour;
     }
 

@@ -14,6 +14,9 @@ internal sealed class GlbNode(string name)
 
     public Quaternion Rotation { get; set; } = Quaternion.Identity;
 
+    /// <summary>A uniform scale of the node and all under it, such as a shorter person on the same skeleton.</summary>
+    public float Scale { get; set; } = 1;
+
     /// <summary>What the game's importer reads off the node, e.g. the components an item carries.</summary>
     public JsonObject? Extras { get; set; }
 

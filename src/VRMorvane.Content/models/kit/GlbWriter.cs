@@ -86,7 +86,7 @@ internal static class GlbWriter
     )
     {
         node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(
-            Vector3.One,
+            new Vector3(source.Scale),
             new Quaternion(-source.Rotation.X, -source.Rotation.Y, source.Rotation.Z, source.Rotation.W),
             ToFile(source.Position)
         );

@@ -6,7 +6,8 @@ namespace VRMorvane.Chara;
 /// <summary>
 /// Wires the boyfriend's template in code. The model (built-in "Morvane/MorvaneBase") holds only the tree: the
 /// costume mount, the body's skeleton and the face's meshes; each character is a copy of it with its components
-/// added before it is first placed, so that the character is created fully wired.
+/// added before it is first placed, so that the character is created fully wired. Side characters and the mannequin
+/// are wired the same way from models of their own on the same tree.
 /// </summary>
 public static class MorvaneBaseLayout
 {
@@ -33,27 +34,53 @@ public static class MorvaneBaseLayout
     public static MorvaneChara CreateMorvane(ModelAsset model)
     {
         var root = CopyTree(model);
-        var chara = Wire(root, new MorvaneChara());
+        var chara = Wire(root, root.Add(new MorvaneChara()));
         chara.faceSkin = Find<Renderer>(root, FaceSkinName);
         chara.eyeRenderer = Find<Renderer>(root, EyesName);
-        if (Transform_Utility.FindTransform(root.Transform, FaceName) is { } face)
-        {
-            chara.faceAnimator = face.Object.Add<Animator>();
-            chara.blink = root.Add(new AnimeBlink { animator = chara.faceAnimator, layerNo = BlinkLayer });
-            chara.eyeLook = root.Add(EyeLook(root));
-            // After the look-at, whose late step it follows, so that the lids read this frame's eyes. Only making
-            // turns it on: elsewhere it would overwrite the blink.
-            chara.eyelidSync = root.Add(
-                new EyelidSync
-                {
-                    root = root.Transform,
-                    syncCurve = EyelidSync.LookDownCurve(),
-                    Enabled = false,
-                }
-            );
-        }
+        WireFace(root, chara);
         chara.voiceSource = root.Add<AudioSource>();
         return Place(root, chara);
+    }
+
+    /// <summary>
+    /// A new side character. Its model is a whole person on the boyfriend's skeleton, face, hair and clothes built
+    /// in, whose top node carries the character; its own bare skin is the body material that garments put on later
+    /// receive. The copy remembers its model, which it gives back when it is destroyed.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The model carries no side character.</exception>
+    public static SubChara CreateSubChara(ModelAsset model)
+    {
+        var root = CopyTree(model);
+        if (root.Get<SubChara>() is not { } chara)
+        {
+            root.DestroyNow();
+            throw new InvalidOperationException($"The model {model.Name} carries no side character.");
+        }
+        Wire(root, chara);
+        WireFace(root, chara);
+        chara.voiceSource = root.Add<AudioSource>();
+        root.Add(new ModelSource { Model = model });
+        return Place(root, chara);
+    }
+
+    /// <summary>The face's animator with the blink, the look-at and the (disabled) eyelid follower, when there is a face.</summary>
+    private static void WireFace(SceneObject root, HumanChara chara)
+    {
+        if (Transform_Utility.FindTransform(root.Transform, FaceName) is not { } face)
+            return;
+        chara.faceAnimator = face.Object.Add<Animator>();
+        chara.blink = root.Add(new AnimeBlink { animator = chara.faceAnimator, layerNo = BlinkLayer });
+        chara.eyeLook = root.Add(EyeLook(root));
+        // After the look-at, whose late step it follows, so that the lids read this frame's eyes. Only making
+        // turns it on: elsewhere it would overwrite the blink.
+        chara.eyelidSync = root.Add(
+            new EyelidSync
+            {
+                root = root.Transform,
+                syncCurve = EyelidSync.LookDownCurve(),
+                Enabled = false,
+            }
+        );
     }
 
     /// <summary>
@@ -78,13 +105,21 @@ public static class MorvaneBaseLayout
         };
     }
 
-    /// <summary>A new mannequin: the same body without a face or voice.</summary>
+    /// <summary>
+    /// A new mannequin: a body without a face or voice. Its skin templates (named with the mannequin's skin prefix)
+    /// are only copied from, so they stay hidden.
+    /// </summary>
     public static MannequinChara CreateMannequin(ModelAsset model)
     {
         var root = CopyTree(model);
         if (Transform_Utility.FindTransform(root.Transform, FaceName) is { } face)
             face.Object.DestroyNow();
-        return Place(root, Wire(root, new MannequinChara()));
+        foreach (var node in root.Descendants())
+        {
+            if (node.Name.StartsWith(MannequinChara.MANNEQUIN_SKIN_PREFIX, StringComparison.Ordinal))
+                node.Active = false;
+        }
+        return Place(root, Wire(root, root.Add(new MannequinChara())));
     }
 
     private static SceneObject CopyTree(ModelAsset model)
@@ -102,14 +137,19 @@ public static class MorvaneBaseLayout
     private static T Wire<T>(SceneObject root, T chara)
         where T : HumanChara
     {
-        root.Add(chara);
         chara.bodyAnimator =
             Transform_Utility.FindTransform(root.Transform, BodyName)?.Object.Add<Animator>()
             ?? throw new InvalidOperationException($"The character model has no \"{BodyName}\".");
         chara.rootBone = Transform_Utility.FindTransform(root.Transform, RootBoneName);
-        chara.bodyMaterialBase = SkinMaterial(root);
+        chara.bodyMaterialBase = OwnSkin(root) ?? SkinMaterial(root);
         return chara;
     }
+
+    /// <summary>The skin material of a model that brings its own bare skin, as a side character or the mannequin does.</summary>
+    private static Material? OwnSkin(SceneObject root) =>
+        root.GetAllInChildren<Renderer>(includeInactive: true)
+            .SelectMany(static renderer => renderer.SharedMaterials)
+            .FirstOrDefault(static material => material?.Name == BodySkinMaterialName);
 
     /// <summary>The body's skin is a toon material like the face's, whose look it copies when there is a face.</summary>
     private static Material SkinMaterial(SceneObject root)

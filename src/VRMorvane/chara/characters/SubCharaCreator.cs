@@ -35,12 +35,15 @@ public static class SubCharaCreator
         var model =
             await AASController.LoadAsset<ModelAsset>(key)
             ?? throw new InvalidOperationException($"The side character {key} could not be loaded.");
-        var instance = model.Instantiate();
-        if (instance?.GetInChildren<SubChara>(includeInactive: true) is not { } chara)
+        SubChara chara;
+        try
         {
-            instance?.Destroy();
+            chara = MorvaneBaseLayout.CreateSubChara(model);
+        }
+        catch (InvalidOperationException)
+        {
             AASController.ReleaseAsset(model);
-            throw new InvalidOperationException($"The model {key} carries no side character.");
+            throw;
         }
         chara.Setup(bornFromAAS: true);
         return chara;

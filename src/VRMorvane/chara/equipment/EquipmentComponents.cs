@@ -4,7 +4,7 @@ using static VRMorvane.Data.ModelComponents;
 
 namespace VRMorvane.Chara;
 
-/// <summary>The components that items' models name in their extras, with the fields each reads.</summary>
+/// <summary>The components that items' and side characters' models name in their extras, with the fields each reads.</summary>
 public static class EquipmentComponents
 {
     public const string MissingTextureError = "レンズの画像がない:";
@@ -24,6 +24,8 @@ public static class EquipmentComponents
         components.Register(nameof(ContactLens), static (entry, file) => Lens(entry, file));
         components.Register(nameof(SpringBone), static (entry, _) => Spring(entry));
         components.Register(nameof(SpringCollider), static (entry, _) => Collider(entry));
+        // Bare: the side character's layout wires it when the model is copied.
+        components.Register(nameof(SubChara), static (_, _) => new SubChara());
     }
 
     private static Wear Wear(JsonObject entry)

@@ -47,7 +47,7 @@ public sealed class PanelMainTitle : PanelBase<PanelMainTitleModel>
     /// <summary>By boyfriend id less one: the frame that marks him as the current boyfriend.</summary>
     public required Transform[] _CharaButtonBase { get; init; }
 
-    /// <summary>By boyfriend id less one: his portrait, a <see cref="RawImage"/> over his default picture.</summary>
+    /// <summary>By boyfriend id less one: his portrait, in an arched window over his default picture.</summary>
     public required Transform[] _CharaButtonIcon { get; init; }
 
     public required Label _nameText { get; init; }
@@ -169,14 +169,25 @@ public sealed class PanelMainTitle : PanelBase<PanelMainTitleModel>
         }
         if (bfid < 1 || bfid > _CharaButtonIcon.Length)
             return;
+        var window = _CharaButtonIcon[bfid - 1].Find(PanelMainTitleLayout.WindowName);
         if (
             TitleServiceSeams.GetFacePicture(bfid) is { } face
-            && _CharaButtonIcon[bfid - 1].Object.Get<RawImage>() is { } image
+            && window?.Find(PanelMainTitleLayout.PortraitName)?.Object.Get<RawImage>() is { } image
         )
         {
             image.Texture = face;
+            image.UvRect = Cover(face, ((RectTransform)image.Transform).Size);
             image.Color = Color.White;
-            image.Transform.Find(PanelMainTitleLayout.DefaultPictureName)?.Object.Active = false;
+            window.Find(PanelMainTitleLayout.DefaultPictureName)?.Object.Active = false;
         }
+    }
+
+    /// <summary>The part of the picture that fills the rectangle without stretching it, cut evenly from both sides.</summary>
+    private static Rect Cover(Texture picture, Vector2 size)
+    {
+        if (size.X <= 0 || size.Y <= 0 || picture.Width <= 0 || picture.Height <= 0)
+            return new Rect(0, 0, 1, 1);
+        var shown = size.X / size.Y / ((float)picture.Width / picture.Height);
+        return shown < 1 ? new Rect((1 - shown) / 2, 0, shown, 1) : new Rect(0, (1 - 1 / shown) / 2, 1, 1 / shown);
     }
 }

@@ -11,6 +11,8 @@ namespace VRMorvane.Startup;
 public static class PanelMainTitleLayout
 {
     public const string DefaultPictureName = "Default";
+    public const string WindowName = "Window";
+    public const string PortraitName = "Portrait";
     public const int BoyfriendCount = 4;
 
     private const float LogoTop = 190;
@@ -184,13 +186,21 @@ public static class PanelMainTitleLayout
                     }
                 )
                 .Inactive();
-            var icon = Ui.Rect("Icon")
-                .Fill(18)
-                .With(new RawImage { Color = Color.Clear, RaycastTarget = false })
+            // His portrait is cut to the arch: a square picture, its sides trimmed to the window's shape.
+            var window = Ui.Rect(WindowName)
+                .Fill()
+                .With(new ArchFrame { Color = Color.White, RaycastTarget = false })
+                .With(new Mask())
                 .Children(
                     Ui.Rect(DefaultPictureName)
                         .Fill()
                         .With(new DefaultPortrait { BoyfriendId = id, RaycastTarget = false }),
+                    Ui.Rect(PortraitName).Fill().With(new RawImage { Color = Color.Clear, RaycastTarget = false })
+                );
+            var icon = Ui.Rect("Icon")
+                .Fill(18)
+                .Children(
+                    window,
                     Ui.Rect("Badge")
                         .At(new Vector2(0.5f, 0), new Vector2(64, 64), new Vector2(0, -40))
                         .With(

@@ -92,7 +92,7 @@ public sealed class TitleTests
         Assert.False(title.IsShown("TouchScreen"));
         Assert.Equal(1, game.Run(() => World.Find("ReturningMenu")!.Require<CanvasGroup>().Alpha));
         title.WaitForInput();
-        game.Picture("title-returning");
+        game.Picture("title-returning-default");
 
         // Two presses in one frame make one change, with the boyfriends of the home reply.
         game.Run(() =>

@@ -1,0 +1,5 @@
+using VRMorvane.Core;
+
+namespace VRMorvane.Startup.Select;
+
+public sealed class PanelMainCharacterSelectModel : PanelBaseModel;
