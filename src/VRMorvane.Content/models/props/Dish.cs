@@ -2,7 +2,8 @@ namespace VRMorvane.Content.Models;
 
 /// <summary>
 /// The dish he makes: an omelette over rice on a white plate with a blue rim, a heart of ketchup on it, a little
-/// salad beside it. It stands on its plate's foot at the origin, lit as the living room lights it.
+/// salad beside it. It stands on its plate's foot at the origin, lit as the living room lights it. Laid on a table it
+/// has a placemat under it and a spoon beside it.
 /// </summary>
 internal static class Dish
 {
@@ -13,11 +14,25 @@ internal static class Dish
     private static readonly Color Ketchup = Color.Hex(0xD2413A);
     private static readonly Color Lettuce = Color.Hex(0x8CC26A);
     private static readonly Color Tomato = Color.Hex(0xE5574B);
+    private static readonly Color Mat = Color.Hex(0xD08C88);
+    private static readonly Color MatEdge = Color.Hex(0xB7726E);
+    private static readonly Color Silver = Color.Hex(0xA9AEB6);
 
-    public static PlaceBuilder Build()
+    private const float MatThickness = 0.003f;
+
+    public static PlaceBuilder Build(bool laid = false)
     {
         var place = new PlaceBuilder("dish", LivingRoom.Light);
-        var dish = place.Add("dish");
+        if (laid)
+        {
+            var table = place.Add("placemat");
+            table.Box(new(0, MatThickness / 2, 0.03f), new(0.3f, MatThickness, 0.44f), MatEdge, bottom: false);
+            table.Box(new(0, MatThickness + 0.0003f, 0.03f), new(0.28f, 0.0006f, 0.42f), Mat, bottom: false);
+            // The spoon on the mat at the plate's side: a handle and a shallow bowl.
+            table.Rod(new(-0.1f, 0.007f, 0.175f), new(0.05f, 0.007f, 0.175f), 0.005f, Silver, 8);
+            table.Ball(new(0.075f, 0.007f, 0.175f), new(0.026f, 0.004f, 0.018f), Silver, 3, 10, lowest: -0.2f);
+        }
+        var dish = place.Add("dish", laid ? new Vector3(0, MatThickness + 0.0006f, -0.03f) : default);
         // The plate: a foot, a shallow well and a rim that rises out of it, then the blue line along its edge.
         dish.Rod(new(0, 0, 0), new(0, 0.008f, 0), 0.07f, Plate, 24);
         dish.Rod(new(0, 0.008f, 0), new(0, 0.014f, 0), 0.075f, 0.09f, Plate, 32);

@@ -15,6 +15,7 @@ internal sealed class PropModels : IContentGenerator
     public void Declare(GeneratorPlan plan) =>
         plan.Bundle(BundleName)
             .Asset(HomeTemplates.DishModelKey, ModelAsset.TypeName, $"{HomeTemplates.DishModelKey}.glb")
+            .Asset(HomeTemplates.LaidDishModelKey, ModelAsset.TypeName, $"{HomeTemplates.LaidDishModelKey}.glb")
             .Asset(HomeTemplates.DishKey, ObjectTemplate.TypeName, "dish_1.txt")
             .Asset(HomeAnimationLayout.ClipListKey, AnimationClipGroupList.TypeName, ClipListEntry)
             .Input(HomeClipListValidator.FilePath);
@@ -24,6 +25,7 @@ internal sealed class PropModels : IContentGenerator
         if (bundle.Name != BundleName)
             throw new InvalidOperationException($"No prop makes the bundle {bundle.Name}.");
         bundle.Add($"{HomeTemplates.DishModelKey}.glb", Dish.Build().Write());
+        bundle.Add($"{HomeTemplates.LaidDishModelKey}.glb", Dish.Build(laid: true).Write());
         bundle.AddText("dish_1.txt", HomeTemplates.DishLayout);
         bundle.Add(
             ClipListEntry,

@@ -114,10 +114,11 @@ public sealed partial class Nav : Component
     /// <summary>The first corner at least one full-speed step away, or the end of the path.</summary>
     private Vector3 GetTarget(float deltaTime, Vector3 position)
     {
-        foreach (var corner in Agent.Path)
+        var path = Agent.Path;
+        for (var i = 0; i < path.Count; i++)
         {
-            if (DistanceXZ(corner, position) >= _walkSpeed * deltaTime)
-                return corner;
+            if (DistanceXZ(path[i], position) >= _walkSpeed * deltaTime)
+                return path[i];
         }
         return LastCorner;
     }

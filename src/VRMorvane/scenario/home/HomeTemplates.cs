@@ -13,6 +13,7 @@ public static class HomeTemplates
     public const string DishKey = "dish 1";
     public const string DishLayout = "props/dish 1";
     public const string DishModelKey = "prop_dish";
+    public const string LaidDishModelKey = "prop_dish_laid";
 
     /// <summary>The stage item's idle state: the plate on the counter in front of him.</summary>
     public const string ItemIdleState = "Default";
@@ -36,8 +37,9 @@ public static class HomeTemplates
     {
         var dish = new SceneObject(DishKey);
         dish.Transform.Position = DishPosition;
-        dish.Transform.LocalEulerAngles = new Vector3(0, 200, 0);
-        new SceneObject("model").With(new PropModel { modelKey = DishModelKey }).Transform.SetParent(dish.Transform);
+        // Turned to face him across the counter, the spoon on his right.
+        dish.Transform.LocalEulerAngles = new Vector3(0, 270, 0);
+        new SceneObject("model").With(new PropModel { modelKey = LaidDishModelKey }).Place(dish.Transform);
         return dish;
     }
 
@@ -45,8 +47,7 @@ public static class HomeTemplates
     {
         var item = new SceneObject(StageItemLayout);
         item.Add(new Animator { Controller = StageItemController() });
-        var plate = new SceneObject(PlateName).With(new PropModel { modelKey = DishModelKey });
-        plate.Transform.SetParent(item.Transform);
+        var plate = new SceneObject(PlateName).With(new PropModel { modelKey = DishModelKey }).Place(item.Transform);
         plate.Transform.LocalPosition = OnCounter;
         return item;
     }
