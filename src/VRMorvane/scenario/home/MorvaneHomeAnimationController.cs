@@ -88,9 +88,10 @@ public sealed partial class MorvaneHomeAnimationController : Component
         }
         itemController = new HomeAnimationItemController(morvane.Transform, stageItemAnimator);
 
-        DebugOptionSet.homeAnimationNames = list.GetAllAnimationNames();
-        DebugOptionSet.PlayHomeAnimation += OnDebugPlayHomeAnimation;
-        DebugOptionSet.PlayStayMotion += OnDebugPlayStayMotion;
+        var debug = DebugOptionSet.Current;
+        debug.homeAnimationNames = list.GetAllAnimationNames();
+        debug.PlayHomeAnimation += OnDebugPlayHomeAnimation;
+        debug.PlayStayMotion += OnDebugPlayStayMotion;
         debugHandlersAdded = true;
     }
 
@@ -213,9 +214,11 @@ public sealed partial class MorvaneHomeAnimationController : Component
     {
         if (!debugHandlersAdded)
             return;
-        DebugOptionSet.PlayHomeAnimation -= OnDebugPlayHomeAnimation;
-        DebugOptionSet.PlayStayMotion -= OnDebugPlayStayMotion;
-        DebugOptionSet.homeAnimationNames = [];
+        if (GameLoop.Current.Find<DebugOptionSet>() is not { } debug)
+            return;
+        debug.PlayHomeAnimation -= OnDebugPlayHomeAnimation;
+        debug.PlayStayMotion -= OnDebugPlayStayMotion;
+        debug.homeAnimationNames = [];
         debugHandlersAdded = false;
     }
 

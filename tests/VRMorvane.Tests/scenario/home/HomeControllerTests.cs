@@ -61,6 +61,17 @@ public sealed class HomeControllerTests
         });
         game.Frames(2);
         Assert.Equal(MorvaneFaceController.Smile, game.Run(() => stage.Model.FaceAnimator!.GetCurrentStateInfo().Name));
+
+        // A stage without the home controller poses him straight away, whatever the blend time says.
+        game.Run(() =>
+        {
+            var bare = MorvaneLayout.CharaControllerTemplate().Place().Require<CharaController>();
+            bare.Initialize(stage.Morvane, stage.Camera, null);
+            bare.Pose(1, "nod", 0);
+            Assert.Throws<InvalidOperationException>(() => bare.HideItem(1, HomeTemplates.DishKey));
+        });
+        game.Frames();
+        Assert.Equal(("nod", State.None), (stage.BodyState, game.Run(() => stage.Home.CurrentState)));
         Assert.Empty(game.TakeErrors());
     }
 
@@ -132,16 +143,16 @@ public sealed class HomeControllerTests
     {
         using var stage = new HomeStage();
         var game = stage.Game;
-        Assert.True(game.Run(() => DebugOptionSet.HasHandlers));
-        Assert.Contains("offer_dish", game.Run(() => DebugOptionSet.homeAnimationNames));
-        game.Run(() => DebugOptionSet.RequestHomeAnimation("wave"));
+        Assert.True(game.Run(() => DebugOptionSet.Current.HasHandlers));
+        Assert.Contains("offer_dish", game.Run(() => DebugOptionSet.Current.homeAnimationNames));
+        game.Run(() => DebugOptionSet.Current.RequestHomeAnimation("wave"));
         game.Seconds(0.6);
         Assert.Equal((State.DebugPlay, "wave"), (game.Run(() => stage.Home.CurrentState), stage.BodyState));
         game.Complete(() => stage.Chara.PoseMatchItem(1, HomeTemplates.DishKey));
         game.Run(() =>
         {
             stage.Home.Release();
-            Assert.False(DebugOptionSet.HasHandlers);
+            Assert.False(DebugOptionSet.Current.HasHandlers);
             Assert.Null(stage.Home.ClipList);
         });
         game.Frames();
@@ -157,7 +168,7 @@ public sealed class HomeControllerTests
         game.Run(() =>
         {
             broken.Release();
-            Assert.False(DebugOptionSet.HasHandlers);
+            Assert.False(DebugOptionSet.Current.HasHandlers);
         });
         game.TakeErrors();
     }
