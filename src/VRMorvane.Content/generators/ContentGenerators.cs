@@ -28,5 +28,6 @@ public static class ContentGenerators
         new Models.SideCharacterModels(),
         new Colours.ColourIcons(),
         new Adv.AdvTexts(),
+        new Models.PropModels(),
     ];
 }

@@ -1,0 +1,24 @@
+namespace VRMorvane.Tools.Debug;
+
+/// <summary>
+/// What the developer options offer for the boyfriend at home: the names of his home animations to pick from, a
+/// request to play one by name and one to send him back to his stay loop. Whoever animates him at home fills the
+/// names and answers the requests while it lives, and takes its handlers away when it ends. One per game.
+/// </summary>
+public sealed class DebugOptionSet
+{
+    public static DebugOptionSet Current => GameLoop.Current.Get<DebugOptionSet>();
+
+    public IReadOnlyList<string> homeAnimationNames = [];
+
+    public event Action<string>? PlayHomeAnimation;
+
+    public event Action? PlayStayMotion;
+
+    /// <summary>Whether anything answers the requests now.</summary>
+    public bool HasHandlers => PlayHomeAnimation is not null || PlayStayMotion is not null;
+
+    public void RequestHomeAnimation(string name) => PlayHomeAnimation?.Invoke(name);
+
+    public void RequestStayMotion() => PlayStayMotion?.Invoke();
+}
