@@ -23,10 +23,12 @@ internal sealed class ColourIcons : IContentGenerator
         _icons.Clear();
         foreach (var (icon, colour) in Rows(File.ReadAllLines(table)))
             _icons.TryAdd(icon, colour);
-        var bundle = plan.Bundle(BundleName).Input(Table);
+        // The table is read, not consumed: it ships as a master table too. Each entry's name carries its colour, so
+        // a changed colour changes the declaration and the bundle is made again.
+        var bundle = plan.Bundle(BundleName);
         bundle.Asset(BaseIcon, "Texture", $"{BaseIcon}.png");
-        foreach (var icon in _icons.Keys)
-            bundle.Asset(icon, "Texture", $"{icon}.png");
+        foreach (var (icon, colour) in _icons)
+            bundle.Asset(icon, "Texture", Entry(icon, colour));
     }
 
     public void Write(BundleWriter bundle)
@@ -35,8 +37,11 @@ internal sealed class ColourIcons : IContentGenerator
             throw new InvalidOperationException($"The colour icons make no bundle {bundle.Name}.");
         bundle.Add($"{BaseIcon}.png", Png(SKColors.White));
         foreach (var (icon, colour) in _icons)
-            bundle.Add($"{icon}.png", Png(colour));
+            bundle.Add(Entry(icon, colour), Png(colour));
     }
+
+    private static string Entry(string icon, SKColor colour) =>
+        $"{icon}_{colour.Red:x2}{colour.Green:x2}{colour.Blue:x2}.png";
 
     /// <summary>Each row's icon key and colour; rows without an icon or with an unreadable colour are skipped.</summary>
     private static IEnumerable<(string Icon, SKColor Colour)> Rows(string[] lines)
