@@ -65,7 +65,21 @@ internal sealed class AdvStage : IDisposable
             var text = TextFrameLayout.Build(out var textGroup, out var next);
             var backLog = BackLogLayout.Build(out var backLogGroup, out var manager, out var close);
             var skip = SkipWindowLayout.Build(out var skipGroup);
-            AdvScreenLayout.Build([sceneFade], [text], [backLog, topFade, skip]).Place();
+            var screen = AdvScreenLayout.Build([sceneFade], [text], [backLog, topFade, skip]);
+            var groups = screen.Add(
+                new UIGroupManager
+                {
+                    uiGroupContainer = new UIGroupContainer
+                    {
+                        textFrameGroup = textGroup,
+                        sceneFadeGroup = sceneFadeGroup,
+                        topLayerFadeGroup = topFadeGroup,
+                        backLogGroup = backLogGroup,
+                        skipWindowGroup = skipGroup,
+                    },
+                }
+            );
+            screen.Place();
             (SceneFade, TopFade, Text, BackLog, BackLogManager, Skip) = (
                 sceneFadeGroup,
                 topFadeGroup,
@@ -76,11 +90,7 @@ internal sealed class AdvStage : IDisposable
             );
             Next = next;
             Close = close;
-            sceneFadeGroup.Init();
-            topFadeGroup.Init();
-            textGroup.Init();
-            backLogGroup.Init();
-            skipGroup.Init(() => Cancelled++);
+            groups.Init(() => Cancelled++);
             next.OnClick.AddListener(textGroup.NextText);
             close.OnClick.AddListener(backLogGroup.Hide);
         });

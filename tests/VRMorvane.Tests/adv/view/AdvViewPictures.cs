@@ -35,6 +35,16 @@ public sealed class AdvViewPictures
         // A tap on a whole line lets the episode go on and takes the mark away.
         game.Tap("NextButton");
         Assert.True(game.Run(() => text.CanNextText && !text.ArrowShown));
+
+        // The skip question over the same line: "no" puts the episode back as it was, "yes" ends it once.
+        game.Run(() => stage.Skip!.Show());
+        game.Frames();
+        game.Picture("adv-skip");
+        game.Tap("SkipNo");
+        Assert.False(game.Run(() => stage.Skip!.IsShown));
+        game.Run(() => stage.Skip!.Show());
+        game.Tap("SkipYes");
+        game.Until(() => stage.Cancelled == 1, 5, "the cancel after the loading display opened");
     }
 
     [Fact]
