@@ -25,6 +25,7 @@ public static class ContentGenerators
         new Models.PlaceModels(),
         new Select.SampleVoices(),
         new Models.SideCharacterModels(),
+        new Adv.AdvTexts(),
         new Adv.AdvScreenArt(),
     ];
 }

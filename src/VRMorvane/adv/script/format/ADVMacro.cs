@@ -16,7 +16,7 @@ public sealed class ADVMacro
     private readonly Dictionary<string, Macro> macroDictionary = new(StringComparer.Ordinal);
 
     /// <summary>No text (the file is missing) gives an empty table and an error line.</summary>
-    /// <exception cref="ArgumentException">Two macros share a name: the file cannot be used.</exception>
+    /// <exception cref="AdvFormatException">Two macros share a name: the file cannot be used.</exception>
     public ADVMacro(string? text)
     {
         if (text is null)
@@ -25,12 +25,16 @@ public sealed class ADVMacro
             return;
         }
         var tsvLines = AdvText.Lines(text);
+        var read = tsvLines.Count;
         VersionManager.TakeVersionLine(tsvLines);
+        var offset = tsvLines.Count < read ? 2 : 1;
         string? name = null;
+        var opened = 0;
         string[] placeholders = [];
         var body = new List<string>();
-        foreach (var line in tsvLines)
+        for (var i = 0; i < tsvLines.Count; i++)
         {
+            var line = tsvLines[i];
             var cells = line.Split(AdvText.Tab);
             if (AdvText.IsBlank(cells[0]))
                 continue;
@@ -40,11 +44,13 @@ public sealed class ADVMacro
                     continue;
                 name = cells[0].Replace(MacroStartString, "", StringComparison.Ordinal);
                 placeholders = cells[1..];
+                opened = i + offset;
                 body.Clear();
             }
             else if (cells[0] == MacroEndString)
             {
-                macroDictionary.Add(name, new Macro(placeholders, [.. body]));
+                if (!macroDictionary.TryAdd(name, new Macro(placeholders, [.. body])))
+                    throw new AdvFormatException(opened, $"マクロ「{name}」が二度定義されています。");
                 name = null;
             }
             else

@@ -10,6 +10,7 @@ public static class ADVTSVPerser
 {
     public const string UnknownCommand = "存在しないコマンドです。";
     public const string ParseFailed = "をパースできませんでした。";
+    public const string NoTasks = "のタスクを生成できなかったため、ADVを終了します。";
     public const string MacroTooDeep =
         "マクロの呼び出しが深すぎるため、この行を読み飛ばします（自分自身を呼んでいませんか）: ";
 
@@ -111,7 +112,7 @@ public static class ADVTSVPerser
                 foreach (var error in errors)
                 {
                     ADVUtility.Error(line.Type.ToString(), error, line.CommandCnt);
-                    faults?.Add(line.CommandCnt, error);
+                    faults?.Add(line.CommandCnt, $"{line.Type} : {error}");
                 }
                 continue;
             }
@@ -124,6 +125,25 @@ public static class ADVTSVPerser
             commands.Add(new Command(info, line.CommandCnt));
         }
         return commands;
+    }
+
+    /// <summary>
+    /// One playable command per record, in order; null after a log line when a record builds no steps, since the
+    /// episode cannot be played without that line.
+    /// </summary>
+    public static List<ScriptCommand>? CreateScriptCommands(IEnumerable<Command> commands, CommandProvider provider)
+    {
+        var playable = new List<ScriptCommand>();
+        foreach (var command in commands)
+        {
+            if (provider.CreateTasks(command.Info) is not { } tasks)
+            {
+                Debug.LogError(command.Info.Type + NoTasks);
+                return null;
+            }
+            playable.Add(new ScriptCommand(command.Cnt, command.Info.Type, tasks));
+        }
+        return playable;
     }
 
     public static bool TryGetAssetKeys(CommandProvider commandProvider, CommandInfo info, out List<string> assetKeys)
@@ -170,6 +190,23 @@ public static class ADVTSVPerser
     }
 
     /// <summary>
+    /// Every asset key of the named script, loading the macro file and the script through <paramref name="loadText"/>
+    /// (null for a missing asset) with the name lists already read.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">A line could not be parsed, so the script cannot play.</exception>
+    public static async Task<List<string>> GetScriptAssetKeys(
+        Func<string, Task<string?>> loadText,
+        FileNameCreator names,
+        string scriptName,
+        int boyfriendId
+    )
+    {
+        var macros = new ADVMacro(await loadText(CommandNameTSV.MacroFileName));
+        var script = new ADVScriptLoader(await loadText(scriptName), macros);
+        return GetScriptAssetKeys(script, macros, names, scriptName, boyfriendId);
+    }
+
+    /// <summary>
     /// Every asset key that a script needs, from its text and the macros and name lists at hand, read as the survey
     /// before an episode reads it: no sub-title, and the boyfriend in his script outfit.
     /// </summary>
@@ -179,10 +216,11 @@ public static class ADVTSVPerser
         ADVMacro macros,
         FileNameCreator names,
         string scriptName,
-        int boyfriendId
+        int boyfriendId,
+        AdvTextNames? text = null
     )
     {
-        var provider = new CommandProvider(null, names, "", scriptName, boyfriendId, false);
+        var provider = new CommandProvider(null, names, "", scriptName, boyfriendId, false, text);
         var lines = new List<StringCommand>();
         TryCreateStringCommands(script.GetCommandList(), macros, lines, -1);
         var commands =

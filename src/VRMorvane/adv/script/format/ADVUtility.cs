@@ -18,7 +18,7 @@ public static class ADVUtility
 
     /// <summary>The cells of a line for a kind whose columns <typeparamref name="T"/> names, command cell included.</summary>
     public static List<string> Cells<T>(string line)
-        where T : struct, Enum => CellCoordinate(line, Enum.GetValues<T>().Length);
+        where T : struct, Enum => CellCoordinate(line, EnumExtend<T>.Length());
 
     public static string ErrorText(string kindName, string message, int lineNumber) =>
         $"{kindName} : {message}\n該当箇所 : {lineNumber + 1}行目";

@@ -11,7 +11,7 @@ public sealed class FileNameCreator
 
     /// <summary>Builds every list from the text that <paramref name="load"/> gives for its asset name, in load order.</summary>
     /// <exception cref="InvalidOperationException">A list is missing.</exception>
-    /// <exception cref="ArgumentException">A list has an id twice.</exception>
+    /// <exception cref="AdvFormatException">A list has an id twice.</exception>
     public static async Task<FileNameCreator> Create(Func<string, Task<string?>> load)
     {
         var creator = new FileNameCreator();
@@ -37,9 +37,9 @@ public sealed class FileNameCreator
         {
             scriptNames.Add(kind, new FileNameListLoader(text));
         }
-        catch (ArgumentException duplicate)
+        catch (AdvFormatException duplicate)
         {
-            throw new ArgumentException($"{name}: {duplicate.Message}", duplicate);
+            throw new AdvFormatException(duplicate.Line, $"{name}: {duplicate.Message}");
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class FileNameListLoader
     public readonly Dictionary<string, List<string>> Dictionary = new(StringComparer.Ordinal);
 
     /// <exception cref="ArgumentNullException">There is no list.</exception>
-    /// <exception cref="ArgumentException">An id comes twice: the list cannot be used.</exception>
+    /// <exception cref="AdvFormatException">An id comes twice: the list cannot be used.</exception>
     public FileNameListLoader(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
@@ -24,7 +24,7 @@ public sealed class FileNameListLoader
             if (AdvText.IsBlank(id))
                 continue;
             if (!Dictionary.TryAdd(id, [.. cells[1..].Select(static cell => cell.TrimEnd())]))
-                throw new ArgumentException($"名前リストの ID「{id}」が重複しています（{i + 1}行目）");
+                throw new AdvFormatException(i + 1, $"ID「{id}」が重複しています。");
         }
     }
 }
