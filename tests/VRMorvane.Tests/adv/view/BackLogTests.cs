@@ -90,6 +90,38 @@ public sealed class BackLogTests : IDisposable
         Assert.Equal(2, voice.LipStops);
     }
 
+    [Fact]
+    public void Scrolling_down_and_back_up_reuses_the_pool_and_every_line_in_view_has_its_row()
+    {
+        var (manager, list) = Backlog(1300, new FakeVoice());
+        for (var i = 0; i < 40; i++)
+            manager.Provider.Set(i % 3 == 0 ? "二行の\nせりふ" : "せりふ", TextCharacterType.Kairi, "カイリ", "");
+        _test.Frames(41);
+        Assert.Equal(40, manager.ScrollItems.Count);
+        Assert.Equal(manager.PoolCount + 2, list.ChildCount);
+
+        var content = (RectTransform)list;
+        foreach (var top in new[] { 0f, 2000, 6000, manager.ScrollItems[^1].PosY - 1300, 3000, 0 })
+        {
+            // A step at a time, as a drag moves it; a frame after each step lets the rows follow.
+            var from = content.AnchoredPosition.Y;
+            for (var step = 1; step <= 20; step++)
+            {
+                content.AnchoredPosition = new Vector2(0, from + (top - from) * step / 20);
+                _test.Frames();
+            }
+            _test.Frames();
+            foreach (var (item, index) in manager.ScrollItems.Select(static (item, index) => (item, index)))
+            {
+                if (item.PosY <= top || item.PosY - item.Height >= top + 1300)
+                    continue;
+                var row = list.Find(index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Assert.True(row is { Object.Active: true }, $"line {index} has no row at {top}");
+                Assert.Equal(-(item.PosY - item.Height), ((RectTransform)row!).AnchoredPosition.Y);
+            }
+        }
+    }
+
     public void Dispose()
     {
         BackLogDataSource.Instance.Destroy();

@@ -4,7 +4,6 @@ namespace VRMorvane.Adv;
 public sealed class UIAnimator(RectTransform uiTransform)
 {
     public const int Vibrato = 10;
-    public const float Elasticity = 1;
 
     private Vector2 rest;
     private ValueTweener? punch;
@@ -23,7 +22,6 @@ public sealed class UIAnimator(RectTransform uiTransform)
             .OnComplete(() => uiTransform.AnchoredPosition = origin);
     }
 
-    /// <summary>Out along the punch, back past the start by the elasticity, a little less each swing.</summary>
-    public static float Offset(float t) =>
-        MathF.Sin(t * Vibrato * MathF.PI) * (1 - t) * (t < 0.5f / Vibrato ? 1 : Elasticity);
+    /// <summary>Out along the punch and back past the start, a little less each swing, at rest at the end.</summary>
+    public static float Offset(float t) => MathF.Sin(t * Vibrato * MathF.PI) * (1 - t);
 }
