@@ -6,6 +6,7 @@ using VRMorvane.Tests.Data.Assets;
 namespace VRMorvane.Tests.Adv.View;
 
 /// <summary>The episode's loaders over a small shipped tree: what they hold, and what they give back.</summary>
+[Collection(EpisodeSingletons.Name)]
 public sealed class AdvAssetTests : IDisposable
 {
     private readonly FacadeFixture _f = new();

@@ -18,6 +18,7 @@ internal sealed class AdvStage : IDisposable
 {
     public AdvStage()
     {
+        BackLogDataSource.Instance.Destroy();
         Game = new GameHarness(BoyfriendViewLayout.SceneName);
         Game.Until(() => World.Find<BoyfriendView>() is { IsReady: true }, 60, "the boyfriend");
         Game.Complete(async () =>
@@ -111,7 +112,11 @@ internal sealed class AdvStage : IDisposable
     public StageVoice? Voice { get; private set; }
     public int Cancelled { get; private set; }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        BackLogDataSource.Instance.Destroy();
+    }
 
     /// <summary>A voice channel of its own, and no boyfriend's lips: the backlog must not ask for them.</summary>
     internal sealed class StageVoice : IBackLogVoice
@@ -138,7 +143,7 @@ internal sealed class AdvStage : IDisposable
             source.Stop();
         }
 
-        public void StopBoyfriendLipSync() { }
+        public IBackLogLips? Boyfriend => null;
     }
 
     private static readonly Vector3 Spot = new(2.4f, 0, -0.4f);

@@ -4,6 +4,7 @@ using VRMorvane.Startup.Select;
 namespace VRMorvane.Tests.Adv.View;
 
 /// <summary>The message window and the backlog as a reader meets them, drawn through the real game.</summary>
+[Collection(EpisodeSingletons.Name)]
 public sealed class AdvViewPictures
 {
     [Fact]

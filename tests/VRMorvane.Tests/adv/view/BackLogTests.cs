@@ -4,6 +4,7 @@ using VRMorvane.Platform.Tests;
 namespace VRMorvane.Tests.Adv.View;
 
 /// <summary>The backlog's store, its row heights, its pool and its voice replay, without drawing.</summary>
+[Collection(EpisodeSingletons.Name)]
 public sealed class BackLogTests : IDisposable
 {
     private readonly TestLoop _test = new();
@@ -61,7 +62,8 @@ public sealed class BackLogTests : IDisposable
     [Fact]
     public void A_replay_on_another_row_turns_the_first_off_without_its_wait_stopping_the_newer_voice()
     {
-        var voice = new FakeVoice();
+        var lips = new Lips();
+        var voice = new FakeVoice { Boyfriend = lips };
         var (manager, list) = Backlog(1300, voice);
         manager.Provider.Set("一", TextCharacterType.Kairi, "カイリ", "first");
         manager.Provider.Set("二", TextCharacterType.Kairi, "カイリ", "second");
@@ -87,7 +89,7 @@ public sealed class BackLogTests : IDisposable
         _test.Seconds(FakeVoice.Length + 0.2);
         Assert.Equal(1, voice.Stops);
         Assert.False(second.voiceIcon.IsOn);
-        Assert.Equal(2, voice.LipStops);
+        Assert.Equal(2, lips.Stops);
     }
 
     [Fact]
@@ -173,13 +175,31 @@ public sealed class BackLogTests : IDisposable
             .Inactive();
     }
 
+    [Fact]
+    public void A_replay_in_an_episode_without_him_plays_with_no_lips_to_stop()
+    {
+        var voice = new FakeVoice();
+        var (manager, list) = Backlog(1300, voice);
+        manager.Provider.Set("いらっしゃいませ。", TextCharacterType.Other, "店員", "clerk");
+        _test.Frames();
+        list.Find("0")!.Object.Require<CharaTextLog>().voiceIcon!.IsOn = true;
+        _test.Frames(2);
+        Assert.Equal(["clerk"], voice.Played);
+    }
+
+    private sealed class Lips : IBackLogLips
+    {
+        public int Stops { get; private set; }
+
+        public void StopLipSync() => Stops++;
+    }
+
     private sealed class FakeVoice : IBackLogVoice
     {
         public const float Length = 1;
 
         public List<string> Played { get; } = [];
         public int Stops { get; private set; }
-        public int LipStops { get; private set; }
 
         public Task<AudioClip?> Load(string voiceKey)
         {
@@ -192,6 +212,6 @@ public sealed class BackLogTests : IDisposable
 
         public void Stop() => Stops++;
 
-        public void StopBoyfriendLipSync() => LipStops++;
+        public IBackLogLips? Boyfriend { get; set; }
     }
 }

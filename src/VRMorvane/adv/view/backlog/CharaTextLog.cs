@@ -64,7 +64,7 @@ public sealed class CharaTextLog : TextLog
     {
         if (!on || voice is null)
             return;
-        voice.StopBoyfriendLipSync();
+        voice.Boyfriend?.StopLipSync();
         if (await voice.Load(voiceKey) is not { } clip)
             return;
         voice.Play(clip);

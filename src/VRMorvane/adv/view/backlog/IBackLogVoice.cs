@@ -1,10 +1,6 @@
 namespace VRMorvane.Adv;
 
-/// <summary>
-/// What a backlog row's voice button reaches: the voice loader and channel, and the boyfriend's lips, which are
-/// stopped before a replay. An episode without him has no lips to stop, so <see cref="StopBoyfriendLipSync"/> must
-/// then do nothing rather than ask for a character that was never made.
-/// </summary>
+/// <summary>What a backlog row's voice button reaches: the voice loader and channel, and the boyfriend's lips.</summary>
 public interface IBackLogVoice
 {
     Task<AudioClip?> Load(string voiceKey);
@@ -13,5 +9,9 @@ public interface IBackLogVoice
 
     void Stop();
 
-    void StopBoyfriendLipSync();
+    /// <summary>
+    /// The boyfriend's lips, stopped before a replay; none in an episode without him, where asking the characters for
+    /// him would fail, so the replay plays with nothing to stop.
+    /// </summary>
+    IBackLogLips? Boyfriend { get; }
 }
