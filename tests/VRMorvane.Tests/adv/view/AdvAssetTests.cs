@@ -88,5 +88,22 @@ public sealed class AdvAssetTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_batch_download_ends_with_the_downloads_result_and_drops_keys_the_catalogue_lacks()
+    {
+        var resources = AASResourceManager.Instance;
+        try
+        {
+            var result = _f.Finish(resources.AASDownLoad([StartupArt.EmblemKey, "nowhere"]));
+            Assert.True(result.IsSuccess);
+            Assert.Null(result.OperationException);
+            Assert.Equal(["AASに登録されていないキー：nowhere"], _f.Loop.TakeErrors());
+        }
+        finally
+        {
+            resources.Destroy();
+        }
+    }
+
     public void Dispose() => _f.Dispose();
 }

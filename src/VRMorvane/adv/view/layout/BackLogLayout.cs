@@ -96,8 +96,8 @@ public static class BackLogLayout
     private static SceneObject Row()
     {
         var body = AdvLayout.Text(42, Theme.Colors.Ink, lineSpacing: TextLogParamater.TextLineHeight / 42f);
-        var plate = AdvLayout.NamePlate("NameFrame", 80, 38, out var plateImage, out var name);
-        plate.RectTransform.AnchoredPosition = new Vector2(24, 0);
+        var plate = AdvLayout.NamePlate("NameFrame", 68, 36, out var plateImage, out var name);
+        plate.RectTransform.AnchoredPosition = new Vector2(24, -2);
         var voiceOn = new Image { Sprite = AdvPictures.Voice(on: true), RaycastTarget = false };
         var voiceOff = new Image { Sprite = AdvPictures.Voice(on: false) };
         var toggle = new Toggle { TargetGraphic = voiceOff, Checkmark = voiceOn };
