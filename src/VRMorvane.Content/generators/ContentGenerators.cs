@@ -29,5 +29,6 @@ public static class ContentGenerators
         new Colours.ColourIcons(),
         new Adv.AdvTexts(),
         new Models.PropModels(),
+        new Adv.AdvScreenArt(),
     ];
 }
