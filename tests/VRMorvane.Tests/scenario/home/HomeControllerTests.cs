@@ -10,7 +10,7 @@ namespace VRMorvane.Tests.Scenario.Home;
 /// <summary>The scenario's character controller and his home animations on the real boyfriend and the shipped content.</summary>
 public sealed class HomeControllerTests
 {
-    private const int WearSet = 11011;
+    private const int WearSet = 11112;
 
     [Fact]
     public void TheViewWalksTurnsDressesAndChangesHisFaceAndClicksOnHimAreHeard()
@@ -40,9 +40,7 @@ public sealed class HomeControllerTests
         });
 
         game.Complete(() => stage.Chara.ClothesAsync(1, WearSet, CancellationToken.None));
-        // The content ships no wear set's model yet: his slot holds the set, drawn by the slot's stand-in.
         game.Frames(10);
-        Assert.All(game.TakeErrors(), error => Assert.Contains("set_kairi_01", error));
         game.Run(() =>
         {
             var worn = new Coordinate(stage.Model.Equipments);
