@@ -21,10 +21,10 @@ public static class OptionAppSettingLayout
         var sound = SettingsParts.TabContent(
             "Sound",
             out var soundPop,
-            SettingsParts.Column("Volumes", 40, 40, rows),
+            SettingsParts.Column("Volumes", 48, 56, rows),
             SettingsParts
                 .Caption("Hint", "スライダーから指を離すと、確認の音が鳴ります。")
-                .Band(40 + 4 * 176 + 3 * 40 + 24, 56)
+                .Band(48 + 4 * 176 + 3 * 56 + 32, 56)
         );
         var (text, textPop, radio) = TextTab();
         var (graphic, graphicPop, graphRadio) = GraphicTab();

@@ -18,7 +18,10 @@ public static class OptionTopMenuLayout
             .Fill()
             .Children(
                 SettingsParts.Head("設定", out _, withBack: false),
-                SettingsParts.Column("Menu", SettingsParts.BodyTop, 32, data, app, vr, help, support),
+                SettingsParts.Column("Menu", SettingsParts.BodyTop, 40, data, app, vr, help, support),
+                Ui.Rect("Logo")
+                    .At(new Vector2(0.5f, 0), new Vector2(560, 280), new Vector2(0, 320))
+                    .With(new GameLogo { RaycastTarget = false }),
                 title
             )
             .With(

@@ -37,7 +37,7 @@ public static class OptionVR_SettingLayout
                 .With(new LayoutElement { PreferredHeight = 64 }),
             SettingsParts
                 .Caption("Hint", "ゴーグルのQRコードを読み込むと、レンズに合った見え方になります。")
-                .With(new LayoutElement { PreferredHeight = 104 }),
+                .With(new LayoutElement { PreferredHeight = 128 }),
             load,
             reset
         );

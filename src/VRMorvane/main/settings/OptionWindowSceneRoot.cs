@@ -1,4 +1,5 @@
 using VRMorvane.Core;
+using VRMorvane.Data;
 using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Serverless;
 
@@ -35,6 +36,11 @@ public sealed class OptionWindowSceneRoot : Component
         if (db.GetBfByBfid(bfid) is null)
         {
             db.AddBf(bfid);
+            var bf = db.GetBfByBfid(bfid)!;
+            (bf.lastName, bf.firstName) = (
+                MasterDataUnit.GetCharacterFName(bfid),
+                MasterDataUnit.GetCharacterSName(bfid)
+            );
             db.SaveBfInfo();
         }
         IsReady = true;

@@ -14,7 +14,7 @@ public static class SettingsParts
     public const float HeadHeight = 120;
 
     /// <summary>Where a page's body starts under its head.</summary>
-    public const float BodyTop = 160;
+    public const float BodyTop = 176;
 
     /// <summary>Pressed faces darken a little; disabled ones fade.</summary>
     public static readonly StateColors PressStates = new(
@@ -193,7 +193,7 @@ public static class SettingsParts
             .With(new RoundedBox { CornerRadius = 12, Color = Theme.Colors.Line })
             .Children(fill);
         var handle = Ui.Rect("Handle")
-            .At(new Vector2(0, 0.5f), new Vector2(72, 72))
+            .At(new Vector2(0, 0.5f), new Vector2(72, 72), pivot: new Vector2(0.5f))
             .With(
                 new RoundedBox
                 {

@@ -53,7 +53,50 @@ internal sealed class SettingsGame : IDisposable
     public void CloseWindow()
     {
         Game.Tap("CloseButton");
-        Game.Until(() => !World.Find<OptionWindow>(includeInactive: true)!.IsOpen, 5, "The window's closing");
+        Game.Until(
+            () => !World.Find<OptionWindow>(includeInactive: true)!.IsOpen && !UIBlockerIsOn(),
+            5,
+            "The window's closing"
+        );
+        Game.Frames(2);
+    }
+
+    /// <summary>Taps the middle of the shown label with these words, as a player taps a tab or a choice.</summary>
+    public void TapText(string text)
+    {
+        var point = Game.Run(() =>
+        {
+            var label =
+                World.FindAll<Label>().FirstOrDefault(label => label.Text == text && label.Object.ActiveInHierarchy)
+                ?? throw new InvalidOperationException($"No label shows \"{text}\".");
+            return EventSystem.ScreenRectOf(label.Object).Center;
+        });
+        Game.Tap(point);
+    }
+
+    /// <summary>Taps a volume slider at a share of its track, as a finger would set it.</summary>
+    public void TapSlider(int index, float share)
+    {
+        var point = Game.Run(() =>
+        {
+            var track = World.Find<OptionAppSetting>()!.VolumeSlider[index].Object.Transform.Find("Track")!.Object;
+            var rect = EventSystem.ScreenRectOf(track);
+            return new Vector2(rect.Min.X + rect.Size.X * share, rect.Center.Y);
+        });
+        Game.Tap(point);
+    }
+
+    /// <summary>Taps a name field and types into it; the edit ends with the next tap elsewhere.</summary>
+    public void Type(string fieldRow, string text)
+    {
+        var point = Game.Run(() =>
+        {
+            var row = World.Find(fieldRow) ?? throw new InvalidOperationException($"No field \"{fieldRow}\" shows.");
+            return EventSystem.ScreenRectOf(row.Transform.Find("Field")!.Object).Center;
+        });
+        Game.Tap(point);
+        Game.Run(() => Input.Feed.TextTyped(text));
+        Game.Frames(2);
     }
 
     public void Dispose() => Game.Dispose();
