@@ -27,8 +27,8 @@ public static class OptionVR_SettingLayout
             .Band(OptionAppSettingLayout.ContentTop, 480)
             .With(new CanvasGroup(), out var group)
             .Children(plain, goggles.Inactive());
-        var load = SettingsParts.Row("LoadButton", "ゴーグル設定を読み込む", IconShape.Tap, leads: false);
-        var reset = SettingsParts.Row("ResetButton", "ゴーグル設定をリセット", IconShape.Close, leads: false);
+        var load = SettingsParts.Row("ViewerLoadButton", "ゴーグル設定を読み込む", IconShape.Tap, leads: false);
+        var reset = SettingsParts.Row("ViewerResetButton", "ゴーグル設定をリセット", IconShape.Close, leads: false);
         var viewer = SettingsParts.Column(
             "Viewer",
             OptionAppSettingLayout.ContentTop + 520,

@@ -310,14 +310,14 @@ public static class SettingsParts
             onTitle = "表示する",
             offTitle = "表示しない",
         };
-        var control = Ui.Rect("Switch")
+        var control = Ui.Rect(name)
             .At(new Vector2(1, 0.5f), new Vector2(280, 88), new Vector2(-40, 0), new Vector2(1, 0.5f))
             .With(new Image { Color = Color.Clear })
             .With(new Button { Colors = PressStates }, out var button)
             .With(switchButton)
             .Children(onFace, offFace);
         switchButton.switchButton = button;
-        return Ui.Rect(name)
+        return Ui.Rect(name + "Row")
             .With(new LayoutElement { PreferredHeight = 152 })
             .With(
                 new RoundedBox

@@ -11,9 +11,9 @@ public static class VRSettingDialogLayout
 {
     public static SceneObject Load(out Dlg_VRSettingLoad dialog)
     {
-        var cancel = TitleCards.Action("LoadCancelButton", "キャンセル");
-        var load = TitleCards.Action("LoadButton", "読み込む", ButtonLook.Primary);
-        var ok = TitleCards.Action("LoadResultButton", "OK", ButtonLook.Primary);
+        var cancel = TitleCards.Action("ScanCancelButton", "キャンセル");
+        var load = TitleCards.Action("ScanButton", "読み込む", ButtonLook.Primary);
+        var ok = TitleCards.Action("ScanResultButton", "OK", ButtonLook.Primary);
         var (backdrop, question, result) = Parts(
             "ゴーグル設定の読み込み",
             "お使いのゴーグルに付いているQRコードを、カメラで読み込みます。",

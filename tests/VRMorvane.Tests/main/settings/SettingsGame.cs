@@ -99,7 +99,26 @@ internal sealed class SettingsGame : IDisposable
         Game.Frames(2);
     }
 
+    /// <summary>Waits until the object has gone and input is free again.</summary>
+    public void WaitUntilGone(params string[] objectNames) =>
+        Game.Until(
+            () => !UIBlockerIsOn() && objectNames.All(name => World.Find(name) is not { ActiveInHierarchy: true }),
+            3,
+            string.Join(", ", objectNames) + " going"
+        );
+
+    /// <summary>Waits until the object shows and input is free, so that it can be tapped.</summary>
+    public void WaitUntilShown(string objectName) =>
+        Game.Until(
+            () => !UIBlockerIsOn() && World.Find(objectName) is { ActiveInHierarchy: true },
+            3,
+            objectName + " showing"
+        );
+
+    public bool IsShown(string objectName) => Game.Run(() => World.Find(objectName) is { ActiveInHierarchy: true });
+
     public void Dispose() => Game.Dispose();
 
-    private static bool UIBlockerIsOn() => VRMorvane.Core.UIBlocker.Instance?.WantsBlock == true;
+    private static bool UIBlockerIsOn() =>
+        VRMorvane.Core.UIBlocker.Instance is { } blocker && (blocker.WantsBlock || blocker.IsBlocking);
 }
