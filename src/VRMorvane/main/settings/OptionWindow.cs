@@ -76,8 +76,15 @@ public sealed class OptionWindow : SceneSingleton<OptionWindow>
         {
             FadeTo(0, fade, Ease.InCubic);
             await Wait.Milliseconds(milliseconds);
-            SetContentsPage(target, param);
-            FadeTo(1, fade, Ease.OutCubic);
+            try
+            {
+                SetContentsPage(target, param);
+            }
+            finally
+            {
+                // The page area comes back even when a page fails, so the window can still be read and closed.
+                FadeTo(1, fade, Ease.OutCubic);
+            }
             await Wait.Milliseconds(milliseconds);
         }
         finally

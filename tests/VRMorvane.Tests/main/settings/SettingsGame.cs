@@ -52,6 +52,7 @@ internal sealed class SettingsGame : IDisposable
     /// <summary>Taps the window's close control and waits until it has hidden.</summary>
     public void CloseWindow()
     {
+        WaitUntilShown("CloseButton");
         Game.Tap("CloseButton");
         Game.Until(
             () => !World.Find<OptionWindow>(includeInactive: true)!.IsOpen && !UIBlockerIsOn(),
