@@ -62,14 +62,15 @@ public static class OptionAppSettingLayout
             titles = ["ふつう", "はやい", "瞬間"],
             toggleParent = new ToggleGroup(),
         };
-        var radioRow = Ui.Rect("Speed").Band(136, 96).With(radio.toggleParent).With(radio).Children(template);
+        // The radios place their choices about the rectangle's pivot, which a band puts on its top edge.
+        var radioRow = Ui.Rect("Speed").Band(184, 0).With(radio.toggleParent).With(radio).Children(template);
         var sample = Kit.Text("Sample", "", Theme.Text.Body).Fill(48);
         var preview = SettingsParts
             .Section("Preview")
-            .Band(352, 340)
+            .Band(352, 380)
             .Children(
                 SettingsParts.Caption("Caption", "プレビュー").Band(24, 52, 48),
-                sample.Band(96, 220, 48).Set<Label>(static label => label.Style = label.Style with { Size = 44 })
+                sample.Band(100, 240, 48).Set<Label>(static label => label.Style = label.Style with { Size = 44 })
             );
         var content = SettingsParts.TabContent(
             "Text",
@@ -101,7 +102,7 @@ public static class OptionAppSettingLayout
             ],
             toggleParent = new ToggleGroup(),
         };
-        var gridObject = Ui.Rect("Quality").Band(136, 256).With(grid.toggleParent).With(grid).Children(templates);
+        var gridObject = Ui.Rect("Quality").Band(264, 0).With(grid.toggleParent).With(grid).Children(templates);
         var content = SettingsParts.TabContent(
             "Graphic",
             out var pop,
