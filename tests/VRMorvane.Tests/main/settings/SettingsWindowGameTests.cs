@@ -60,6 +60,19 @@ public sealed class SettingsWindowGameTests
 
                 game.Tap("OpenSettingsButton");
                 settings.WaitForPage(OptionContents.TOP_MENU);
+                // Left on its graphics tab, the page opens again on its sound tab, fully shown.
+                settings.Open("AppButton", OptionContents.APP_SETTING);
+                Assert.Equal(
+                    [(true, 1f), (false, 1f), (false, 1f)],
+                    game.Run(() =>
+                        World
+                            .Find<OptionAppSetting>()!
+                            .m_TabSwitchCanvas.Select(tab => (tab.Active, tab.Require<CanvasGroup>().Alpha))
+                            .ToArray()
+                    )
+                );
+                game.Tap("BackButton");
+                settings.WaitForPage(OptionContents.TOP_MENU);
                 settings.Open("DataButton", OptionContents.DATA_SETTING);
                 settings.Open("MorvaneNameButton", OptionContents.DATA_SETTING_MORVANE);
                 settings.Type("LastName", "\u0007𠮷野家");
