@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Configuration;
 using VRMorvane.Data;
 using VRMorvane.Networking;
+using VRMorvane.Scenes.Main.Option;
 using VRMorvane.Startup;
 
 namespace VRMorvane.Desktop;
@@ -33,6 +34,9 @@ internal sealed record DesktopSettings
 
     /// <summary>Section "Title": the pages the title opens in the browser.</summary>
     public TitleSettings Title { get; init; } = new();
+
+    /// <summary>Section "Support": the pages the settings window's support page shows.</summary>
+    public SupportSettings Support { get; init; } = new();
 
     public string DataPath => string.IsNullOrWhiteSpace(DataDir) ? DataFolder.DefaultPath : DataDir;
 

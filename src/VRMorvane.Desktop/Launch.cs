@@ -63,6 +63,7 @@ internal sealed class Launch(LaunchRequest request)
             Delivery = settings.Delivery,
             GameServer = settings.GameServer,
             Title = settings.Title,
+            Support = settings.Support,
         };
         var (exitCode, fatal) = request.Frames is { } frames ? RunOffscreen(start, frames) : RunWindow(settings, start);
         if (fatal is not null)

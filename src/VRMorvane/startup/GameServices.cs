@@ -21,6 +21,7 @@ internal static class GameServices
         var delivery = loop.Provide(options.Delivery);
         loop.Provide(options.GameServer);
         loop.Provide(options.Title);
+        loop.Provide(options.Support);
         loop.Provide(PreferenceStore.Open(data.PreferenceFile));
         loop.Provide(CredentialStore.Open(data.CredentialFile));
         var web = loop.Provide(options.Network is { } network ? new WebClient(network) : new WebClient());

@@ -1,5 +1,6 @@
 using VRMorvane.Data;
 using VRMorvane.Networking;
+using VRMorvane.Scenes.Main.Option;
 
 namespace VRMorvane.Startup;
 
@@ -17,6 +18,9 @@ public sealed record GameStartOptions(string? Scene, IReadOnlyList<string> Argum
 
     /// <summary>The pages the title opens in the browser.</summary>
     public TitleSettings Title { get; init; } = new();
+
+    /// <summary>The pages the settings window's support page shows.</summary>
+    public SupportSettings Support { get; init; } = new();
 
     /// <summary>The built content tree that ships with the program; null to look for it beside the program.</summary>
     public string? ContentFolder { get; init; }

@@ -24,6 +24,9 @@ public sealed class PopUpDialogInOutCtr : Component
     /// <summary>The one alpha of the dialog's whole subtree.</summary>
     public CanvasGroup? m_TrgCvG { get; init; }
 
+    /// <summary>Scales every time of the animation; a tab's content pops in half the time, within its tab change.</summary>
+    public float TimeScale { get; init; } = 1;
+
     public void StartIN(Action? action) => ExecInOutAnime(1, action).Forget();
 
     public void StartOUT(Action? action) => ExecInOutAnime(-1, action).Forget();
@@ -44,9 +47,9 @@ public sealed class PopUpDialogInOutCtr : Component
         try
         {
             var comesIn = iDir > 0;
-            var moveTime = comesIn ? IN_MV_TIME : OUT_MV_TIME;
-            var waitFade = comesIn ? IN_WAIT_FADE : OUT_WAIT_FADE;
-            var fadeTime = comesIn ? IN_FADE_TIME : OUT_FADE_TIME;
+            var moveTime = (comesIn ? IN_MV_TIME : OUT_MV_TIME) * TimeScale;
+            var waitFade = (comesIn ? IN_WAIT_FADE : OUT_WAIT_FADE) * TimeScale;
+            var fadeTime = (comesIn ? IN_FADE_TIME : OUT_FADE_TIME) * TimeScale;
             float endAlpha = comesIn ? 1 : 0;
             var targetY = comesIn ? m_BasePos.Y : m_BasePos.Y + OUT_MV_DIST;
             if (comesIn)
