@@ -13,8 +13,8 @@ public static class PortalSceneLayout
     public static IEnumerable<SceneObject> Build()
     {
         var root = new PortalSceneRoot();
-        var news = Kit.Button("OpenPortalNews", "お知らせを見る").Band(448, 128, 80);
-        var menu = Kit.Button("OpenPortalMenu", "ポータルメニュー", ButtonLook.Secondary).Band(608, 128, 80);
+        var news = Kit.Button("OpenPortalNews", "お知らせを見る").Band(472, 128, 80);
+        var menu = Kit.Button("OpenPortalMenu", "ポータルメニュー", ButtonLook.Secondary).Band(632, 128, 80);
         news.Require<Button>().OnClick.Bind(root, static r => r.OpenNews());
         menu.Require<Button>().OnClick.Bind(root, static r => r.OpenMenu());
         var screen = Kit.Screen("PortalSceneCanvas")
@@ -22,7 +22,7 @@ public static class PortalSceneLayout
             .Children(
                 Kit.Backdrop(),
                 Kit.Card("PortalOpener")
-                    .At(new Vector2(0.5f), new Vector2(800, 816))
+                    .At(new Vector2(0.5f), new Vector2(800, 856))
                     .Children(
                         Kit.Icon("Heart", IconShape.Heart, Theme.Colors.Rose, solid: true)
                             .At(new Vector2(0.5f, 1), new Vector2(96), new Vector2(0, -112), new Vector2(0.5f)),

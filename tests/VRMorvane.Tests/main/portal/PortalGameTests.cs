@@ -73,6 +73,8 @@ public sealed class PortalGameTests
 
         // Two taps on the close button close the window once.
         TapTwice(game, "PortalClose");
+        game.Frames(2);
+        Assert.EndsWith("Cancel_UI", game.Run(LastInterfaceSound));
         game.Until(() => Window() is { Object.Active: false, NowPage: null }, 3, "The closing");
         Assert.Equal(-1, game.Run(() => Window()!.m_Header.SelectedPos));
 
@@ -101,6 +103,9 @@ public sealed class PortalGameTests
         game.Until(() => Window() is { Object.Active: false, IsPageSwitching: false }, 5, "The hidden top page");
         return game;
     }
+
+    private static string LastInterfaceSound() =>
+        Conductor.Instance!.GetManager<UIAudioManager>().Object.Require<AudioSource>().Clip?.Name ?? "";
 
     private static PortalWindow? Window() => PortalWindow.Find();
 
