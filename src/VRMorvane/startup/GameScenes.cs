@@ -7,6 +7,7 @@ public static class GameScenes
         StartupScenes
             .All.Concat(Tools.ToolScenes.All)
             .Concat(Scenes.Main.Option.SettingsScenes.All)
+            .Concat(Scenes.Main.Portal.PortalScenes.All)
             .ToDictionary(static scene => scene.Name, static scene => scene.Layout);
 
     public static void Register()

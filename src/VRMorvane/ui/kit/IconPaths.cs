@@ -47,6 +47,64 @@ internal static class IconPaths
             case IconShape.Spinner:
                 path.AddArc(new SKRect(3.5f, 3.5f, 20.5f, 20.5f), -90, 270);
                 break;
+            case IconShape.Bell:
+                path.MoveTo(6, 16.5f);
+                path.CubicTo(7.2f, 15, 7, 13, 7, 10.5f);
+                path.CubicTo(7, 7.4f, 9.2f, 5, 12, 5);
+                path.CubicTo(14.8f, 5, 17, 7.4f, 17, 10.5f);
+                path.CubicTo(17, 13, 16.8f, 15, 18, 16.5f);
+                path.Close();
+                path.MoveTo(10, 19.2f);
+                path.QuadTo(12, 20.8f, 14, 19.2f);
+                break;
+            case IconShape.Gift:
+                path.AddRoundRect(new SKRoundRect(new SKRect(5, 11, 19, 20), 1.5f));
+                path.AddRoundRect(new SKRoundRect(new SKRect(4, 8, 20, 11), 1.2f));
+                path.MoveTo(12, 8);
+                path.LineTo(12, 20);
+                path.MoveTo(12, 8);
+                path.CubicTo(10, 4, 6.5f, 5, 8.5f, 8);
+                path.MoveTo(12, 8);
+                path.CubicTo(14, 4, 17.5f, 5, 15.5f, 8);
+                break;
+            case IconShape.Flag:
+                path.MoveTo(6.5f, 20.5f);
+                path.LineTo(6.5f, 4.5f);
+                path.CubicTo(9.5f, 3, 12.5f, 7, 17.5f, 5);
+                path.LineTo(17.5f, 12.5f);
+                path.CubicTo(12.5f, 14.5f, 9.5f, 10.5f, 6.5f, 12);
+                break;
+            case IconShape.Chat:
+                path.MoveTo(8, 17.5f);
+                path.LineTo(6, 20.5f);
+                path.LineTo(11, 17.5f);
+                path.LineTo(16, 17.5f);
+                path.CubicTo(18.5f, 17.5f, 20, 16, 20, 13.5f);
+                path.LineTo(20, 9);
+                path.CubicTo(20, 6.5f, 18.5f, 5, 16, 5);
+                path.LineTo(8, 5);
+                path.CubicTo(5.5f, 5, 4, 6.5f, 4, 9);
+                path.LineTo(4, 13.5f);
+                path.CubicTo(4, 16, 5.5f, 17.5f, 8, 17.5f);
+                path.Close();
+                break;
+            case IconShape.Bag:
+                path.AddRoundRect(new SKRoundRect(new SKRect(5, 8.5f, 19, 20), 2.5f));
+                path.MoveTo(9, 11);
+                path.LineTo(9, 7.5f);
+                path.CubicTo(9, 4.2f, 15, 4.2f, 15, 7.5f);
+                path.LineTo(15, 11);
+                break;
+            case IconShape.Sliders:
+                foreach (var (y, x) in (ReadOnlySpan<(float, float)>)[(7, 15), (12, 9), (17, 13.5f)])
+                {
+                    path.MoveTo(4.5f, y);
+                    path.LineTo(x - 2, y);
+                    path.MoveTo(x + 2, y);
+                    path.LineTo(19.5f, y);
+                    path.AddCircle(x, y, 2);
+                }
+                break;
         }
         return path.Detach();
     }

@@ -13,4 +13,22 @@ public enum IconShape
 
     /// <summary>Three quarters of a ring: a wait circle that turns.</summary>
     Spinner,
+
+    /// <summary>News.</summary>
+    Bell,
+
+    /// <summary>A present with a bow.</summary>
+    Gift,
+
+    /// <summary>A goal: missions.</summary>
+    Flag,
+
+    /// <summary>A speech balloon: messages.</summary>
+    Chat,
+
+    /// <summary>A bag: belongings.</summary>
+    Bag,
+
+    /// <summary>Three sliders: settings.</summary>
+    Sliders,
 }
