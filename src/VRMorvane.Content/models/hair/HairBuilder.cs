@@ -62,11 +62,12 @@ internal static class HairBuilder
         }
         Piece("TypeC", [.. style.Locks.Where(IsFront)]);
         Piece("top", [.. style.Locks.Where(l => !IsFront(l))], withCap: true);
-        // Under a hat: the cap from the brim down, so no skin shows between locks, and every second lock round the
-        // sides and back, starting at the brim.
+        // Under a hat: the cap from the brim down, so no skin shows between locks, every second lock round the
+        // sides and back, and a swept-up fringe pressed flat under the brim, all starting at the brim.
         var under = style
             .Locks.Where(l => !IsFront(l) && MathF.Cos(l.Angle) < 0.3f)
             .Where((_, i) => i % 2 == 0)
+            .Concat(style.Locks.Where(IsSweptUp))
             .ToList();
         for (var i = 0; i < HatLines.Length; i++)
         {
@@ -84,8 +85,10 @@ internal static class HairBuilder
                         .Select(l =>
                             l with
                             {
-                                Root = line,
-                                Offset = l.Offset + 1,
+                                // Pressed flat, a swept-up fringe lies close to the brow from just under the
+                                // brim, not out where it stood.
+                                Root = IsSweptUp(l) ? line - 12 : line,
+                                Offset = IsSweptUp(l) ? 5 : l.Offset + 1,
                                 Lift = Math.Min(l.Lift, 4),
                                 Rise = 0,
                             }
@@ -98,8 +101,13 @@ internal static class HairBuilder
         return pieces;
     }
 
-    // The fringe and the locks down the sides of the face, which no hat hides.
-    private static bool IsFront(HairLock hairLock) => MathF.Cos(hairLock.Angle) > 0.3f && hairLock.Tip < 160;
+    // The fringe and the locks down the sides of the face, which no hat hides; but not a fringe swept up off the
+    // forehead, which would stand out in front of a hat's brim: that goes with the crown.
+    private static bool IsFront(HairLock hairLock) =>
+        MathF.Cos(hairLock.Angle) > 0.3f && hairLock.Tip < 160 && !IsSweptUp(hairLock);
+
+    private static bool IsSweptUp(HairLock hairLock) =>
+        MathF.Cos(hairLock.Angle) > 0.3f && hairLock.Tip < 160 && hairLock.Rise > 12;
 
     private static (SurfaceMaterial Cap, SurfaceMaterial Hair) Materials(HairColours colours)
     {

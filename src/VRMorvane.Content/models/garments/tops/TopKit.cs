@@ -13,6 +13,7 @@ internal sealed class TopKit(BodyBuilder body)
 
     // Rings of the body's pieces: see the body builder's sections.
     private const int NeckRing = 19;
+    private const int NeckSkinRing = NeckRing - 2;
     private const int LongCuff = 14;
     private const int ShortCuff = 5;
     private const int ArmEnd = 15;
@@ -300,12 +301,15 @@ internal sealed class TopKit(BodyBuilder body)
     /// <summary>The plain round-necked layer beneath an open or V front: the trunk only, close to the skin.</summary>
     private MeshPart Under(SurfaceMaterial cloth)
     {
-        // Away from the middle it draws in under the skin's own surface (which no top draws).
+        // Away from the middle it draws in under the skin's own surface (which no top draws), but not up at the
+        // base of the neck, where the skin above the top begins: sunk beneath that, it would leave a sliver of skin
+        // showing between it and the lapel.
         // It follows the chest alone, never the arms: where the top follows a shoulder swung forward, skinning
         // squeezes the space between the two layers, and a layer that went with the arm would come through.
         var chest = BodyTrunk.Weigh;
+        var skinFrom = BodyTrunk.Rings[NeckSkinRing][0].Y;
         var trunk = Trunk(
-            static p => 3 - 7 * Smooth.Step(55, 95, MathF.Abs(p.X)),
+            p => 3 - 7 * Smooth.Step(55, 95, MathF.Abs(p.X)) * (1 - Smooth.Step(skinFrom - 30, skinFrom - 8, p.Y)),
             2,
             float.NaN,
             weigh: p => chest(p with { X = Math.Clamp(p.X, -70, 70) })
@@ -319,14 +323,14 @@ internal sealed class TopKit(BodyBuilder body)
     /// <summary>The skin beyond the top: the neck above it, and the hands, or the forearms too below short sleeves.</summary>
     private MeshPart Skin(TopDesign top)
     {
-        var pieces = new List<BodyPiece> { GarmentCut.Cut(BodyTrunk, NeckRing - 2, 22, static _ => 0, tip: true) };
+        var pieces = new List<BodyPiece> { GarmentCut.Cut(BodyTrunk, NeckSkinRing, 22, static _ => 0, tip: true) };
         if (top.Under is null && top.Neck is Neckline.VNeck or Neckline.Lapels)
         {
             // With nothing beneath, the chest shows down to the point: the front of the trunk up to the neck's skin.
             var chest = GarmentCut.Cut(
                 BodyTrunk,
                 Math.Max(0, (int)RingAt(top.NeckPoint) - 1),
-                NeckRing - 2,
+                NeckSkinRing,
                 static _ => 0
             );
             var open = (int)MathF.Ceiling(top.NeckOpening / (MathF.Tau / chest.PointCount)) + 2;
