@@ -56,6 +56,7 @@ internal static class GameServices
         assets.RegisterLoader(SkinColor.FromBytes, SkinColor.TypeName);
         assets.RegisterLoader(BodyShape.FromBytes, BodyShape.TypeName);
         assets.RegisterLoader((bytes, key) => AudioClip.FromWav(bytes, key), nameof(AudioClip));
+        assets.RegisterLoader(VideoClip.FromBytes, nameof(VideoClip));
         assets.RegisterLoader((bytes, key) => AnimationClipImporter.Load(bytes, key), nameof(AnimationClip));
         assets.RegisterLoader(ObjectTemplate.FromBytes, ObjectTemplate.TypeName);
         assets.RegisterLoader(ModelAsset.FromBytes, ModelAsset.TypeName);

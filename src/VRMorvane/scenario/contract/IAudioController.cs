@@ -1,0 +1,4 @@
+namespace VRMorvane.Scenario;
+
+/// <summary>Music and sound effects.</summary>
+public interface IAudioController : IBGMView, ISEView;

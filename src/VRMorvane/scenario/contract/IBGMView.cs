@@ -1,0 +1,7 @@
+namespace VRMorvane.Scenario;
+
+/// <summary>Plays the scene's music.</summary>
+public interface IBGMView
+{
+    void PlayBGM(string fileName, float volume);
+}

@@ -1,0 +1,4 @@
+namespace VRMorvane.Scenario;
+
+/// <summary>What lies behind the scene.</summary>
+public interface IBackController : IBackSceneView, IBackTextureView;

@@ -1,0 +1,7 @@
+namespace VRMorvane.Scenario;
+
+/// <summary>Hides the message window.</summary>
+public interface IHidePrinterView
+{
+    void HidePrinter();
+}

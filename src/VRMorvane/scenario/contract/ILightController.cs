@@ -1,0 +1,4 @@
+namespace VRMorvane.Scenario;
+
+/// <summary>The scene's lighting.</summary>
+public interface ILightController : ILightView;

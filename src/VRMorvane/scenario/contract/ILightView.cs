@@ -1,0 +1,7 @@
+namespace VRMorvane.Scenario;
+
+/// <summary>Loads a lighting set-up.</summary>
+public interface ILightView
+{
+    Task SetLightAsync(string path, CancellationToken cancellationToken);
+}

@@ -1,0 +1,4 @@
+namespace VRMorvane.Scenario;
+
+/// <summary>Props placed in the scene.</summary>
+public interface IObjectController : IShowObjectView, IHideObjectView;

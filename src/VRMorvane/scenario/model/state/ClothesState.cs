@@ -1,0 +1,4 @@
+namespace VRMorvane.Scenario;
+
+/// <summary>The recorded wear-set ids.</summary>
+public sealed class ClothesState() : CharaStateTable<int>(-1);

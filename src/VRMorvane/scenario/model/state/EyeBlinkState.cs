@@ -1,0 +1,4 @@
+namespace VRMorvane.Scenario;
+
+/// <summary>The recorded blink flags.</summary>
+public sealed class EyeBlinkState() : CharaStateTable<bool>(false);

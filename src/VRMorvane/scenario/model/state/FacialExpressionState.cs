@@ -1,0 +1,4 @@
+namespace VRMorvane.Scenario;
+
+/// <summary>The recorded expression names.</summary>
+public sealed class FacialExpressionState() : CharaStateTable<string?>(null);

@@ -1,0 +1,10 @@
+namespace VRMorvane.Scenario.View;
+
+public enum VideoPlayerState
+{
+    Stoped,
+    Loading,
+    Loaded,
+    Playing,
+    Paused,
+}
