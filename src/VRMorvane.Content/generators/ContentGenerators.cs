@@ -23,5 +23,6 @@ public static class ContentGenerators
         new Models.PlaceModels(),
         new Select.SampleVoices(),
         new Models.SideCharacterModels(),
+        new Scenario.HomeScripts(),
     ];
 }

@@ -76,6 +76,7 @@ public sealed class PanelFooter : PanelBase<PanelFooterModel>
     public override async Task OnPanelOpen()
     {
         m_canvasG.Alpha = 1;
+        SetTakesTaps(true);
         Colour(MainSystemRoot.GetCurrentBFId());
         UIBlocker.BlockAsync(OpenBlockSeconds).Forget();
         await Play(InAnim);
@@ -83,6 +84,7 @@ public sealed class PanelFooter : PanelBase<PanelFooterModel>
 
     public override async Task OnPanelClose()
     {
+        SetTakesTaps(false);
         UIBlocker.BlockAsync(CloseBlockSeconds).Forget();
         await Play(OutAnim);
     }
@@ -112,6 +114,13 @@ public sealed class PanelFooter : PanelBase<PanelFooterModel>
     {
         _audioManager?.PlaySE(UIAudioManager.SE_ID.Decide, 1);
         Broker.Publish(new FooterEvent(type));
+    }
+
+    /// <summary>A faded footer would still catch taps, so a closed one takes none.</summary>
+    private void SetTakesTaps(bool takes)
+    {
+        m_canvasG.Interactable = takes;
+        m_canvasG.BlocksHits = takes;
     }
 
     private void SetInteractable(bool open)

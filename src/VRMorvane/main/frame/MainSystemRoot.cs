@@ -95,6 +95,8 @@ public sealed class MainSystemRoot
 
     public Task StartAction() => Task.CompletedTask;
 
+    public Task ChangeMorvaneAnimationStateToNone() => Task.CompletedTask;
+
     public Task StopAction() => Task.CompletedTask;
 
     public void SetOnTap() { }

@@ -138,10 +138,9 @@ public sealed class PanelHome : PanelBase<PanelHomeModel>
 
     private void SetShowButton(bool shown)
     {
-        showUIButton.Enabled = shown;
+        // The button and its face go together, caption and all: hidden, nothing of it shows or takes a tap.
         showUIButton.Interactable = shown;
-        if (showUIButton.TargetGraphic is { } graphic)
-            graphic.Object.Active = shown;
+        showUIButton.Object.Active = shown;
     }
 
     private async Task Play(string list)

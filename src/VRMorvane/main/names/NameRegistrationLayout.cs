@@ -9,7 +9,7 @@ namespace VRMorvane.Scenes.MultiMain;
 /// </summary>
 public static class NameRegistrationLayout
 {
-    public const float CardHeight = 980;
+    public const float CardHeight = 820;
     private const float FieldHeight = 128;
 
     /// <summary>By boyfriend id less one: his colour, softened for the field behind his name.</summary>
@@ -36,7 +36,7 @@ public static class NameRegistrationLayout
     public static IEnumerable<SceneObject> Build()
     {
         var morvaneStep = Step(
-            "MorvaneNamePanel",
+            "Morvane",
             "彼の名前を決めてください",
             "あとから設定で変えられます",
             out var category,
@@ -45,7 +45,7 @@ public static class NameRegistrationLayout
             out var morvaneOk
         );
         var heroineStep = Step(
-            "HeroineNamePanel",
+            "Heroine",
             "あなたの名前を教えてください",
             "彼があなたを呼ぶときの名前です",
             out _,
@@ -78,7 +78,7 @@ public static class NameRegistrationLayout
     }
 
     private static SceneObject Step(
-        string name,
+        string who,
         string heading,
         string note,
         out Label headingLabel,
@@ -95,21 +95,21 @@ public static class NameRegistrationLayout
                 bold: true,
                 TextAlignment.Center
             )
-            .Band(88, 88, 64);
+            .Band(72, 88, 48);
         headingLabel = title.Require<Label>();
         var hint = Kit.Text("Note", note, Theme.Text.Caption, Theme.Colors.SubInk, alignment: TextAlignment.Center)
-            .Band(196, 52, 64);
-        var last = Field("LastName", "姓", 300, out var lastField, out var lastBackground);
-        var first = Field("FirstName", "名", 520, out var firstField, out var firstBackground);
-        var button = Kit.Button("OKButton", "決定")
-            .At(new Vector2(0.5f, 0), new Vector2(560, 136), new Vector2(0, 104), new Vector2(0.5f, 0));
+            .Band(172, 52, 48);
+        var last = Field(who + "LastName", "姓", 280, out var lastField, out var lastBackground);
+        var first = Field(who + "FirstName", "名", 448, out var firstField, out var firstBackground);
+        var button = Kit.Button(who + "OKButton", "決定")
+            .At(new Vector2(0.5f, 0), new Vector2(560, 136), new Vector2(0, 72), new Vector2(0.5f, 0));
         ok = button.Require<Button>();
         fields = new FullNameInputField { firstName = firstField, lastName = lastField };
         backgrounds = (firstBackground, lastBackground);
         var card = Kit.Card("Card")
             .At(new Vector2(0.5f, 0), new Vector2(1013, CardHeight), new Vector2(0, 56), new Vector2(0.5f, 0))
             .Children(title, hint, last, first, button);
-        return Ui.Rect(name).Fill().Children(card).Inactive();
+        return Ui.Rect(who + "NamePanel").Fill().Children(card).Inactive();
     }
 
     /// <summary>A caption, the field on a tinted ground, and the count of its characters against the limit.</summary>
@@ -130,7 +130,7 @@ public static class NameRegistrationLayout
         };
         var text = Kit.Text("Text", "", Theme.Text.Large, Theme.Colors.Ink).Fill(28);
         text.Require<Label>().VerticalAlignment = TextVerticalAlignment.Middle;
-        var field = Ui.Rect("InputField")
+        var field = Ui.Rect(name + "Field")
             .Band(0, FieldHeight, 0)
             .With(background)
             .Children(text)
@@ -144,26 +144,23 @@ public static class NameRegistrationLayout
                 },
                 out var input
             );
-        field.RectTransform.SizeDelta = new Vector2(-360, FieldHeight);
-        field.RectTransform.AnchoredPosition = new Vector2(-40, -64);
+        // The caption on the left, the field across the middle, and the count against the limit on the right.
+        field.RectTransform.AnchorMin = new Vector2(0, 0);
+        field.RectTransform.AnchorMax = new Vector2(1, 1);
+        field.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        field.RectTransform.SizeDelta = new Vector2(-112 - 184, 0);
+        field.RectTransform.AnchoredPosition = new Vector2((112 - 184) / 2f, 0);
         var count = Kit.Text("TextNum", "0", Theme.Text.Large, Theme.Colors.Rose, bold: true, TextAlignment.Right)
-            .At(new Vector2(1, 1), new Vector2(96, FieldHeight), new Vector2(-200, -64), new Vector2(1, 1));
+            .At(new Vector2(1, 0.5f), new Vector2(88, FieldHeight), new Vector2(-84, 0), new Vector2(1, 0.5f));
         count.Require<Label>().VerticalAlignment = TextVerticalAlignment.Middle;
         var limit = Kit.Text("Limit", $"/{PersonName.MaxLength}", Theme.Text.Body, Theme.Colors.SubInk)
-            .At(new Vector2(1, 1), new Vector2(100, FieldHeight), new Vector2(-96, -64), new Vector2(1, 1));
+            .At(new Vector2(1, 0.5f), new Vector2(84, FieldHeight), Vector2.Zero, new Vector2(1, 0.5f));
         limit.Require<Label>().VerticalAlignment = TextVerticalAlignment.Middle;
         limited = new LimitInputField { textNum = count.Require<Label>(), textInputField = input };
-        var captionObject = Kit.Text("Caption", caption, Theme.Text.Body, Theme.Colors.SubInk, bold: true)
-            .Band(0, 56, 0);
-        return Ui.Rect(name)
-            .Band(top, FieldHeight + 72, 0)
-            .Children(
-                captionObject.Set<RectTransform>(rect => rect.AnchoredPosition = new Vector2(0, 0)),
-                field,
-                count,
-                limit
-            )
-            .Set<RectTransform>(rect => rect.SizeDelta = new Vector2(-128, FieldHeight + 72));
+        var captionObject = Kit.Text("Caption", caption, Theme.Text.Large, Theme.Colors.SubInk, bold: true)
+            .At(new Vector2(0, 0.5f), new Vector2(96, FieldHeight), Vector2.Zero, new Vector2(0, 0.5f));
+        captionObject.Require<Label>().VerticalAlignment = TextVerticalAlignment.Middle;
+        return Ui.Rect(name).Band(top, FieldHeight, 64).Children(captionObject, field, count, limit);
     }
 
     private static SceneObject BackButton()
