@@ -24,5 +24,6 @@ public static class ContentGenerators
         new Select.SampleVoices(),
         new Models.SideCharacterModels(),
         new Scenario.HomeScripts(),
+        new Models.PropModels(),
     ];
 }

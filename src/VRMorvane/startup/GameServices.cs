@@ -36,6 +36,7 @@ internal static class GameServices
         RegisterAssetTypes(loop.Provide(new AssetSystem(assetSettings, web)));
         loop.Provide(new BuiltInResources(Path.Combine(contentFolder, BuiltInResources.FolderName)));
         EquipmentComponents.Register(loop.Provide(new ModelComponents()));
+        Scenario.Home.HomeTemplates.Register(loop.Get<ObjectTemplates>());
         loop.Provide<IMasterTableSource>(
             new WebMasterTableSource(
                 web,
@@ -60,5 +61,9 @@ internal static class GameServices
         assets.RegisterLoader((bytes, key) => AnimationClipImporter.Load(bytes, key), nameof(AnimationClip));
         assets.RegisterLoader(ObjectTemplate.FromBytes, ObjectTemplate.TypeName);
         assets.RegisterLoader(ModelAsset.FromBytes, ModelAsset.TypeName);
+        assets.RegisterLoader(
+            Scenario.Home.AnimationClipGroupList.FromBytes,
+            Scenario.Home.AnimationClipGroupList.TypeName
+        );
     }
 }

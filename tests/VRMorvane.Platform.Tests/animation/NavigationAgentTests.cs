@@ -24,10 +24,30 @@ public sealed class NavigationAgentTests
         Assert.Equal(0.5f, agent.RemainingDistance, 1e-2f);
         Assert.Equal(Vector3.Zero, agent.Velocity);
 
-        var path = agent.Path;
+        var path = agent.Path.ToArray();
         agent.Enabled = false;
         Assert.Equal(path, agent.Path);
         Assert.False(agent.SetDestination(Vector3.Zero));
         Assert.Equal(path, agent.Path);
+    }
+
+    [Fact]
+    public void AnAgentThatOnlyPlansFollowsTheObjectAnotherMovesAndKeepsItsLastPlanOnceDisabled()
+    {
+        using var loop = new TestLoop();
+        var agent = SceneObject.Create("Walker").Add<NavigationAgent>();
+        (agent.Speed, agent.Acceleration, agent.AngularSpeed) = (0, 0, 0);
+        Assert.True(agent.SetDestination(new Vector3(0, 0, 4)));
+        Assert.False(agent.PathPending);
+
+        agent.Transform.Position = new Vector3(1, 0, 1);
+        loop.Frames(3);
+        Assert.Equal([new Vector3(1, 0, 1), new Vector3(0, 0, 4)], agent.Path);
+        Assert.Equal(new Vector3(1, 0, 1), agent.Transform.Position);
+
+        agent.Transform.Position = new Vector3(0, 0, 3);
+        agent.Enabled = false;
+        agent.Transform.Position = new Vector3(9, 0, 9);
+        Assert.Equal([new Vector3(0, 0, 3), new Vector3(0, 0, 4)], agent.Path);
     }
 }

@@ -2,8 +2,9 @@ namespace VRMorvane.Platform;
 
 /// <summary>
 /// Walks its object over a flat floor to a destination: it speeds up, turns toward where it goes and slows to stop
-/// within <see cref="StoppingDistance"/>. On a flat floor the path is [here, destination], planned from where the
-/// object is when the destination is set. The path stays readable after the agent is disabled.
+/// within <see cref="StoppingDistance"/>. On a flat floor the path is [here, destination], re-planned from where the
+/// object is whenever it is read while the agent runs, also when something else moves the object. The path stays
+/// readable after the agent is disabled, as it was last planned.
 /// </summary>
 public sealed class NavigationAgent : Component
 {
@@ -26,8 +27,19 @@ public sealed class NavigationAgent : Component
 
     public Vector3? Destination { get; private set; }
 
-    /// <summary>The corners of the current path, from where it was planned to the destination on the floor.</summary>
-    public IReadOnlyList<Vector3> Path => _path;
+    /// <summary>The corners of the current path, from where the object is to the destination on the floor.</summary>
+    public IReadOnlyList<Vector3> Path
+    {
+        get
+        {
+            if (IsRunning && _path.Length > 0)
+                _path[0] = Transform.Position;
+            return _path;
+        }
+    }
+
+    /// <summary>Always false: on a flat floor a path is ready the moment its destination is set.</summary>
+    public bool PathPending => false;
 
     public bool HasPath => _path.Length > 0;
 
@@ -101,7 +113,13 @@ public sealed class NavigationAgent : Component
         }
     }
 
-    protected internal override void OnDisabled() => Velocity = Vector3.Zero;
+    protected internal override void OnDisabled()
+    {
+        // Planned one last time, so that what stays readable is the path from where the walk ended.
+        if (_path.Length > 0)
+            _path[0] = Transform.Position;
+        Velocity = Vector3.Zero;
+    }
 
     private static Vector3 Flat(Vector3 vector) => vector with { Y = 0 };
 }

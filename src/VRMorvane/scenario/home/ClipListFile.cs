@@ -1,0 +1,94 @@
+using System.Text.Json;
+
+namespace VRMorvane.Scenario.Home;
+
+/// <summary>
+/// A home clip list as a writer edits it: groups and actions by body state name with their blend in and play
+/// lengths in frames, the neck states, and the stage item's template with the body clips it follows.
+/// </summary>
+public sealed class ClipListFile
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    public List<Entry> groups = [];
+    public List<Entry> actions = [];
+    public List<string> neck = [];
+    public StageItem stageItem = new();
+
+    public AnimationClipGroupList ToList(string name)
+    {
+        var list = new AnimationClipGroupList(name)
+        {
+            groupAnimationList =
+            [
+                .. groups.Select(static g => new GroupAnimationClipParameter(
+                    null,
+                    null,
+                    null,
+                    g.name,
+                    g.random,
+                    g.inFrame,
+                    g.outFrame
+                )
+                {
+                    loopDuration = g.loopSeconds,
+                }),
+            ],
+            actionAnimationList =
+            [
+                .. actions.Select(static a => new ActionAnimationClipParameter(
+                    null,
+                    a.name,
+                    a.random,
+                    a.inFrame,
+                    a.outFrame
+                )),
+            ],
+            neckAnimationNameList = [.. neck],
+        };
+        list.stageItem.stageItemOrigin = stageItem.origin;
+        if (stageItem.offset is [var x, var y, var z])
+            list.stageItem.stageItemOffsetPosition = new Vector3(x, y, z);
+        list.stageItem.animSyncList = [.. stageItem.follows.Select(static body => new AnimationSyncSet(null, body))];
+        return list;
+    }
+
+    /// <summary>Every body state the list names, for a check against the body controller.</summary>
+    public IEnumerable<string> StateNames() =>
+        groups
+            .SelectMany(static g =>
+                (string[])
+                    [
+                        g.name + AnimationClipGroupList.InSuffix,
+                        g.name + AnimationClipGroupList.LoopSuffix,
+                        g.name + AnimationClipGroupList.OutSuffix,
+                    ]
+            )
+            .Concat(actions.Select(static a => a.name))
+            .Concat(stageItem.follows);
+
+    public sealed class Entry
+    {
+        public string name = "";
+        public bool random = true;
+        public int inFrame = 30;
+        public int outFrame = 30;
+
+        /// <summary>Groups only: how long the loop clip plays when the stay loop picks the group.</summary>
+        public float loopSeconds = 2;
+    }
+
+    public sealed class StageItem
+    {
+        public string? origin;
+        public float[]? offset;
+
+        /// <summary>The body clips the item plays along with, by a state of the same name on its animator.</summary>
+        public List<string> follows = [];
+    }
+}
