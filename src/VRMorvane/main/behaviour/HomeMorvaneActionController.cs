@@ -2,6 +2,7 @@ using VRMorvane.Core;
 using VRMorvane.Data;
 using VRMorvane.ErrorDialog;
 using VRMorvane.Scenario;
+using VRMorvane.Scenario.Home;
 using VRMorvane.Serverless;
 
 namespace VRMorvane.Scenes.MultiMain;
@@ -102,7 +103,7 @@ public sealed class HomeMorvaneActionController : Component
             case ActionPattern.None:
                 mainSystemScenarioPlayer.CancelPlayingScenario();
                 stayLoopTimerStopToken.Stop();
-                MainSystemRoot.Loaded?.ChangeMorvaneAnimationStateToNone().Forget();
+                MainSystemRoot.Loaded?.ChangeMorvaneAnimationState(MorvaneHomeAnimationController.AnimationState.None).Forget();
                 return;
             default:
                 stayLoopTimerStopToken.Stop();

@@ -44,6 +44,7 @@ public sealed class MainSystemScenarioPlayer : Component
     public async Task PlayAsync(ICommandDataList commands)
     {
         Initialize();
+        _scenarioPlayerFactory._scenarioPlayerData ??= await ScenarioPlayerDataAsset.LoadSharedAsync();
         var view = _scenarioPlayerView!;
         var model = new ScenarioPlayerModel(_scenarioPlayerFactory.CreateData(commands), view, _methodInvokable!);
         try

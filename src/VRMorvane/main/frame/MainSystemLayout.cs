@@ -1,20 +1,30 @@
 using VRMorvane.Core;
+using VRMorvane.Scenario;
+using VRMorvane.Scenario.Characters;
+using VRMorvane.Scenario.Home;
+using VRMorvane.Scenario.View;
 using VRMorvane.UI;
 
 namespace VRMorvane.Scenes.MultiMain;
 
 /// <summary>
-/// "MainSystem": its root, the main camera with its brain and its soft depth of field and bloom (it leaves the hidden
-/// room layer out), the home camera the pages move, and the fade screen.
+/// "MainSystem": its root; the main camera with its brain, a soft depth of field and bloom (it leaves the hidden room
+/// layer out) and the home camera the pages move; him at his home spot under a plain parent, his home animation
+/// controller and his behaviour loop with its scenario player; the scene object the scenario views read; the fade.
 /// </summary>
 public static class MainSystemLayout
 {
     public const string MainCameraName = "MainCamera";
 
-    /// <summary>Where the home camera starts: at his side of the room, looking back at him.</summary>
+    /// <summary>His home spot: behind the kitchen island, facing the room.</summary>
+    public static readonly Vector3 HomeSpot = new(0, 0, -2);
+
+    public const float HomeYaw = 90;
+
+    /// <summary>Across the island from him, a little above his eyes.</summary>
     public static readonly CameraTweenParameter HomeCamera = new(
-        new Vector3(3.9f, 1.02f, -2.05f),
-        new Vector3(4, 270, 0),
+        new Vector3(3.2f, 1.42f, -2.0f),
+        new Vector3(6, 270, 0),
         34,
         1,
         Ease.InOutQuad
@@ -34,15 +44,8 @@ public static class MainSystemLayout
                 CullingMask = ~(1 << MainSystemRoot.HideLayer),
             }
         );
-        cameraObject.Add(new CameraBrain());
-        cameraObject.Add(
-            new DepthOfField
-            {
-                FocusDistance = 3.9f,
-                FocusRange = 2.4f,
-                BlurSize = 1.5f,
-            }
-        );
+        var brain = cameraObject.Add(new CameraBrain());
+        cameraObject.Add(new DepthOfField { FocusDistance = 3.2f, FocusRange = 2.2f, BlurSize = 1.5f });
         cameraObject.Add(new Bloom { Threshold = 0.9f, Intensity = 0.35f });
         var home = new SceneObject("HomeVirtualCamera");
         home.Transform.Position = HomeCamera.Position;
@@ -51,11 +54,53 @@ public static class MainSystemLayout
         virtualCamera.Lens = virtualCamera.Lens with { FieldOfView = HomeCamera.FieldOfView };
         var tweener = home.Add(new CameraTweener { _virtualCamera = virtualCamera });
 
+        var stage = new SceneObject("MorvaneRoot");
+        var morvane = MorvaneLayout.Build().Place(stage.Transform);
+        morvane.Transform.LocalPosition = HomeSpot;
+        morvane.Transform.LocalEulerAngles = new Vector3(0, HomeYaw, 0);
+        var boyfriend = morvane.Require<Morvane>();
+        var fade = FadeScreenLayout.Build();
+        var animation = HomeAnimationLayout.Build(fade.Get<FadeScreen>());
+        var homeAnimation = animation.Require<MorvaneHomeAnimationController>();
+        var props = new SceneObject("ScenarioObjects");
+
+        var factory = new ScenarioPlayerFactory();
+        ScenarioViewTemplates.Apply(factory, MorvaneLayout.CharaControllerTemplate(), skippable: false);
+        // Built at the scene's load, before any camera is live: the home view is made once and kept all visit.
+        var playerObject = new SceneObject(nameof(MainSystemScenarioPlayer)).With(factory);
+        var player = playerObject.Add(new MainSystemScenarioPlayer { _scenarioPlayerFactory = factory });
+        var loop = new SceneObject(nameof(HomeMorvaneActionController)).With(
+            new HomeMorvaneActionController { mainSystemScenarioPlayer = player }
+        );
+        var sceneObject = new SceneObject(ScenarioPlayerSceneObject.ObjectName).With(
+            new ScenarioPlayerSceneObject
+            {
+                _brain = brain,
+                _camera = camera,
+                _objectParent = props.Transform,
+                _scenarioPlayerCharaObject = morvane,
+                _morvaneHomeAnimationController = homeAnimation,
+            }
+        );
+
         yield return new SceneObject(nameof(MainSystemRoot)).With(
-            new MainSystemRoot { _cameraTweener = tweener, _mainCamera = camera }
+            new MainSystemRoot
+            {
+                _boyfriend = boyfriend,
+                _morvaneHomeAnimation = homeAnimation,
+                _cameraTweener = tweener,
+                homeMorvaneActionController = loop.Require<HomeMorvaneActionController>(),
+                _mainCamera = camera,
+            }
         );
         yield return cameraObject;
         yield return home;
-        yield return FadeScreenLayout.Build();
+        yield return stage;
+        yield return animation;
+        yield return sceneObject;
+        yield return props;
+        yield return playerObject;
+        yield return loop;
+        yield return fade;
     }
 }

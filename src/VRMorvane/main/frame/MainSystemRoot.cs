@@ -1,4 +1,7 @@
+using R3;
 using VRMorvane.Core;
+using VRMorvane.Scenario.Characters;
+using VRMorvane.Scenario.Home;
 using VRMorvane.Data;
 using VRMorvane.Networking;
 using VRMorvane.UI;
@@ -42,8 +45,15 @@ public sealed class MainSystemRoot
     ];
 
     public string _backgroundSceneReference { get; init; } = MainRoomLayout.SceneName;
+    // The singleton base makes its type with new(), so these are set by the layout rather than required.
+    public Morvane _boyfriend { get; init; } = null!;
+    public MorvaneHomeAnimationController _morvaneHomeAnimation { get; init; } = null!;
     public CameraTweener? _cameraTweener { get; init; }
+    public HomeMorvaneActionController homeMorvaneActionController { get; init; } = null!;
     public Camera? _mainCamera { get; init; }
+
+    [NotCopied]
+    private IDisposable? buttonSubscribe;
 
     [NotCopied]
     private SceneInstance? _backgroundScene;
@@ -86,22 +96,70 @@ public sealed class MainSystemRoot
         await ZorbeNetworkManager.GetInstance().AuthAnonymous();
         await LoadBackgroundSceneAsync();
         await Conductor.Manager<BGMManager>().PlayFadeInBgmWithSceneName(SceneName.MainSystem, MusicFadeSeconds);
+        await InitializeBoyfriendAsync();
+        await _morvaneHomeAnimation.Init(_boyfriend);
     }
 
     public Task BeforeOutAnimation() => Conductor.Manager<BGMManager>().FadeOut(MusicFadeSeconds);
 
-    /// <summary>He leaves whatever he was doing at home and plays the clip.</summary>
-    public Task PlayNeutral(string clipName) => Task.CompletedTask;
+    public Morvane Boyfriend => _boyfriend;
 
-    public Task StartAction() => Task.CompletedTask;
+    public MorvaneHomeAnimationController HomeAnimation => _morvaneHomeAnimation;
 
-    public Task ChangeMorvaneAnimationStateToNone() => Task.CompletedTask;
+    /// <summary>Starts his home life: his introduction on the first visit of a run, his idle otherwise.</summary>
+    public Task StartAction()
+    {
+        homeMorvaneActionController.Enabled = true;
+        return homeMorvaneActionController.ChangeIntroduction();
+    }
 
-    public Task StopAction() => Task.CompletedTask;
+    public async Task StopAction()
+    {
+        await homeMorvaneActionController.ChangeAction(ActionPattern.None);
+        homeMorvaneActionController.StopAnimation();
+        homeMorvaneActionController.Enabled = false;
+    }
 
-    public void SetOnTap() { }
+    public Task PlayAction(ActionPattern pattern) => homeMorvaneActionController.ChangeAction(pattern);
 
-    public Task SceneFinalizeAsync() => Task.CompletedTask;
+    /// <summary>Listens for taps on him, once a visit.</summary>
+    public void SetOnTap() =>
+        buttonSubscribe ??= _boyfriend
+            .OnClickAsObservable()
+            .Subscribe(this, static (_, root) => root.OnClickTapAsync())
+            .AddTo(this);
+
+    /// <summary>A tap while his introduction or a reaction plays is not his to answer.</summary>
+    public void OnClickTapAsync()
+    {
+        if (!homeMorvaneActionController.IsPlayingTask())
+            homeMorvaneActionController.ChangeAction(ActionPattern.Tap).Forget();
+    }
+
+    public Task ChangeMorvaneAnimationState(MorvaneHomeAnimationController.AnimationState state) =>
+        ChangeMorvaneAnimationState(state, MorvaneHomeAnimationController.DefaultBodyMotionName);
+
+    /// <summary>He leaves his home state for <paramref name="state"/> and plays the clip; done when that has.</summary>
+    public async Task ChangeMorvaneAnimationState(
+        MorvaneHomeAnimationController.AnimationState state,
+        string clipName
+    ) => await _morvaneHomeAnimation.StartRoutine(_morvaneHomeAnimation.PlayAnimationWithState(state, clipName));
+
+    public Task SceneFinalizeAsync()
+    {
+        _morvaneHomeAnimation.Release();
+        return Task.CompletedTask;
+    }
+
+    private async Task InitializeBoyfriendAsync()
+    {
+        Cache.HomeResponse ??= await ApiFactory.CreateHomeApi().Call().FirstAsync(DestroyToken);
+        var id = GetCurrentBFId();
+        var record =
+            Cache.HomeResponse.bfs.FirstOrDefault(bf => bf.bfid == id)
+            ?? throw new InvalidOperationException($"The Home reply has no boyfriend {id}.");
+        await _boyfriend.InitializeAsync(record.GetCharaMakeParameter(), record.GetCoordinate());
+    }
 
     private async Task LoadBackgroundSceneAsync()
     {

@@ -1,4 +1,5 @@
 using VRMorvane.Core;
+using VRMorvane.Scenario.Home;
 
 namespace VRMorvane.Scenes.MultiMain;
 
@@ -36,7 +37,7 @@ public sealed class MainNameRegistrationRoot
     {
         _nameRegistrationPanel.Object.Active = true;
         _nameRegistrationPanel.ShowStep();
-        await MainSystemRoot.Instance!.PlayNeutral(MORVANE_ANIME_IN);
+        await MainSystemRoot.Instance!.ChangeMorvaneAnimationState(MorvaneHomeAnimationController.AnimationState.None, MORVANE_ANIME_IN);
         await _nameRegistrationPanel.OnPanelOpen();
     }
 
