@@ -75,6 +75,7 @@ public sealed class RealViewTests : IDisposable
             $"""
             ScriptStart
             FadeOut 0.2
+            Back3D place/none
             Back2D {StageContent.Picture},true
             CameraPreset 7,0,true
             BGM {StageContent.TuneA},0.5,true
@@ -88,6 +89,8 @@ public sealed class RealViewTests : IDisposable
             CameraZoomIn 5,0.5
             CameraZoomOut 5
             CaptureEffect
+            CutIn cutin/none
+            TitleImage title/none
             TitleName 冬の朝
             PreparationStart
             PreparationEnd
@@ -122,6 +125,10 @@ public sealed class RealViewTests : IDisposable
 
         Assert.Equal(["Cup"], World.Find("Props")!.Transform.Children.Select(child => child.Object.Name));
         Assert.Single(model.GetCapturedTextures()).Dispose();
+        // A back scene that is not in the catalogue is reported by the loader, and the script goes on without it.
+        var errors = Loop.TakeErrors();
+        Assert.Equal(2, errors.Count);
+        Assert.All(errors, error => Assert.Contains("place/none", error));
     }
 
     [Fact]

@@ -54,10 +54,10 @@ public static class CommandDataListUtility
     /// </summary>
     public static CommandData CreateCommandData(string line, int id)
     {
-        var pieces = line.Split(' ');
-        var values = pieces.Length < 2 ? [] : pieces[1].Split(',');
+        var fields = line.Split(' ');
+        var values = fields.Length < 2 ? [] : fields[1].Split(',');
         for (var i = 0; i < values.Length; i++)
             values[i] = values[i].Replace("\\n", "\n");
-        return new CommandData(id, pieces[0], values);
+        return new CommandData(id, fields[0], values);
     }
 }

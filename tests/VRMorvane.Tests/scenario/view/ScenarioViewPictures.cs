@@ -36,6 +36,13 @@ public sealed class ScenarioViewPictures
 
         game.Tap(new Vector2(560, 1400));
         game.Until(() => line.IsCompleted, 5, "the line's end");
+        var reply = game.Run(() =>
+            ui.PrintAsync("ヒロイン", "ただいま！カイリくんもお疲れさま。", 0, CancellationToken.None)
+        );
+        game.Until(() => ui.PlayerPrinter.Arrow!.Require<PrinterArrow>().IsShown, 10, "her line");
+        game.Picture("scenario-views-heroine");
+        game.Tap(new Vector2(560, 1400));
+        game.Until(() => reply.IsCompleted, 5, "her line's end");
         Choice[] choices =
         [
             new(10, "一緒に晩ごはんを作る"),
@@ -49,6 +56,14 @@ public sealed class ScenarioViewPictures
         game.Tap("SelectButton1");
         game.Until(() => pick.IsCompleted, 5, "the pick");
         Assert.Equal(20, game.Run(() => pick.GetAwaiter().GetResult()));
+
+        var effects = game.Run(() => EffectControllerLayout.Build().Place().Require<EffectController>());
+        game.Run(() => effects.SetTitleNameAsync("はじめての\n晩ごはん", CancellationToken.None));
+        var card = game.Run(() => effects.PreparationEndAsync(CancellationToken.None));
+        game.Frames(2);
+        game.Picture("scenario-title");
+        game.Tap(new Vector2(560, 1400));
+        game.Until(() => card.IsCompleted, 2, "the title card's end");
     }
 
     /// <summary>The boyfriend viewer's stage in his living room, its own buttons gone, its camera on him at chest height.</summary>
@@ -74,7 +89,7 @@ public sealed class ScenarioViewPictures
             var stage = World.Find<BoyfriendView>()!.stage!;
             World.Find("Canvas")!.Active = false;
             World.Find<TouchCamera>()!.Enabled = false;
-            stage.Position = new Vector3(0, 0, -2);
+            stage.Position = Spot;
             stage.Rotation = Quaternion.CreateFromYawPitchRoll(Yaw(StandYaw), 0, 0);
             var sun = World.Find<Light>()!;
             sun.Color = Colour(light["color"]!);
@@ -82,11 +97,9 @@ public sealed class ScenarioViewPictures
             Lighting.AmbientColor = Colour(light["ambient"]!);
             var camera = World.Find<Camera>()!;
             camera.FarClip = 200;
-            camera.FieldOfView = 34;
-            camera.Transform.Position =
-                new Vector3(0, 1.42f, -2)
-                + Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromYawPitchRoll(Yaw(StandYaw), 0, 0)) * 2.7f;
-            camera.Transform.LocalEulerAngles = new Vector3(4, (StandYaw + 180) % 360, 0);
+            camera.FieldOfView = 36;
+            camera.Transform.Position = Spot + Eye;
+            camera.Transform.LookAt(Spot + new Vector3(0, 1.22f, 0));
             var db = LocalDB.GetInstance();
             db.player.family_name = "早瀬";
             db.player.first_name = "紗季";
@@ -105,7 +118,12 @@ public sealed class ScenarioViewPictures
         return game;
     }
 
-    private const float StandYaw = 180;
+    /// <summary>In his living corner, facing the kitchen, with the window and the sofa behind him.</summary>
+    private static readonly Vector3 Spot = new(2.4f, 0, -0.4f);
+
+    private static readonly Vector3 Eye = new(-0.9f, 1.5f, -3.4f);
+
+    private const float StandYaw = 195;
 
     private static float Yaw(float degrees) => degrees * MathF.PI / 180;
 

@@ -15,6 +15,7 @@ internal sealed class StageContent : IContentGenerator
     public const string TuneA = "bgm/a";
     public const string TuneB = "bgm/b";
     public const string Film = "video/short";
+    public const string BrokenFilm = "video/broken";
 
     /// <summary>Three pictures at 10 a second: the film lasts 0.3 s.</summary>
     public const int FilmFrames = 3;
@@ -26,7 +27,8 @@ internal sealed class StageContent : IContentGenerator
             .Asset(Picture, nameof(Texture), "sky.png")
             .Asset(TuneA, nameof(AudioClip), "a.wav")
             .Asset(TuneB, nameof(AudioClip), "b.wav")
-            .Asset(Film, nameof(VideoClip), "short.vrmv");
+            .Asset(Film, nameof(VideoClip), "short.vrmv")
+            .Asset(BrokenFilm, nameof(VideoClip), "broken.vrmv");
 
     public void Write(BundleWriter bundle)
     {
@@ -39,6 +41,7 @@ internal sealed class StageContent : IContentGenerator
             "short.vrmv",
             VideoClip.Encode([Png(SKColors.Red), Png(SKColors.Green), Png(SKColors.Blue)], 8, 4, 10, Tone("film"))
         );
+        bundle.Add("broken.vrmv", VideoClip.Encode([Png(SKColors.Red), "絵ではない"u8.ToArray()], 8, 4, 10, null));
     }
 
     public static byte[] Png(SKColor color)

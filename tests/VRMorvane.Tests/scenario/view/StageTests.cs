@@ -73,6 +73,28 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void A_press_held_still_past_a_fifth_of_a_second_turns_with_all_the_movement_after()
+    {
+        using var stage = new StageFixture();
+        var cameras = stage.Build<CameraController>(StageLayouts.CameraController());
+        cameras.Swipe = true;
+        cameras.Camera(Vector3.Zero, new Vector3(0, 180, 0), 30, 0);
+        var start = new Vector2(500, 1000);
+        Input.Feed.PointerDown(0, start);
+        stage.Loop.Frames(9);
+        Input.Feed.PointerMoved(0, start + new Vector2(10, 0));
+        stage.Loop.Frames();
+        Input.Feed.PointerMoved(0, start + new Vector2(110, 0));
+        stage.Loop.Frames();
+        Assert.Equal(169, cameras.Current!.Transform.LocalEulerAngles.Y, 2);
+
+        cameras.Swipe = false;
+        Input.Feed.PointerMoved(0, start + new Vector2(400, 0));
+        stage.Loop.Frames();
+        Assert.Equal(169, cameras.Current.Transform.LocalEulerAngles.Y, 2);
+    }
+
+    [Fact]
     public void Props_replace_each_other_by_id_and_go_back_to_the_asset_system_when_hidden()
     {
         using var stage = new StageFixture();

@@ -7,17 +7,22 @@ public sealed class Preparation : Component
 
     public required Label TitleText { get; init; }
 
+    /// <summary>Optional ground of the card, shown while the card is.</summary>
+    public SceneObject? Backdrop { get; init; }
+
     public async Task SetTitleImageAsync(string path, CancellationToken cancellationToken)
     {
         TitleImage.Sprite = await BuiltInSprites.LoadAsync(path);
         TitleImage.SetNativeSize();
         TitleImage.Enabled = true;
+        Backdrop?.Active = true;
     }
 
     public Task SetTitleNameAsync(string text, CancellationToken cancellationToken)
     {
         TitleText.Text = text;
         TitleText.Enabled = true;
+        Backdrop?.Active = true;
         return Task.CompletedTask;
     }
 
@@ -30,5 +35,6 @@ public sealed class Preparation : Component
         TitleImage.Enabled = false;
         TitleText.Text = "";
         TitleText.Enabled = false;
+        Backdrop?.Active = false;
     }
 }

@@ -10,7 +10,7 @@ public static class TapWaits
 {
     public static async Task OnClickAsync(CancellationToken cancellationToken)
     {
-        do await Wait.NextFrame(cancellationToken);
+        do await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
         while (!Tapped());
     }
 
@@ -20,7 +20,7 @@ public static class TapWaits
         var left = millisecondsDelay / 1000f;
         do
         {
-            await Wait.NextFrame(cancellationToken);
+            await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
             left -= Clock.DeltaTime;
         } while (!Tapped() && left > 0);
     }
@@ -30,13 +30,13 @@ public static class TapWaits
         CancellationToken cancellationToken
     )
     {
-        do await Wait.NextFrame(cancellationToken);
+        do await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
         while (!Tapped() && !textViewer.IsAllText());
     }
 
     public static async Task OnClickOrTweenCompleteAsync(Tweener tween, CancellationToken cancellationToken)
     {
-        do await Wait.NextFrame(cancellationToken);
+        do await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
         while (!Tapped() && tween.IsAlive && !tween.IsComplete);
     }
 

@@ -39,7 +39,7 @@ public sealed class UIController : Component, IUIController
 
     public async Task PrintAsync(string name, string text, int charaId, CancellationToken cancellationToken)
     {
-        await Wait.NextFrame(cancellationToken);
+        await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
         ViewUtility.ReplaceName(ref name);
         text = NameConvet.ToConvertName(text);
         var color = ViewUtility.GetNameColor(charaId);
@@ -161,31 +161,28 @@ public sealed class UIController : Component, IUIController
         var secondsPerCharacter = OptionSettings.GetAdvAutoTextSpeed(OptionSettings.GetAdvAutoTextSpeedType());
         var viewer = new TextViewer(printer.Text);
         viewer.Load(text);
-        try
-        {
+        // Stopped the moment the line is skipped or the play cancelled, before anyone writes the line again.
+        using (cancellationToken.Register(static state => ((TextViewer)state!).AutoCancel(), viewer))
             await await Task.WhenAny(
                 viewer.Auto(secondsPerCharacter * text.Length),
                 TapWaits.OnClickOrTextViewerCompleteAsync(viewer, cancellationToken)
             );
-        }
-        finally
-        {
-            if (!viewer.IsAllText())
-                viewer.AutoCancel();
-        }
+        cancellationToken.ThrowIfCancellationRequested();
+        if (!viewer.IsAllText())
+            viewer.AutoCancel();
         viewer.Show();
         printer.ShowArrow();
         if (Auto)
             await TapWaits.OnClickOrDelayAsync(AutoNextMilliseconds, cancellationToken);
         else
             await TapWaits.OnClickAsync(cancellationToken);
-        await Wait.NextFrame(cancellationToken);
+        await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
     }
 
     private async Task SkipAsync(CancellationToken cancellationToken)
     {
         while (!Skip)
-            await Wait.NextFrame(cancellationToken);
+            await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
     }
 
     private void TweenPrinterAlpha(float alpha, float seconds) =>

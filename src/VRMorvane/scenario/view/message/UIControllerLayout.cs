@@ -14,12 +14,14 @@ public static class UIControllerLayout
 
     private static readonly Color PlateTop = Color.Hex(0x6A3852);
     private static readonly Color PlateBottom = Color.Hex(0x4A2B38);
+    private static readonly Color HeroinePlateTop = Color.Hex(0x86385A);
+    private static readonly Color HeroinePlateBottom = Color.Hex(0x6A2646);
 
     public static SceneObject Build()
     {
         var printers = new CanvasGroup { BlocksHits = false };
         var narration = Speech("DefaultPrinter", named: false);
-        var heroine = Speech("PlayerPrinter", named: true);
+        var heroine = Speech("PlayerPrinter", named: true, plateRight: true);
         var boyfriend = Speech("BoyfriendPrinter", named: true);
         var fin = Fin(out var finFrame, out var finImage, out var finText, out var finButton);
         var controller = new UIController
@@ -39,7 +41,8 @@ public static class UIControllerLayout
             .Children(Ui.Rect("Printers").Fill().With(printers).Children(narration, heroine, boyfriend), fin);
     }
 
-    private static SceneObject Speech(string name, bool named)
+    // The heroine's plate sits at the right, so that a change of speaker shows at a glance.
+    private static SceneObject Speech(string name, bool named, bool plateRight = false)
     {
         var text = new Label
         {
@@ -82,22 +85,33 @@ public static class UIControllerLayout
                 VerticalAlignment = TextVerticalAlignment.Middle,
                 RaycastTarget = false,
             };
+            var corner = new Vector2(plateRight ? 1 : 0, 1);
             children.Add(
                 Ui.Rect("NamePlate")
-                    .At(new Vector2(0, 1), new Vector2(400, 96), new Vector2(56, 44), new Vector2(0, 1))
+                    .At(corner, new Vector2(0, 96), new Vector2(plateRight ? -56 : 56, 44), corner)
                     .With(
                         new RoundedBox
                         {
                             CornerRadius = 48,
-                            Color = PlateTop,
-                            BottomColor = PlateBottom,
+                            Color = plateRight ? HeroinePlateTop : PlateTop,
+                            BottomColor = plateRight ? HeroinePlateBottom : PlateBottom,
                             ShadowColor = Theme.Colors.CardShadow,
                             ShadowOffset = new Vector2(0, -6),
                             ShadowBlur = 20,
                             RaycastTarget = false,
                         }
                     )
-                    .Children(Ui.Rect("Name").Fill().With(nameLabel))
+                    // As wide as the name needs, and never narrower than a short one.
+                    .With(
+                        new HorizontalLayoutGroup
+                        {
+                            Padding = new Padding(64, 64, 0, 0),
+                            ControlChildWidth = true,
+                            ControlChildHeight = true,
+                        }
+                    )
+                    .With(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize })
+                    .Children(Ui.Rect("Name").With(nameLabel).With(new LayoutElement { MinWidth = 208 }))
             );
         }
         var card = Ui.Rect(name)
@@ -113,8 +127,8 @@ public static class UIControllerLayout
                 new RoundedBox
                 {
                     CornerRadius = Theme.Radius.Card,
-                    Color = Theme.Colors.Card with { A = 0.95f },
-                    BottomColor = Theme.Colors.RoseMist with { A = 0.95f },
+                    Color = Theme.Colors.Card,
+                    BottomColor = Theme.Colors.RoseMist,
                     OutlineColor = Theme.Colors.Line,
                     OutlineWidth = 3,
                     ShadowColor = Theme.Colors.CardShadow,

@@ -31,13 +31,13 @@ public static class SelectionControllerLayout
             buttons[i] = Choice(i);
 
         var ribbonObject = Ui.Rect("TitleFrame")
-            .At(new Vector2(0.5f, 0.5f), new Vector2(1125, 168), new Vector2(0, 560))
+            .At(new Vector2(0.5f, 0.5f), new Vector2(1125, 168), new Vector2(0, 820))
             .With(ribbon);
         var groupObject = Ui.Rect("Buttons")
             .At(
                 new Vector2(0.5f, 0.5f),
                 new Vector2(ButtonWidth, 3 * ButtonHeight + 2 * ButtonGap),
-                new Vector2(0, -40)
+                new Vector2(0, -150)
             )
             .With(group)
             .With(
@@ -52,10 +52,11 @@ public static class SelectionControllerLayout
         var viewObject = Ui.Rect("SelectionView")
             .Fill()
             .Children(
-                Ui.Rect("BG_Black").Fill().With(backdrop),
+                // The dim layer reaches 0.7 of black; its group keeps that a soft shade over a bright room.
+                Ui.Rect("BG_Black").Fill().With(new CanvasGroup { Alpha = 0.6f }).With(backdrop),
                 ribbonObject,
                 Ui.Rect("TitleImage")
-                    .At(new Vector2(0.5f, 0.5f), new Vector2(900, 168), new Vector2(0, 560))
+                    .At(new Vector2(0.5f, 0.5f), new Vector2(900, 168), new Vector2(0, 820))
                     .With(title)
                     .Children(
                         Kit.Icon("SparkleLeft", IconShape.Sparkle, Color.White, solid: true)

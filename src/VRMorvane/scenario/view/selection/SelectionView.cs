@@ -33,13 +33,13 @@ public sealed class SelectionView : Component
 
     public async Task<int> WaitSelectionAsync(Choice[] choices, CancellationToken cancellationToken)
     {
-        await Wait.NextFrame(cancellationToken);
+        await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
         Open(choices);
         _selectedButtonIndex = -1;
         await SelectUI_IN();
         _selectEnable = true;
         while (_selectedButtonIndex == -1)
-            await Wait.NextFrame(cancellationToken);
+            await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
         var result = choices[_selectedButtonIndex].Id;
         Close(choices.Length);
         return result;
@@ -52,7 +52,7 @@ public sealed class SelectionView : Component
         CancellationToken cancellationToken
     )
     {
-        await Wait.NextFrame(cancellationToken);
+        await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
         Open(choices);
         await SelectUI_IN();
         await Wait.Milliseconds(millisecondsDelay, cancellationToken);

@@ -35,7 +35,7 @@ public sealed class ObjectController : Component, IObjectController, IObjectCont
         HideObject(id);
         prop.Transform.Position = position;
         prop.Transform.Rotation = rotation;
-        prop.GetOrAdd<ObjectInfo>().Set(id, prop);
+        GetOrAddComponent<ObjectInfo>(prop).Set(id, prop);
         _objectTable[id] = prop;
     }
 
@@ -51,6 +51,9 @@ public sealed class ObjectController : Component, IObjectController, IObjectCont
             return;
         AASController.ReleaseInstance(prop);
     }
+
+    public static T GetOrAddComponent<T>(SceneObject sceneObject)
+        where T : Component, new() => sceneObject.GetOrAdd<T>();
 
     private IObjectPositionDataList PositionList() =>
         ObjectPositionDataList
