@@ -14,6 +14,9 @@ public sealed class MainSystemScenarioPlayer : Component
 
     public required ScenarioPlayerFactory _scenarioPlayerFactory { get; init; }
 
+    /// <summary>How far his lines sit above the bottom edge, clear of what the page keeps there.</summary>
+    public float PrinterLift { get; init; }
+
     [NotCopied]
     private bool _initialized;
 
@@ -75,6 +78,18 @@ public sealed class MainSystemScenarioPlayer : Component
         view.FacialExpression(MainSystemRoot.GetCurrentBFId(), BaseFace, BaseFaceSeconds);
     }
 
+    private static Transform? Find(Transform parent, string name)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (child.Object.Name == name)
+                return child;
+            if (Find(child, name) is { } found)
+                return found;
+        }
+        return null;
+    }
+
     private void Initialize()
     {
         if (_initialized)
@@ -85,6 +100,11 @@ public sealed class MainSystemScenarioPlayer : Component
         _scenarioPlayerView = _scenarioPlayerFactory.CreateView(Object);
         _methodInvokable = _scenarioPlayerFactory.GetMethodInvokable() ?? new EmptyMethodInvokable();
         ((IUIController)_scenarioPlayerView).Auto = true;
+        if (PrinterLift > 0 && Find(Transform, "Printers") is RectTransform printers)
+        {
+            printers.SizeDelta = new Vector2(0, -PrinterLift);
+            printers.AnchoredPosition = new Vector2(0, PrinterLift / 2);
+        }
         ((ISelectionController)_scenarioPlayerView).Auto = true;
     }
 }
