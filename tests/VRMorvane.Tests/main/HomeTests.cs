@@ -14,7 +14,20 @@ public sealed class HomeTests
         var events = home.Listen<HomeEvent>();
         Assert.False(game.IsShown("ShowUIButton"));
         game.Picture("home");
-        File.WriteAllText("/tmp/hmain-graphics.txt", game.Run(() => string.Join("\n", World.FindAll<Graphic>().Where(g => g.Object.ActiveInHierarchy && g.Enabled).Select(g => $"{g.Object.Name} {g.GetType().Name} {g.Color} {EventSystem.ScreenRectOf(g.Object)}"))));
+        File.WriteAllText(
+            "/tmp/hmain-graphics.txt",
+            game.Run(() =>
+                string.Join(
+                    "\n",
+                    World
+                        .FindAll<Graphic>()
+                        .Where(g => g.Object.ActiveInHierarchy && g.Enabled)
+                        .Select(g =>
+                            $"{g.Object.Name} {g.GetType().Name} {g.Color} {EventSystem.ScreenRectOf(g.Object)}"
+                        )
+                )
+            )
+        );
 
         game.Tap("HideUIButton");
         game.Until(() => home.Panel.IsUIHidden && game.IsShown("ShowUIButton"), 3, "The show button");

@@ -103,7 +103,9 @@ public sealed class HomeMorvaneActionController : Component
             case ActionPattern.None:
                 mainSystemScenarioPlayer.CancelPlayingScenario();
                 stayLoopTimerStopToken.Stop();
-                MainSystemRoot.Loaded?.ChangeMorvaneAnimationState(MorvaneHomeAnimationController.AnimationState.None).Forget();
+                MainSystemRoot
+                    .Loaded?.ChangeMorvaneAnimationState(MorvaneHomeAnimationController.AnimationState.None)
+                    .Forget();
                 return;
             default:
                 stayLoopTimerStopToken.Stop();

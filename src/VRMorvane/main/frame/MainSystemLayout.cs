@@ -23,9 +23,9 @@ public static class MainSystemLayout
 
     /// <summary>Across the island from him, a little above his eyes.</summary>
     public static readonly CameraTweenParameter HomeCamera = new(
-        new Vector3(4.3f, 1.32f, -2.0f),
-        new Vector3(4, 270, 0),
-        36,
+        new Vector3(3.6f, 1.5f, -2.0f),
+        new Vector3(9, 270, 0),
+        38,
         1,
         Ease.InOutQuad
     );
@@ -45,7 +45,14 @@ public static class MainSystemLayout
             }
         );
         var brain = cameraObject.Add(new CameraBrain());
-        cameraObject.Add(new DepthOfField { FocusDistance = 4.3f, FocusRange = 2.6f, BlurSize = 1.5f });
+        cameraObject.Add(
+            new DepthOfField
+            {
+                FocusDistance = 3.6f,
+                FocusRange = 2.4f,
+                BlurSize = 1.5f,
+            }
+        );
         cameraObject.Add(new Bloom { Threshold = 0.9f, Intensity = 0.35f });
         var home = new SceneObject("HomeVirtualCamera");
         home.Transform.Position = HomeCamera.Position;
@@ -68,11 +75,9 @@ public static class MainSystemLayout
         ScenarioViewTemplates.Apply(factory, MorvaneLayout.CharaControllerTemplate(), skippable: false);
         // Built at the scene's load, before any camera is live: the home view is made once and kept all visit.
         var playerObject = new SceneObject(nameof(MainSystemScenarioPlayer)).With(factory);
-        var player = playerObject.Add(new MainSystemScenarioPlayer
-            {
-                _scenarioPlayerFactory = factory,
-                PrinterLift = PanelFooterLayout.Height,
-            });
+        var player = playerObject.Add(
+            new MainSystemScenarioPlayer { _scenarioPlayerFactory = factory, PrinterLift = PanelFooterLayout.Height }
+        );
         var loop = new SceneObject(nameof(HomeMorvaneActionController)).With(
             new HomeMorvaneActionController { mainSystemScenarioPlayer = player }
         );

@@ -1,9 +1,9 @@
 using R3;
 using VRMorvane.Core;
-using VRMorvane.Scenario.Characters;
-using VRMorvane.Scenario.Home;
 using VRMorvane.Data;
 using VRMorvane.Networking;
+using VRMorvane.Scenario.Characters;
+using VRMorvane.Scenario.Home;
 using VRMorvane.UI;
 
 namespace VRMorvane.Scenes.MultiMain;
@@ -45,6 +45,7 @@ public sealed class MainSystemRoot
     ];
 
     public string _backgroundSceneReference { get; init; } = MainRoomLayout.SceneName;
+
     // The singleton base makes its type with new(), so these are set by the layout rather than required.
     public Morvane _boyfriend { get; init; } = null!;
     public MorvaneHomeAnimationController _morvaneHomeAnimation { get; init; } = null!;

@@ -37,7 +37,10 @@ public sealed class MainNameRegistrationRoot
     {
         _nameRegistrationPanel.Object.Active = true;
         _nameRegistrationPanel.ShowStep();
-        await MainSystemRoot.Instance!.ChangeMorvaneAnimationState(MorvaneHomeAnimationController.AnimationState.None, MORVANE_ANIME_IN);
+        await MainSystemRoot.Instance!.ChangeMorvaneAnimationState(
+            MorvaneHomeAnimationController.AnimationState.None,
+            MORVANE_ANIME_IN
+        );
         await _nameRegistrationPanel.OnPanelOpen();
     }
 
