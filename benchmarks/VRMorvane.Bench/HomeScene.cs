@@ -21,14 +21,18 @@ internal static class HomeScene
             host.Frames();
         ready.GetAwaiter().GetResult();
         var entered = SceneUtil.ChangeSceneToMain(SceneMainState.Home);
-        for (
-            var i = 0;
-            i < 3600 && World.Find<HomeMorvaneActionController>() is not { currentPattern: ActionPattern.StayLoop };
-            i++
-        )
+        bool Settled() =>
+            entered.IsCompleted
+            && World.Find<HomeMorvaneActionController>() is { currentPattern: ActionPattern.StayLoop };
+        for (var i = 0; i < 30000 && !Settled(); i++)
             host.Frames();
-        if (!entered.IsCompleted || World.Find<HomeMorvaneActionController>()?.currentPattern != ActionPattern.StayLoop)
-            throw new InvalidOperationException("Home did not settle.");
+        if (!Settled())
+            throw new InvalidOperationException(
+                $"Home did not settle: {entered.Status} {entered.Exception?.GetBaseException().Message} "
+                    + World.Find<HomeMorvaneActionController>()?.currentPattern
+                    + " "
+                    + string.Join(",", World.Scenes.Select(static scene => scene.Name))
+            );
         host.Frames(60);
     }
 

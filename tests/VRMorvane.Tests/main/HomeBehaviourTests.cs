@@ -59,10 +59,22 @@ public sealed class HomeBehaviourTests
         var game = home.Game;
         game.Until(() => Pattern(game) == ActionPattern.StayLoop, 20, "The idle");
         var random = new Random(8);
+        // His scripts stay cached once read, so they are left out of what must not grow.
         (int Objects, int Assets) Count() =>
             game.Run(() =>
-                (World.Objects(includeInactive: true).Count(), GameLoop.Current.Require<AssetSystem>().LoadedCount)
-            );
+            {
+                var cached = World
+                    .Find<HomeMorvaneActionController>(includeInactive: true)!
+                    .MorvaneMotionTextAssets.Sum(static set =>
+                        (set.IntroductionTextAsset is null ? 0 : 1)
+                        + set.WaitActionTextAssets.Count(static asset => asset is not null)
+                        + set.TapActionTextAssets.Count(static asset => asset is not null)
+                    );
+                return (
+                    World.Objects(includeInactive: true).Count(),
+                    GameLoop.Current.Require<AssetSystem>().LoadedCount - cached
+                );
+            });
 
         (int Objects, int Assets)? settled = null;
         var patterns = new HashSet<ActionPattern>();
@@ -80,7 +92,8 @@ public sealed class HomeBehaviourTests
                 game.Tap("HideUIButton");
             game.Seconds(2 - 2 * GameHarness.FrameTime);
             patterns.Add(Pattern(game));
-            if (second == 60)
+            // By half time everything he uses once, his face's shapes and his props, has been loaded.
+            if (second == 300)
                 settled = Count();
         }
         Assert.Contains(ActionPattern.Tap, patterns);

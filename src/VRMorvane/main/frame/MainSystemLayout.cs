@@ -45,7 +45,7 @@ public static class MainSystemLayout
             }
         );
         var brain = cameraObject.Add(new CameraBrain());
-        cameraObject.Add(
+        var depthOfField = cameraObject.Add(
             new DepthOfField
             {
                 FocusDistance = 3.6f,
@@ -53,7 +53,7 @@ public static class MainSystemLayout
                 BlurSize = 1.5f,
             }
         );
-        cameraObject.Add(new Bloom { Threshold = 0.9f, Intensity = 0.35f });
+        var bloom = cameraObject.Add(new Bloom { Threshold = 0.9f, Intensity = 0.35f });
         var home = new SceneObject("HomeVirtualCamera");
         home.Transform.Position = HomeCamera.Position;
         home.Transform.LocalEulerAngles = HomeCamera.EulerAngles;
@@ -100,6 +100,8 @@ public static class MainSystemLayout
                 _cameraTweener = tweener,
                 homeMorvaneActionController = loop.Require<HomeMorvaneActionController>(),
                 _mainCamera = camera,
+                _depthOfField = depthOfField,
+                _bloom = bloom,
             }
         );
         yield return cameraObject;

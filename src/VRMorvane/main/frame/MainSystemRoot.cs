@@ -52,6 +52,8 @@ public sealed class MainSystemRoot
     public CameraTweener? _cameraTweener { get; init; }
     public HomeMorvaneActionController homeMorvaneActionController { get; init; } = null!;
     public Camera? _mainCamera { get; init; }
+    public DepthOfField? _depthOfField { get; init; }
+    public Bloom? _bloom { get; init; }
 
     [NotCopied]
     private IDisposable? buttonSubscribe;
@@ -93,6 +95,12 @@ public sealed class MainSystemRoot
     public async Task SceneInitializeAsync()
     {
         OptionSettings.Init();
+        // Two more full-screen passes would more than double a frame on a renderer on the processor.
+        if (GraphicsDevice.Current?.IsSoftware == true)
+        {
+            _depthOfField?.Enabled = false;
+            _bloom?.Enabled = false;
+        }
         await Conductor.WaitForInitializationAsync(DestroyToken);
         await ZorbeNetworkManager.GetInstance().AuthAnonymous();
         await LoadBackgroundSceneAsync();
