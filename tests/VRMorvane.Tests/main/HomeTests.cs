@@ -13,20 +13,11 @@ public sealed class HomeTests
         var game = home.Game;
         var events = home.Listen<HomeEvent>();
         Assert.False(game.IsShown("ShowUIButton"));
-        game.Picture("home");
-        File.WriteAllText(
-            "/tmp/hmain-graphics.txt",
-            game.Run(() =>
-                string.Join(
-                    "\n",
-                    World
-                        .FindAll<Graphic>()
-                        .Where(g => g.Object.ActiveInHierarchy && g.Enabled)
-                        .Select(g =>
-                            $"{g.Object.Name} {g.GetType().Name} {g.Color} {EventSystem.ScreenRectOf(g.Object)}"
-                        )
-                )
-            )
+        // He is at rest, so the picture shows him alone.
+        game.Until(
+            () => World.Find<HomeMorvaneActionController>()!.currentPattern == ActionPattern.StayLoop,
+            20,
+            "The idle"
         );
 
         game.Tap("HideUIButton");

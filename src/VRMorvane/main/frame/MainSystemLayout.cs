@@ -21,11 +21,11 @@ public static class MainSystemLayout
 
     public const float HomeYaw = 90;
 
-    /// <summary>Across the island from him, a little above his eyes.</summary>
+    /// <summary>Across the island from him, high enough that the stools on her side stay below the picture.</summary>
     public static readonly CameraTweenParameter HomeCamera = new(
-        new Vector3(3.6f, 1.5f, -2.0f),
-        new Vector3(9, 270, 0),
-        38,
+        new Vector3(2.6f, 1.5f, -2.0f),
+        new Vector3(8, 270, 0),
+        40,
         1,
         Ease.InOutQuad
     );
@@ -48,7 +48,7 @@ public static class MainSystemLayout
         var depthOfField = cameraObject.Add(
             new DepthOfField
             {
-                FocusDistance = 3.6f,
+                FocusDistance = 2.6f,
                 FocusRange = 2.4f,
                 BlurSize = 1.5f,
             }
