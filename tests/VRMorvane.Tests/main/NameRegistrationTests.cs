@@ -88,6 +88,36 @@ public sealed class NameRegistrationTests
         }
     }
 
+    [Fact]
+    public void A_cleared_name_keeps_the_page_on_his_step_until_he_has_one()
+    {
+        using var title = new TitleGame();
+        var game = title.Game;
+        title.WaitForManagers();
+        title.MakeReturningPlayer(1, "", "");
+        game.Complete(() => HomeGame.DressDefault(1));
+        game.Run(() => SceneUtil.ChangeSceneToMain(SceneMainState.Home).Forget());
+        game.WaitForPage(SceneName.MainNameRegistration);
+        game.Seconds(1.2);
+        Assert.Equal(["冬木", "カイリ", "2", "3"], game.Run(() => Fields("Morvane")));
+
+        game.Tap("MorvaneLastNameField");
+        game.Press(Key.End);
+        game.Press(Key.Backspace);
+        game.Press(Key.Backspace);
+        Assert.Equal("0", game.Run(() => Fields("Morvane")[2]));
+        game.Tap("MorvaneOKButton");
+        game.Seconds(0.5);
+        Assert.True(game.IsShown("MorvaneNamePanel"));
+        Assert.False(game.IsShown("HeroineNamePanel"));
+        Assert.True(game.IsActive(SceneName.MainNameRegistration));
+
+        game.TypeName("MorvaneLastNameField", "ふゆき", "冬木");
+        game.Tap("MorvaneOKButton");
+        game.WaitForHome();
+        Assert.Equal("冬木", game.Run(() => LocalDB.GetInstance().GetBfByBfid(1)!.lastName));
+    }
+
     private static string[] Fields(string who)
     {
         var panel = World.Find<PanelNameRegistration>()!;
