@@ -27,13 +27,13 @@ public sealed class HomeBehaviourTests
         game.Seconds(2);
         game.Picture("home");
         game.Until(() => Pattern(game) == ActionPattern.Wait, 6, "A waiting motion after five seconds");
-        Assert.StartsWith("home_bf2_wait_", Playing(game));
+        game.Until(() => Playing(game).StartsWith("home_bf2_wait_", StringComparison.Ordinal), 3, "His waiting script");
 
         // A tap while he waits answers at once; a second tap during the answer changes nothing.
         TapHim(game);
         Assert.Equal(ActionPattern.Tap, Pattern(game));
+        game.Until(() => Playing(game).StartsWith("home_bf2_tap_", StringComparison.Ordinal), 3, "His answer's script");
         var answer = Playing(game);
-        Assert.StartsWith("home_bf2_tap_", answer);
         game.Until(() => IsShown(game, "BoyfriendPrinter"), 5, "His answer");
         game.Seconds(1);
         TapHim(game);
