@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using VRMorvane.Scenes;
 using VRMorvane.Startup;
 using VRMorvane.Tools.Boyfriend;
 
@@ -37,6 +38,8 @@ internal static class Measurements
                 host.Frames(60);
             }
         ),
+        // A returning player at home, her boyfriend idling behind the island under the overlay and the footer.
+        ["home"] = (SceneNames.Title, HomeScene.Settle),
     };
 
     /// <summary>Timed actions, by the scene they run in: each is run until done, frame by frame, and timed whole.</summary>

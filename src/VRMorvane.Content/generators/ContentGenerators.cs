@@ -28,6 +28,7 @@ public static class ContentGenerators
         new Models.SideCharacterModels(),
         new Colours.ColourIcons(),
         new Adv.AdvTexts(),
+        new Scenario.HomeScripts(),
         new Models.PropModels(),
         new Adv.AdvScreenArt(),
     ];

@@ -5,7 +5,8 @@ public static class GameScenes
 {
     public static IReadOnlyDictionary<string, SceneLayout> All { get; } =
         StartupScenes
-            .All.Concat(Tools.ToolScenes.All)
+            .All.Concat(Scenes.MultiMain.MainScenes.All)
+            .Concat(Tools.ToolScenes.All)
             .Concat(Scenes.Main.Option.SettingsScenes.All)
             .Concat(Scenes.Main.Portal.PortalScenes.All)
             .ToDictionary(static scene => scene.Name, static scene => scene.Layout);

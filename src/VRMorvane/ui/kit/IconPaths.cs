@@ -105,6 +105,67 @@ internal static class IconPaths
                     path.AddCircle(x, y, 2);
                 }
                 break;
+            case IconShape.House:
+                path.MoveTo(3.5f, 11.5f);
+                path.LineTo(12, 4);
+                path.LineTo(20.5f, 11.5f);
+                path.MoveTo(6, 9.5f);
+                path.LineTo(6, 20);
+                path.LineTo(18, 20);
+                path.LineTo(18, 9.5f);
+                path.MoveTo(10, 20);
+                path.LineTo(10, 14.5f);
+                path.LineTo(14, 14.5f);
+                path.LineTo(14, 20);
+                break;
+            case IconShape.Goggles:
+                path.AddRoundRect(new SKRoundRect(new SKRect(3, 7.5f, 21, 17), 3.5f));
+                path.MoveTo(10, 17);
+                path.QuadTo(12, 13.5f, 14, 17);
+                path.AddCircle(8, 12, 1.6f);
+                path.AddCircle(16, 12, 1.6f);
+                break;
+            case IconShape.Book:
+                path.MoveTo(12, 7);
+                path.CubicTo(9.5f, 5.2f, 6, 5, 3.5f, 5.8f);
+                path.LineTo(3.5f, 18.5f);
+                path.CubicTo(6, 17.7f, 9.5f, 17.9f, 12, 19.6f);
+                path.CubicTo(14.5f, 17.9f, 18, 17.7f, 20.5f, 18.5f);
+                path.LineTo(20.5f, 5.8f);
+                path.CubicTo(18, 5, 14.5f, 5.2f, 12, 7);
+                path.LineTo(12, 19.6f);
+                break;
+            case IconShape.Hanger:
+                path.MoveTo(10, 6.5f);
+                path.CubicTo(10, 4.8f, 11, 4, 12, 4);
+                path.CubicTo(13.2f, 4, 14.2f, 5, 14.2f, 6.2f);
+                path.CubicTo(14.2f, 7.6f, 12, 8, 12, 10);
+                path.LineTo(3.5f, 16);
+                path.CubicTo(2.8f, 16.5f, 3.1f, 18, 4.2f, 18);
+                path.LineTo(19.8f, 18);
+                path.CubicTo(20.9f, 18, 21.2f, 16.5f, 20.5f, 16);
+                path.LineTo(12, 10);
+                break;
+            case IconShape.Gear:
+                path.AddCircle(12, 12, 3);
+                for (var i = 0; i < 8; i++)
+                {
+                    var angle = i * MathF.PI / 4;
+                    var (sin, cos) = MathF.SinCos(angle);
+                    path.MoveTo(12 + 6.2f * cos, 12 + 6.2f * sin);
+                    path.LineTo(12 + 8.8f * cos, 12 + 8.8f * sin);
+                }
+                path.AddCircle(12, 12, 6.2f);
+                break;
+            case IconShape.Eye:
+                path.MoveTo(2.5f, 12);
+                path.CubicTo(5, 7.5f, 8.5f, 5.5f, 12, 5.5f);
+                path.CubicTo(15.5f, 5.5f, 19, 7.5f, 21.5f, 12);
+                path.CubicTo(19, 16.5f, 15.5f, 18.5f, 12, 18.5f);
+                path.CubicTo(8.5f, 18.5f, 5, 16.5f, 2.5f, 12);
+                path.Close();
+                path.AddCircle(12, 12, 3);
+                break;
         }
         return path.Detach();
     }

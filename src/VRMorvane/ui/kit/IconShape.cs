@@ -31,4 +31,19 @@ public enum IconShape
 
     /// <summary>Three sliders: settings.</summary>
     Sliders,
+
+    /// <summary>A house: the way out to the title.</summary>
+    House,
+
+    /// <summary>A viewer worn over the eyes.</summary>
+    Goggles,
+
+    /// <summary>An open book: the stories.</summary>
+    Book,
+
+    /// <summary>A coat hanger: the dressing room.</summary>
+    Hanger,
+
+    Gear,
+    Eye,
 }

@@ -12,9 +12,9 @@ namespace VRMorvane.Tests.Startup.Select;
 /// <summary>The real game from the title into the real character select, with a stand-in for character making.</summary>
 internal sealed class SelectScreen : IDisposable
 {
-    public SelectScreen()
+    public SelectScreen(string? dataPath = null)
     {
-        Title = new TitleGame(withCharacterSelect: false);
+        Title = new TitleGame(withCharacterSelect: false, dataPath: dataPath);
         Game.Run(CharaMakeProbe.Register);
     }
 

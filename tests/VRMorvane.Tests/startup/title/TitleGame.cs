@@ -14,9 +14,12 @@ namespace VRMorvane.Tests.Startup.Title;
 /// </summary>
 internal sealed class TitleGame : IDisposable
 {
-    public TitleGame(string scene = SceneNames.Title, bool withCharacterSelect = true)
+    /// <summary>With <paramref name="dataPath"/>, the game keeps its data there, for a later run to find.</summary>
+    public TitleGame(string scene = SceneNames.Title, bool withCharacterSelect = true, string? dataPath = null)
     {
-        Game = new GameHarness(scene);
+        Game = dataPath is null
+            ? new GameHarness(scene)
+            : new GameHarness(null, dataPath, (Func<GameStartOptions, GameStartOptions>?)null, scene);
         if (withCharacterSelect)
             RegisterCharacterSelect();
     }

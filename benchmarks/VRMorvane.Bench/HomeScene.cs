@@ -1,0 +1,69 @@
+using VRMorvane.Chara;
+using VRMorvane.Core;
+using VRMorvane.Scenes;
+using VRMorvane.Scenes.MultiMain;
+using VRMorvane.Serverless;
+using VRMorvane.Tutorial;
+
+namespace VRMorvane.Bench;
+
+/// <summary>A returning player's home: her boyfriend in his default looks, named, idling behind the island.</summary>
+internal static class HomeScene
+{
+    public const int Boyfriend = 1;
+
+    public static void Settle(OffscreenHost host)
+    {
+        for (var i = 0; i < 1800 && Conductor.Instance?.IsInitialized != true; i++)
+            host.Frames();
+        var ready = Prepare();
+        while (!ready.IsCompleted)
+            host.Frames();
+        ready.GetAwaiter().GetResult();
+        var entered = SceneUtil.ChangeSceneToMain(SceneMainState.Home);
+        bool Settled() =>
+            entered.IsCompleted
+            && World.Find<HomeMorvaneActionController>() is { currentPattern: ActionPattern.StayLoop };
+        for (var i = 0; i < 30000 && !Settled(); i++)
+            host.Frames();
+        if (!Settled())
+            throw new InvalidOperationException(
+                $"Home did not settle: {entered.Status} {entered.Exception?.GetBaseException().Message} "
+                    + World.Find<HomeMorvaneActionController>()?.currentPattern
+                    + " "
+                    + string.Join(",", World.Scenes.Select(static scene => scene.Name))
+            );
+        host.Frames(60);
+    }
+
+    private static async Task Prepare()
+    {
+        var db = LocalDB.GetInstance();
+        db.player.family_name = "早瀬";
+        db.player.first_name = "紗季";
+        db.AddBf(Boyfriend);
+        var parameter = await CharaCustomResources.GetPresetParameter(Boyfriend);
+        var outfit = new Coordinate(DefaultCoordinates.GetCoordinate(Boyfriend));
+        parameter.SetParameter(CharaMakeParameter.PARAMETER.HAIR, outfit.GetEquipID(Equipment.TYPE.HAIR));
+        var ids = outfit.ToIntArray();
+        var bf = db.GetBfByBfid(Boyfriend)!;
+        (bf.lastName, bf.firstName) = ("冬木", "カイリ");
+        bf.serialized_data = parameter.ToSerializedString();
+        (bf.hair, bf.wearset, bf.tops, bf.bottoms) = (
+            ids[(int)Equipment.TYPE.HAIR],
+            ids[(int)Equipment.TYPE.WEAR_SET],
+            ids[(int)Equipment.TYPE.TOPS],
+            ids[(int)Equipment.TYPE.BOTTOMS]
+        );
+        (bf.shoes, bf.head_acc, bf.eye_acc, bf.body_acc) = (
+            ids[(int)Equipment.TYPE.SHOES],
+            ids[(int)Equipment.TYPE.HEAD_ACCE],
+            ids[(int)Equipment.TYPE.EYE_ACCE],
+            ids[(int)Equipment.TYPE.BODY_ACCE]
+        );
+        db.SetPlayedHomeIntroduction(Boyfriend);
+        db.AddTutorialRead((int)TutorialType.Home);
+        db.AddTutorialRead((int)TutorialType.HomeDetail);
+        GameLoop.Current.Require<PreferenceStore>().SetInt(MainSystemRoot.PlayCharaKey, Boyfriend);
+    }
+}

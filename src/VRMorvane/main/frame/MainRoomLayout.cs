@@ -1,0 +1,22 @@
+namespace VRMorvane.Scenes.MultiMain;
+
+/// <summary>The main screen's background scene: his flat and the window's light.</summary>
+public static class MainRoomLayout
+{
+    public const string SceneName = "MainRoom";
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return new SceneObject("Room").With(new HomeRoom());
+        var sun = new SceneObject("WindowLight");
+        sun.Transform.LocalEulerAngles = new Vector3(38, 200, 0);
+        yield return sun.With(
+            new Light
+            {
+                Color = new Color(1.0f, 0.93f, 0.82f),
+                Shadows = ShadowMode.Soft,
+                ShadowStrength = 0.45f,
+            }
+        );
+    }
+}

@@ -1,0 +1,7 @@
+namespace VRMorvane.Scenes.MultiMain;
+
+public enum HomeEventType
+{
+    OnTapSettingButton = 0,
+    OnTapCharaMakeButton = 1,
+}
