@@ -25,5 +25,6 @@ public static class ContentGenerators
         new Models.PlaceModels(),
         new Select.SampleVoices(),
         new Models.SideCharacterModels(),
+        new Messenger.MessengerArt(),
     ];
 }

@@ -6,6 +6,7 @@ public static class GameScenes
     public static IReadOnlyDictionary<string, SceneLayout> All { get; } =
         StartupScenes
             .All.Concat(Tools.ToolScenes.All)
+            .Concat(Scenes.MessengerScenes.All)
             .ToDictionary(static scene => scene.Name, static scene => scene.Layout);
 
     public static void Register()
