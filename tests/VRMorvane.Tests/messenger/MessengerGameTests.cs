@@ -41,8 +41,12 @@ public sealed class MessengerGameTests
         Assert.Equal(["はじめてのメッセージ", "クリスマスの夜のこと", "練習おわった"], titles);
         game.Picture("messenger-list");
 
+        // A second tap while the first one's request is out is not taken: one chat opens.
+        game.Tap("MessageListItem");
         game.Tap("MessageListItem");
         game.Until(() => messenger.Root.Chat is not null, 5, "The chat from the list");
+        game.Seconds(1);
+        Assert.Single(game.Run(() => World.FindAll<PanelMessenger>()));
         messenger.Reply(2);
         messenger.Reply(2);
         messenger.PlayToEnd();
