@@ -154,6 +154,9 @@ public static class PanelMessengerLayout
         var label = text.Require<Label>();
         label.VerticalAlignment = TextVerticalAlignment.Middle;
         label.Style = label.Style with { Wrap = false, Overflow = TextOverflow.Ellipsis };
+        var hint = Kit.Text("Hint", "＋から返信を選べます", Theme.Text.Caption, Theme.Colors.SubInk).Fill();
+        hint.RectTransform.SizeDelta = new Vector2(-64, 0);
+        hint.Require<Label>().VerticalAlignment = TextVerticalAlignment.Middle;
         var field = Ui.Rect("InputField")
             .With(
                 new RoundedBox
@@ -164,7 +167,8 @@ public static class PanelMessengerLayout
                     OutlineWidth = 3,
                 }
             )
-            .Children(text);
+            .Children(hint, text)
+            .With(new EmptyTextHint { source = label, hint = hint });
         var fieldRect = field.RectTransform;
         fieldRect.AnchorMin = new Vector2(0, 0.5f);
         fieldRect.AnchorMax = new Vector2(1, 0.5f);

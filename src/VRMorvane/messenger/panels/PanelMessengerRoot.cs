@@ -10,6 +10,8 @@ namespace VRMorvane.Scenes.Main.Messenger;
 /// </summary>
 public sealed class PanelMessengerRoot : PanelBase<PanelMessengerRootModel>, IInitializablePanel
 {
+    public const string DefaultHeroineName = "紗季";
+
     public required Sprite?[] _bfIcons { get; init; }
     public required Sprite?[] _stamps { get; init; }
     public required PanelMessengerTop _messengerTop { get; init; }
@@ -85,7 +87,7 @@ public sealed class PanelMessengerRoot : PanelBase<PanelMessengerRootModel>, IIn
         PanelMessengerModel chatModel;
         try
         {
-            chatModel = PanelMessengerModel.Create(row, _bfIcons, _stamps, LocalDB.GetInstance().player.first_name);
+            chatModel = PanelMessengerModel.Create(row, _bfIcons, _stamps, HeroineName());
         }
         catch (Exception exception)
         {
@@ -101,6 +103,10 @@ public sealed class PanelMessengerRoot : PanelBase<PanelMessengerRootModel>, IIn
         chat.Transform.SiblingIndex = Math.Min(2, _uiRoot.ChildCount - 1);
         await chat.OnPanelOpen();
     }
+
+    /// <summary>Her given name; before she has registered one, the name the name page offers her first.</summary>
+    private static string HeroineName() =>
+        LocalDB.GetInstance().player.first_name is { Length: > 0 } name ? name : DefaultHeroineName;
 
     private void Receive(PanelMessengerRootModel record)
     {
