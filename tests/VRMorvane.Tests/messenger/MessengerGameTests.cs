@@ -23,9 +23,6 @@ public sealed class MessengerGameTests
     {
         using var messenger = new MessengerGame();
         var game = messenger.Game;
-        // The main screen hands over the list of his chats, which the messenger opens once it leaves this chat.
-        game.Run(() => Broker.Publish(new PanelMessengerRootModel(1, -1, PanelMessengerRootModel.MakeDisplayData(1))));
-
         messenger.Reply(1, picture: "messenger-chat");
         messenger.Reply(1);
         messenger.PlayToEnd();
@@ -76,11 +73,7 @@ public sealed class MessengerGameTests
         using var folder = new TempFolder();
         var scripts = Directory.CreateDirectory(Path.Combine(folder.Path, MessengerScenarioData.Folder));
         File.WriteAllText(Path.Combine(scripts.FullName, "Kairi_hello.json"), "{\"MessageData\": [{\"type\": 1, ");
-        game.Run(() =>
-        {
-            Broker.Publish(new PanelMessengerRootModel(1, -1, PanelMessengerRootModel.MakeDisplayData(1)));
-            GameLoop.Current.Provide(new BuiltInResources(folder.Path));
-        });
+        game.Run(() => GameLoop.Current.Provide(new BuiltInResources(folder.Path)));
         var closed = 0;
         game.Run(() => Broker.Receive<MessengerEvent>().Subscribe(_ => closed++));
 

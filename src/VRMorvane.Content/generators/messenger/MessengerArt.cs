@@ -308,21 +308,32 @@ internal sealed class MessengerArt : IContentGenerator
                 var tint = read ? SubInk : Rose;
                 using var line = Stroke(tint, 5);
                 using var back = Fill(read ? SKColors.White : RoseMist);
-                var body = new SKRect(10, 26, 70, 66);
+                var body = new SKRect(10, 30, 70, 68);
+                if (read)
+                {
+                    // The letter, drawn out of the opened envelope.
+                    using var sheet = Fill(SKColors.White);
+                    var letter = new SKRect(20, 12, 60, 50);
+                    canvas.DrawRoundRect(letter, 4, 4, sheet);
+                    using var thin = Stroke(tint, 3.5f);
+                    canvas.DrawRoundRect(letter, 4, 4, thin);
+                    canvas.DrawLine(28, 24, 52, 24, thin);
+                    canvas.DrawLine(28, 33, 46, 33, thin);
+                }
                 canvas.DrawRoundRect(body, 8, 8, back);
                 canvas.DrawRoundRect(body, 8, 8, line);
                 using var flap = new SKPathBuilder();
                 if (read)
                 {
-                    flap.MoveTo(10, 30);
-                    flap.LineTo(40, 10);
-                    flap.LineTo(70, 30);
+                    flap.MoveTo(12, 34);
+                    flap.LineTo(40, 54);
+                    flap.LineTo(68, 34);
                 }
                 else
                 {
-                    flap.MoveTo(12, 30);
-                    flap.LineTo(40, 50);
-                    flap.LineTo(68, 30);
+                    flap.MoveTo(12, 34);
+                    flap.LineTo(40, 54);
+                    flap.LineTo(68, 34);
                 }
                 using var path = flap.Detach();
                 canvas.DrawPath(path, line);

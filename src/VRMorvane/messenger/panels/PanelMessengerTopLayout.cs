@@ -175,7 +175,7 @@ public static class PanelMessengerTopLayout
             )
             .Children(newText);
         var chevron = Kit.Icon("Go", IconShape.Back, Theme.Colors.RoseLight)
-            .At(new Vector2(1, 0.5f), new Vector2(48, 48), new Vector2(-40, -20), new Vector2(1, 0.5f));
+            .At(new Vector2(1, 0.5f), new Vector2(48, 48), new Vector2(-56, -24), new Vector2(1, 0.5f));
         chevron.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         var card = Kit.Card("Card");
         var face = card.Require<RoundedBox>();
