@@ -31,5 +31,6 @@ public static class ContentGenerators
         new Scenario.HomeScripts(),
         new Models.PropModels(),
         new Adv.AdvScreenArt(),
+        new Messenger.MessengerArt(),
     ];
 }

@@ -59,7 +59,8 @@ internal sealed class LocalTreeHandler(HttpMessageHandler network) : DelegatingH
 
     private static HttpResponseMessage Answer(HttpRequestMessage request, string path, string folder)
     {
-        if (request.Method != HttpMethod.Get && request.Method != HttpMethod.Head)
+        // A post reads the file as a get does: the tree's fixed replies stand in for a game server's requests.
+        if (request.Method != HttpMethod.Get && request.Method != HttpMethod.Head && request.Method != HttpMethod.Post)
             return Plain(request, HttpStatusCode.MethodNotAllowed);
         var file = Resolve(path, folder);
         if (file is not null && Directory.Exists(file))

@@ -9,6 +9,7 @@ public static class GameScenes
             .Concat(Tools.ToolScenes.All)
             .Concat(Scenes.Main.Option.SettingsScenes.All)
             .Concat(Scenes.Main.Portal.PortalScenes.All)
+            .Concat(Scenes.MessengerScenes.All)
             .ToDictionary(static scene => scene.Name, static scene => scene.Layout);
 
     public static void Register()

@@ -313,6 +313,9 @@ public sealed class MasterTableValidator : IContentValidator
         }
     }
 
+    /// <summary>Every episode id is a boyfriend's id times ten thousand and more; a chat id below it belongs to no episode.</summary>
+    private const int MessengerOnlyIds = 10000;
+
     private static void CheckChats(MasterTables tables, List<ContentError> errors)
     {
         var table = tables.Messenger;
@@ -325,8 +328,9 @@ public sealed class MasterTableValidator : IContentValidator
         {
             if (!IsBoyfriend(row.bfid))
                 errors.Add(table.Error(line, $"bfid {row.bfid} は 1〜{BoyfriendCount} ではありません"));
-            // The portal lists a chat through the episode lists, which hold story and talk ids only.
-            if (!opened.Contains((row.bfid, row.id)))
+            // The portal lists a chat through the episode lists, which hold story and talk ids only; an id below
+            // those of any episode is a chat of the messenger alone.
+            if (row.id >= MessengerOnlyIds && !opened.Contains((row.bfid, row.id)))
                 errors.Add(table.Error(line, $"id {row.id} は彼 {row.bfid} の話にもトークにもありません"));
             if (
                 row.story_id > 0

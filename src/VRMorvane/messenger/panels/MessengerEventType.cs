@@ -1,0 +1,6 @@
+namespace VRMorvane.Scenes.Main.Messenger;
+
+public enum MessengerEventType
+{
+    OnClose = 0,
+}

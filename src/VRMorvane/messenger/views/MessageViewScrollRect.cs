@@ -1,0 +1,25 @@
+namespace VRMorvane.Scenes.Main.Messenger;
+
+/// <summary>The chat's scroll area, which also reports each touch going down and up on it.</summary>
+public sealed class MessageViewScrollRect : Component, IPointerDownHandler, IPointerUpHandler
+{
+    [NotCopied]
+    private Action? _onDownEvent;
+
+    [NotCopied]
+    private Action? _onUpEvent;
+
+    public ScrollRect ScrollView => Object.Require<ScrollRect>();
+
+    public void SetOnDownEvent(Action? action) => _onDownEvent = action;
+
+    public void SetOnUpEvent(Action? action) => _onUpEvent = action;
+
+    public void TouchDown() => _onDownEvent?.Invoke();
+
+    public void TouchUp() => _onUpEvent?.Invoke();
+
+    public void OnPointerDown(PointerEvent pointer) => TouchDown();
+
+    public void OnPointerUp(PointerEvent pointer) => TouchUp();
+}
