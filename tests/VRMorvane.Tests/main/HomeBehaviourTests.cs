@@ -80,12 +80,13 @@ public sealed class HomeBehaviourTests
         var patterns = new HashSet<ActionPattern>();
         for (var second = 0; second < 600; second += 2)
         {
-            // Mostly on him, sometimes anywhere above the footer, now and then the hide and show buttons.
+            // Mostly on him, sometimes anywhere above the footer left of the button column (whose windows would cover
+            // him), now and then the hide and show buttons.
             var roll = random.NextDouble();
             if (roll < 0.5)
                 TapHim(game);
             else if (roll < 0.9)
-                game.Tap(new Vector2(random.Next(40, 1085), random.Next(400, 2380)));
+                game.Tap(new Vector2(random.Next(40, 860), random.Next(400, 2380)));
             else if (game.IsShown("ShowUIButton"))
                 game.Tap("ShowUIButton");
             else if (game.IsShown("HideUIButton") && game.Run(() => UIBlocker.Instance?.IsBlocking == false))

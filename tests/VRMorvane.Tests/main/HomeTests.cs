@@ -1,5 +1,9 @@
 using VRMorvane.Core;
+using VRMorvane.Scenes.Main.Option;
+using VRMorvane.Scenes.Main.Portal;
 using VRMorvane.Scenes.MultiMain;
+using VRMorvane.Tests.Harness;
+using static VRMorvane.Scenes.Main.Portal.PortalWindow;
 
 namespace VRMorvane.Tests.Main;
 
@@ -69,5 +73,58 @@ public sealed class HomeTests
         });
         Assert.Equal(PanelFooter.ButtonBaseColors[2], band);
         Assert.Equal(band, unknown);
+    }
+
+    [Fact]
+    public void The_settings_and_message_buttons_open_their_windows_over_home_and_home_takes_taps_after_they_close()
+    {
+        using var home = new HomeGame(bfid: 3);
+        var game = home.Game;
+
+        // Settings: the window covers home and the room stops drawing behind it until it closes.
+        game.Tap("OptionButton");
+        game.Until(() => Settings() is { IsOpen: true, m_NowPage.ContentType: OptionContents.TOP_MENU }, 3, "Settings");
+        WaitForInput(game);
+        Assert.Equal(3, game.Run(() => Settings()!.m_currentBfid));
+        Assert.False(RoomDrawn(game));
+        game.Tap("CloseButton");
+        game.Until(() => Settings() is { IsOpen: false }, 3, "The settings' closing");
+        WaitForInput(game);
+        Assert.True(RoomDrawn(game));
+
+        // Messages: the portal opens at his message box.
+        game.Tap("MessageButton");
+        game.Until(
+            () =>
+                PortalWindow.Find() is { Object.Active: true, IsPageSwitching: false, NowPage: { } page }
+                && page.m_ContentsType == PortalContents.Message,
+            5,
+            "The message box"
+        );
+        WaitForInput(game);
+        Assert.Equal(3, game.Run(() => PortalWindow.Find()!._currentBfid));
+        game.Tap("PortalClose");
+        game.Until(() => PortalWindow.Find() is { Object.Active: false, NowPage: null }, 3, "The portal's closing");
+        WaitForInput(game);
+
+        // Nothing is left over home: its buttons answer, and settings opens a second time.
+        game.Tap("HideUIButton");
+        game.Until(() => home.Panel.IsUIHidden && game.IsShown("ShowUIButton"), 3, "The hidden interface");
+        WaitForInput(game);
+        game.Tap("ShowUIButton");
+        game.Until(() => !home.Panel.IsUIHidden, 3, "The interface");
+        WaitForInput(game);
+        game.Tap("OptionButton");
+        game.Until(() => Settings() is { IsOpen: true }, 3, "Settings again");
+    }
+
+    private static OptionWindow? Settings() => World.Find<OptionWindow>(includeInactive: true);
+
+    private static bool RoomDrawn(GameHarness game) => game.Run(() => MainSystemRoot.Loaded!._mainCamera!.Enabled);
+
+    private static void WaitForInput(GameHarness game)
+    {
+        game.Frames(2);
+        game.Until(() => UIBlocker.Instance?.IsBlocking == false, 3, "Input");
     }
 }

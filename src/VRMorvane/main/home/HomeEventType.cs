@@ -4,4 +4,5 @@ public enum HomeEventType
 {
     OnTapSettingButton = 0,
     OnTapCharaMakeButton = 1,
+    OnTapMessageButton = 2,
 }

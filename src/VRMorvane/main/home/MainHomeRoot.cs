@@ -2,6 +2,8 @@ using R3;
 using VRMorvane.Core;
 using VRMorvane.Data;
 using VRMorvane.Networking;
+using VRMorvane.Scenes.Main.Option;
+using VRMorvane.Scenes.Main.Portal;
 using VRMorvane.Serverless;
 using VRMorvane.Tutorial;
 using VRMorvane.UI;
@@ -28,6 +30,9 @@ public sealed class MainHomeRoot
     [SceneName.MainSystem, SceneName.MainFooter, SceneName.MainHome];
 
     public required PanelHome _homePanel { get; init; }
+
+    /// <summary>The settings window of this scene, given the main screen's 3D switch when home starts.</summary>
+    public required OptionWindow _optionWindow { get; init; }
     public required CameraTweenParameter _cameraTweenParameter { get; init; }
 
     IReadOnlyList<string>? IRequiredSceneNames.RequiredSceneNames => RequiredSceneNames;
@@ -45,6 +50,7 @@ public sealed class MainHomeRoot
     public Task SceneInitializeAsync()
     {
         _homePanel.Initialize();
+        _optionWindow.rendering3D = static on => MainSystemRoot.Loaded?.Rendering3D(on);
         Broker.Receive<HomeEvent>().Subscribe(this, static (message, root) => root.React(message.Type)).AddTo(this);
         Conductor.Manager<AnalyticsManager>().Appearance(ScreenName);
         return Task.CompletedTask;
@@ -96,7 +102,10 @@ public sealed class MainHomeRoot
         switch (type)
         {
             case HomeEventType.OnTapSettingButton:
-                // The settings window belongs to the common overlays; until one is loaded the tap does nothing.
+                OptionWindow.Instance?.Open(MainSystemRoot.GetCurrentBFId(), OptionContents.Dmy);
+                break;
+            case HomeEventType.OnTapMessageButton:
+                PortalWindow.Instance?.Open(PortalWindow.PortalContents.Message, MainSystemRoot.GetCurrentBFId());
                 break;
             case HomeEventType.OnTapCharaMakeButton:
                 var cache = MainSystemRoot.Instance!.Cache.HomeResponse;

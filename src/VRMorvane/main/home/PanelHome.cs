@@ -5,7 +5,7 @@ using VRMorvane.UIAnimation;
 namespace VRMorvane.Scenes.MultiMain;
 
 /// <summary>
-/// The home page's overlay: settings, the way back into making him, and the pair of buttons that hide and show the
+/// The home page's overlay: settings, his messages, the way back into making him, and the pair of buttons that hide and show the
 /// whole interface so that the player can look at him alone. Taps only send <see cref="HomeEvent"/>s; the home root
 /// decides what they open. While hidden, nothing of the overlay takes a tap but the show button.
 /// </summary>
@@ -18,6 +18,7 @@ public sealed class PanelHome : PanelBase<PanelHomeModel>
 
     public required Button _OptionButton { get; init; }
     public required Button _charaMakeButton { get; init; }
+    public required Button _messageButton { get; init; }
     public required Button _debugButton { get; init; }
     public required Button hideUIButton { get; init; }
     public required Button showUIButton { get; init; }
@@ -49,6 +50,7 @@ public sealed class PanelHome : PanelBase<PanelHomeModel>
     protected override void OnCreated()
     {
         _OptionButton.OnClick.AsObservable().Subscribe(this, static (_, panel) => panel.TapSetting()).AddTo(this);
+        _messageButton.OnClick.AsObservable().Subscribe(this, static (_, panel) => panel.TapMessage()).AddTo(this);
         _debugButton.OnClick.AsObservable().Subscribe(this, static (_, panel) => panel.OpenDebugMenu()).AddTo(this);
         _charaMakeButton
             .OnClick.AsObservable()
@@ -120,6 +122,12 @@ public sealed class PanelHome : PanelBase<PanelHomeModel>
     {
         _audioManager?.PlaySE(UIAudioManager.SE_ID.Decide, 1);
         Broker.Publish(new HomeEvent(HomeEventType.OnTapSettingButton));
+    }
+
+    private void TapMessage()
+    {
+        _audioManager?.PlaySE(UIAudioManager.SE_ID.Decide, 1);
+        Broker.Publish(new HomeEvent(HomeEventType.OnTapMessageButton));
     }
 
     private void OpenDebugMenu()

@@ -5,32 +5,38 @@ using VRMorvane.UIAnimation;
 namespace VRMorvane.Scenes.MultiMain;
 
 /// <summary>
-/// The home overlay: a column of round white buttons at the top right (settings, making him, hiding the interface),
-/// his greeting balloon, kept closed, and, outside the fading group, the one button that brings the interface back.
+/// The home overlay: a column of round white buttons at the top right (settings, his messages, making him, hiding the
+/// interface), his greeting balloon, kept closed, and, outside the fading group, the one button that brings the
+/// interface back.
 /// </summary>
 public static class PanelHomeLayout
 {
     public const float ButtonSize = 136;
-    private const float ColumnRight = 56;
+
+    /// <summary>Wide enough for the longest caption on one line.</summary>
+    private const float CaptionWidth = ButtonSize + 80;
+    private const float ColumnRight = 72;
     private const float ColumnTop = 120;
     private const float Step = 216;
 
     public static SceneObject Build()
     {
         var option = RoundButton("OptionButton", IconShape.Gear, "設定");
+        var message = RoundButton("MessageButton", IconShape.Chat, "メッセージ");
         var make = RoundButton("CharacterMakeupButton", IconShape.Sparkle, "メイク");
         var hide = RoundButton("HideUIButton", IconShape.Eye, "かくす");
         var debug = RoundButton("DebugButton", IconShape.Info, "デバッグ").Inactive();
         Column(option, 0);
-        Column(make, 1);
-        Column(hide, 2);
-        Column(debug, 3);
+        Column(message, 1);
+        Column(make, 2);
+        Column(hide, 3);
+        Column(debug, 4);
 
         var balloon = Balloon(out var serif);
         var overlay = Ui.Rect("HomeOverlay")
             .Fill()
             .With(new CanvasGroup { Alpha = 0 })
-            .Children(option, make, hide, debug, balloon)
+            .Children(option, message, make, hide, debug, balloon)
             .With(
                 new AnimationControllerByField
                 {
@@ -67,6 +73,7 @@ public static class PanelHomeLayout
             {
                 _OptionButton = option.Require<Button>(),
                 _charaMakeButton = make.Require<Button>(),
+                _messageButton = message.Require<Button>(),
                 _debugButton = debug.Require<Button>(),
                 hideUIButton = hide.Require<Button>(),
                 showUIButton = show.Require<Button>(),
@@ -83,8 +90,8 @@ public static class PanelHomeLayout
     private static void Column(SceneObject button, int row) =>
         button.At(
             new Vector2(1, 1),
-            new Vector2(ButtonSize + 40, ButtonSize + 64),
-            new Vector2(-ColumnRight + 20, -ColumnTop - row * Step),
+            new Vector2(CaptionWidth, ButtonSize + 64),
+            new Vector2(-ColumnRight + (CaptionWidth - ButtonSize) / 2, -ColumnTop - row * Step),
             new Vector2(1, 1)
         );
 
@@ -107,7 +114,7 @@ public static class PanelHomeLayout
                     .At(new Vector2(0.5f, 0.5f), new Vector2(72, 72))
             );
         var label = Ui.Rect("Caption")
-            .At(new Vector2(0.5f, 0), new Vector2(ButtonSize + 40, 52), Vector2.Zero, new Vector2(0.5f, 0))
+            .At(new Vector2(0.5f, 0), new Vector2(CaptionWidth, 52), Vector2.Zero, new Vector2(0.5f, 0))
             .With(new RoundedBox { CornerRadius = 26, Color = new Color(1, 1, 1, 0.86f) })
             .Children(
                 Kit.Text("Label", caption, Theme.Text.Caption, Theme.Colors.Ink, bold: true, TextAlignment.Center)
