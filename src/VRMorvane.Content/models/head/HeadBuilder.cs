@@ -29,6 +29,15 @@ internal sealed class HeadBuilder
     public static readonly Color Outline = Color.Hex(0xA0665C);
     public static readonly Color LashColour = Color.Hex(0x2A2026);
 
+    // How far an eye may turn on its bone, the corners of the range included: the look's limits, 18 degrees aside,
+    // 10 up and 14 down (a positive pitch turns the eye down).
+    private static readonly Quaternion[] EyeTurns =
+    [
+        .. from yaw in new[] { -18f, -9, 0, 9, 18 }
+        from pitch in new[] { -10f, 0, 7, 14 }
+        select Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180, pitch * MathF.PI / 180, 0),
+    ];
+
     private readonly FaceLayout _layout;
     private readonly Dictionary<MeshPart, List<SurfaceAnchor>> _anchors = [];
 
@@ -291,8 +300,8 @@ internal sealed class HeadBuilder
     }
 
     /// <summary>
-    /// Each eye is a patch behind its hole, 1.6 mm behind the skin at the hole and deeper further out, so that it
-    /// stays hidden as it turns with the eye's bone.
+    /// Each eye is a patch behind its hole, at least 1.6 mm behind the skin at the hole and deeper further out, and
+    /// as deep again as it must be to stay hidden as it turns with the eye's bone.
     /// </summary>
     private void BuildEyes(MeshPart part)
     {
@@ -317,7 +326,7 @@ internal sealed class HeadBuilder
                 var uv = EyeUv.Uv(new Vector2(local.X - iris.X, local.Y - iris.Y));
                 grid[i, j] = Add(
                     part,
-                    _layout.Place(p, p, -depth),
+                    BehindSkinAsItTurns(_layout.Place(p, p, -depth), side),
                     Loft.NormalOnFront(p),
                     uv,
                     Vector4.One,
@@ -328,6 +337,31 @@ internal sealed class HeadBuilder
             for (var j = 0; j < rows; j++)
                 Quad(part, side, grid[i, j], grid[i + 1, j], grid[i + 1, j + 1], grid[i, j + 1]);
         }
+    }
+
+    /// <summary>
+    /// Pushes a point of an eye straight back until, however far the eye turns on its bone, it stays behind the skin
+    /// in front of it: the bone sits low and deep, so an eye turned aside swings its inner corner forward, through a
+    /// closed lid. Only the depth changes, so the eye seen straight on is as it was.
+    /// </summary>
+    private Vector3 BehindSkinAsItTurns(Vector3 at, int side)
+    {
+        const float clearance = 0.5f;
+        var bone = BodyRig.EyeBone(side);
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var worst = 0f;
+            foreach (var turn in EyeTurns)
+            {
+                var turned = Vector3.Transform(at - bone, turn) + bone;
+                var face = new Vector2(turned.X, turned.Y);
+                worst = Math.Max(worst, turned.Z - (_layout.Place(face, face).Z - clearance));
+            }
+            if (worst <= 0)
+                break;
+            at.Z -= worst;
+        }
+        return at;
     }
 
     /// <summary>

@@ -26,6 +26,9 @@ internal static class BodyRig
 
     public static Vector3 Wrist(float side) => Elbow(side) + Mirror(ArmDown, side) * 250;
 
+    /// <summary>The point each eye turns about, in the head model's space.</summary>
+    public static Vector3 EyeBone(float side) => new(32 * side, 92, 60);
+
     public static Vector3 HipJoint(float side) => new(84 * side, 925, -5);
 
     public static Vector3 Knee(float side) => new(84 * side, 500, 8);
@@ -54,8 +57,8 @@ internal static class BodyRig
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var p = Prefix(side);
-            rig.Add($"J_eye_{p[0]}_idou", "J_eye_core", HeadOrigin + new Vector3(32 * side, 92, 60));
-            rig.Add($"J_eye_{p[0]}", $"J_eye_{p[0]}_idou", HeadOrigin + new Vector3(32 * side, 92, 60));
+            rig.Add($"J_eye_{p[0]}_idou", "J_eye_core", HeadOrigin + EyeBone(side));
+            rig.Add($"J_eye_{p[0]}", $"J_eye_{p[0]}_idou", HeadOrigin + EyeBone(side));
         }
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {

@@ -46,6 +46,56 @@ public sealed class HeadModelTests
         }
     }
 
+    /// <summary>
+    /// The eye turns on a bone low and deep in the head, so turned aside its inner corner swings forward; turned as
+    /// far as the look goes, open or shut, no point of it may come out through the skin in front of it.
+    /// </summary>
+    [Fact]
+    public void AnEyeTurnedAsFarAsItGoesStaysBehindTheSkin()
+    {
+        var head = new HeadBuilder().Build();
+        var (skin, eye) = (head.Face.Parts[0], head.Eyes.Parts[0]);
+        var bone = BodyRig.EyeBone(1);
+        foreach (var shape in new[] { null, HeadBuilder.BlinkRight })
+        {
+            var at = skin.Positions.Select((p, i) => shape is null ? p : p + skin.Shapes[shape][i]).ToList();
+            var triangles = skin
+                .Indices.Chunk(3)
+                .Select(t => (A: at[t[0]], B: at[t[1]], C: at[t[2]]))
+                .Where(t => t.A is { X: > 5 and < 65, Y: > 80 and < 125, Z: > 30 })
+                .ToList();
+            // The front-most skin over a point of the face, if any.
+            float? SkinZ(float x, float y)
+            {
+                float? front = null;
+                foreach (var (a, b, c) in triangles)
+                {
+                    var d = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
+                    var u = ((x - a.X) * (c.Y - a.Y) - (c.X - a.X) * (y - a.Y)) / d;
+                    var v = ((b.X - a.X) * (y - a.Y) - (x - a.X) * (b.Y - a.Y)) / d;
+                    if (MathF.Abs(d) > 1e-6f && u >= -1e-4f && v >= -1e-4f && u + v <= 1 + 1e-4f)
+                        front = MathF.Max(front ?? float.MinValue, a.Z + u * (b.Z - a.Z) + v * (c.Z - a.Z));
+                }
+                return front;
+            }
+            foreach (
+                var (yaw, pitch) in new[] { (18f, 0f), (-18f, 0f), (0f, -10f), (0f, 14f), (18f, 14f), (18f, -10f) }
+            )
+            {
+                var turn = Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180, pitch * MathF.PI / 180, 0);
+                foreach (var p in eye.Positions.Where(static p => p.X > 0))
+                {
+                    var turned = Vector3.Transform(p - bone, turn) + bone;
+                    var front = SkinZ(turned.X, turned.Y);
+                    Assert.True(
+                        front is null || front - turned.Z > 0.2f,
+                        $"{shape ?? "open"}, turned {yaw}° aside and {pitch}° down: {turned} against skin at {front}"
+                    );
+                }
+            }
+        }
+    }
+
     [Fact]
     public void TheTemplateHoldsTheNamedTreeAndEveryShapeItsTextsSet()
     {
