@@ -186,9 +186,10 @@ public sealed class CameraRenderTests
         using var image = scene.Draw(target);
         Pictures.Save(image, "post-chain");
 
-        // The white sphere glows past its edge over the dark background.
+        // The white sphere glows past its edge over the dark background, by the bloom alone: the blur behind it
+        // gathers little of the sphere in focus.
         var beside = Pictures.At(image, camera, new Vector3(0.47f, 0, -0.1f));
-        Assert.True(beside.Red > 0x20 + 20, $"{beside}");
+        Assert.True(beside.Red > 0x20 + 5, $"{beside}");
     }
 
     [GlTheory]

@@ -1,12 +1,18 @@
 namespace VRMorvane.Platform;
 
-/// <summary>Blurs what lies away from a focus distance, as a camera lens does.</summary>
+/// <summary>
+/// Blurs what lies away from a focus distance, as a camera lens does. The blur gathers only what is itself out of
+/// focus, so a sharp subject keeps its outline instead of smearing over what lies behind it.
+/// </summary>
 public sealed class DepthOfField : ImageEffect
 {
     /// <summary>In metres from the camera.</summary>
     public float FocusDistance { get; set; } = 2;
 
-    /// <summary>How far from the focus the blur takes its full strength, in metres.</summary>
+    /// <summary>How far either side of the focus everything stays sharp, in metres: the depth of the subject.</summary>
+    public float SharpDepth { get; set; }
+
+    /// <summary>How far beyond the sharp depth the blur takes its full strength, in metres.</summary>
     public float FocusRange { get; set; } = 3;
 
     /// <summary>How wide the full blur is, in pixels of the half-size picture.</summary>
@@ -17,7 +23,16 @@ public sealed class DepthOfField : ImageEffect
         var (width, height) = (Math.Max(1, source.Width / 2), Math.Max(1, source.Height / 2));
         var blurred = pass.Scratch(width, height, 20);
         var across = pass.Scratch(width, height, 21);
-        pass.Run("Copy.frag.glsl", source.Color, new PostOutput(blurred));
+        pass.Run(
+            "DepthOfFieldGather.frag.glsl",
+            source.Color,
+            new PostOutput(blurred),
+            program =>
+            {
+                SetFocus(pass, program);
+                program.Set("uTexel", new Vector2(1f / source.Width, 1f / source.Height));
+            }
+        );
         for (var round = 0; round < 2; round++)
         {
             var step = BlurSize * (round + 1);
@@ -34,7 +49,6 @@ public sealed class DepthOfField : ImageEffect
                 p => p.Set("uDirection", new Vector2(0, step / height))
             );
         }
-        var camera = pass.Camera;
         pass.Run(
             "DepthOfField.frag.glsl",
             source.Color,
@@ -42,15 +56,23 @@ public sealed class DepthOfField : ImageEffect
             program =>
             {
                 pass.Device.Bind(1, blurred.Color, FilterMode.Bilinear, WrapMode.Clamp);
-                pass.Device.Bind(2, pass.Depth, FilterMode.Point, WrapMode.Clamp);
                 program.Set("uBlurred", 1);
-                program.Set("uDepth", 2);
-                program.Set("uNear", camera.NearClip);
-                program.Set("uFar", camera.FarClip);
-                program.Set("uOrthographic", camera.Orthographic ? 1 : 0);
-                program.Set("uFocusDistance", FocusDistance);
-                program.Set("uFocusRange", FocusRange);
+                SetFocus(pass, program);
             }
         );
+    }
+
+    /// <summary>The scene's depth on unit 2 and the lens, for the passes that weigh each pixel by its blur.</summary>
+    private void SetFocus(PostPass pass, ShaderProgram program)
+    {
+        var camera = pass.Camera;
+        pass.Device.Bind(2, pass.Depth, FilterMode.Point, WrapMode.Clamp);
+        program.Set("uDepth", 2);
+        program.Set("uNear", camera.NearClip);
+        program.Set("uFar", camera.FarClip);
+        program.Set("uOrthographic", camera.Orthographic ? 1 : 0);
+        program.Set("uFocusDistance", FocusDistance);
+        program.Set("uSharpDepth", Math.Max(0, SharpDepth));
+        program.Set("uFocusRange", FocusRange);
     }
 }

@@ -4,13 +4,19 @@ namespace VRMorvane.Scenes.CharaMake;
 
 /// <summary>
 /// Holds a framing per part and glides the orbit camera between them, blending the lens aperture along; the depth of
-/// field stays focused at the camera's distance, so what it orbits is sharp while the player pinches or it glides. A
-/// request made while a glide runs is dropped unless forced.
+/// field stays focused at the camera's distance, with his whole depth around that sharp, so that he is sharp while the
+/// player pinches or it glides. A request made while a glide runs is dropped unless forced.
 /// </summary>
 public sealed class CharaMakeCameraChanger : Component
 {
-    /// <summary>The blur reaches full strength this many metres from the focus per unit of aperture.</summary>
+    /// <summary>The blur reaches full strength this many metres beyond his depth per unit of aperture.</summary>
     public const float RangePerAperture = 0.1f;
+
+    /// <summary>
+    /// How far in front of and behind the orbit's centre, which lies inside him, everything stays sharp: his face and
+    /// the back of his hair, in metres. Without it a close-up's narrow focus falls inside his head and blurs his face.
+    /// </summary>
+    public const float SubjectDepth = 0.12f;
 
     /// <summary>The blur's width times the aperture: a wide lens (a small number) blurs more.</summary>
     public const float BlurTimesAperture = 6;
@@ -104,6 +110,8 @@ public sealed class CharaMakeCameraChanger : Component
     {
         touchCamera = World.Find<TouchCamera>();
         dof = touchCamera?.Object.Get<DepthOfField>() ?? World.Find<DepthOfField>();
+        if (dof is not null)
+            dof.SharpDepth = SubjectDepth;
         Set(CAMERA_POS.DEFAULT);
     }
 
