@@ -277,6 +277,20 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void AClipWithoutASetLengthLastsToItsLatestKeyOrEventAsTheyAreAdded()
+    {
+        var clip = new AnimationClip("Wave");
+        clip.SetKeys("Face", AnimatedProperty.BlendShape("Smile"), (0, 0), (1, 100));
+        Assert.Equal(1, clip.Length);
+        clip.SetKeys("Face", AnimatedProperty.BlendShape("Frown"), (0, 0), (1.5f, 100));
+        Assert.Equal(1.5f, clip.Length);
+        clip.AddEvent(new AnimationEvent(2, "Done"));
+        Assert.Equal(2, clip.Length);
+        clip.Length = 0.5f;
+        Assert.Equal(0.5f, clip.Length);
+    }
+
+    [Fact]
     public void EventsFireOncePerCrossingOfTheirMoment()
     {
         using var loop = new TestLoop();

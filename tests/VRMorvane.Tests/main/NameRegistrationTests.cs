@@ -3,12 +3,14 @@ using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Serverless;
 using VRMorvane.Startup.Select;
 using VRMorvane.Tests.Harness;
-using VRMorvane.Tests.Startup.Select;
+using VRMorvane.Tests.Startup.Making;
 using VRMorvane.Tests.Startup.Title;
 
 namespace VRMorvane.Tests.Main;
 
-/// <summary>From a fresh data folder through select to the name page and home, by taps and typing alone.</summary>
+/// <summary>
+/// From a fresh data folder through select, character making and the name page to home, by taps and typing alone.
+/// </summary>
 public sealed class NameRegistrationTests
 {
     [Fact]
@@ -17,19 +19,19 @@ public sealed class NameRegistrationTests
         var folder = Path.Combine(Path.GetTempPath(), "vrmorvane-test-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using (var screen = new SelectScreen(folder))
+            using (var making = new MakingGame(folder, realMainScreen: true))
             {
-                var game = screen.Game;
-                screen.Title.WaitUntilOpen();
-                game.Tap("BtnScreen");
-                screen.WaitUntilListed();
-                game.Tap("CharItem3");
-                screen.WaitForProfile();
-                game.Tap("StoryStartButton");
-                game.Until(() => screen.MakingArrivals.Count > 0, 15, "Character making");
-                // Making ends as it does on its OK button: with the change to the main screen's home.
-                game.Run(() => SceneUtil.ChangeSceneToMain(SceneMainState.Home).Forget());
-                game.WaitForPage(SceneName.MainNameRegistration);
+                var game = making.Game;
+                making.EnterFromTitle(3);
+                making.CloseTutorial();
+                making.WaitUntilStill();
+                // His own preset as it is, then the parts as they are: OK leads to the main screen's home.
+                game.Tap("PresetOkButton");
+                making.WaitUntilStill();
+                making.CloseTutorial();
+                making.WaitUntilStill();
+                game.Tap("PartMenuOkButton");
+                game.WaitForPage(SceneName.MainNameRegistration, 60);
                 game.Seconds(1.2);
 
                 // His step first, opened on his defaults, the counters already counting them.

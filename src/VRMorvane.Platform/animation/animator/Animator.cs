@@ -33,6 +33,13 @@ public sealed class Animator : Component
     [NotCopied]
     private readonly ClipSample[] _pair = new ClipSample[2];
 
+    // Made once rather than in every evaluation.
+    [NotCopied]
+    private Action<AnimationEvent>? _announce;
+
+    [NotCopied]
+    private Action<IAnimatorMoveHandler>? _notifyMove;
+
     /// <summary>Raised for every clip event whose moment passes, after the pose of that frame is written.</summary>
     public event Action<AnimationEvent>? EventFired;
 
@@ -208,7 +215,7 @@ public sealed class Animator : Component
         if (ReportsRootMotion)
         {
             Moved?.Invoke(this);
-            Object.Notify<IAnimatorMoveHandler>(handler => handler.OnAnimatorMove(this));
+            Object.Notify(_notifyMove ??= handler => handler.OnAnimatorMove(this));
         }
         for (var i = 0; i < layers.Length; i++)
         {
@@ -328,10 +335,11 @@ public sealed class Animator : Component
 
     private void FireEvents(LayerPlayer player)
     {
+        _announce ??= Announce;
         if (player.Current is { } current)
-            ClipEvents.Fire(current, Announce);
+            ClipEvents.Fire(current, _announce);
         if (player.Next is { } next)
-            ClipEvents.Fire(next, Announce);
+            ClipEvents.Fire(next, _announce);
     }
 
     private void Announce(AnimationEvent animationEvent)

@@ -29,7 +29,10 @@ internal sealed class AnimatorSystem
             var animator = _snapshot[i];
             _snapshot[i] = null!;
             if (animator.IsRunning)
-                SystemLog.Guard(() => animator.Evaluate(animator.UsesRealTime ? real : scaled));
+                SystemLog.Guard(
+                    (animator, animator.UsesRealTime ? real : scaled),
+                    static step => step.animator.Evaluate(step.Item2)
+                );
         }
     }
 }

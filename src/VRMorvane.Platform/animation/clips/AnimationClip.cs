@@ -10,6 +10,10 @@ public sealed class AnimationClip : Asset
     private readonly List<AnimationEvent> _events = [];
     private float? _length;
 
+    // The last key or event, found once: players ask for the length several times a frame, and only adding a channel
+    // or an event moves it.
+    private float? _lastMoment;
+
     public AnimationClip(string name = "") => Name = name;
 
     public IReadOnlyList<ClipChannel> Channels => _channels;
@@ -26,7 +30,7 @@ public sealed class AnimationClip : Asset
     /// <summary>In seconds: as set, or else up to the last key or event.</summary>
     public float Length
     {
-        get => _length ?? LastMoment();
+        get => _length ?? (_lastMoment ??= LastMoment());
         set => _length = Math.Max(0, value);
     }
 
@@ -45,6 +49,7 @@ public sealed class AnimationClip : Asset
             _channels.Add(channel);
         else
             _channels[index] = channel;
+        _lastMoment = null;
         return channel;
     }
 
@@ -88,6 +93,7 @@ public sealed class AnimationClip : Asset
     {
         var index = _events.FindLastIndex(other => other.Time <= animationEvent.Time) + 1;
         _events.Insert(index, animationEvent with { Clip = null });
+        _lastMoment = null;
     }
 
     public ClipChannel? Find(string path, AnimatedProperty property) =>

@@ -5,6 +5,8 @@ internal sealed class CameraRig
 {
     private readonly List<VirtualCamera> _cameras = [];
     private readonly List<CameraBrain> _brains = [];
+    private VirtualCamera[] _cameraSnapshot = [];
+    private CameraBrain[] _brainSnapshot = [];
 
     public CameraRig() => GameLoop.Current.On(FramePhase.LateUpdate, Run);
 
@@ -18,13 +20,17 @@ internal sealed class CameraRig
 
     private void Run()
     {
+        // Taken first, since aiming or choosing may add or remove cameras; the buffers are kept for the next frame.
         var delta = Clock.DeltaTime;
         VirtualCamera? best = null;
-        foreach (var camera in _cameras.ToArray())
+        var cameras = Snapshot(_cameras, ref _cameraSnapshot);
+        for (var i = 0; i < cameras; i++)
         {
+            var camera = _cameraSnapshot[i];
+            _cameraSnapshot[i] = null!;
             if (!camera.IsRunning)
                 continue;
-            SystemLog.Guard(() => camera.Aim(delta));
+            SystemLog.Guard((camera, delta), static aim => aim.camera.Aim(aim.delta));
             if (
                 best is null
                 || camera.Priority > best.Priority
@@ -32,10 +38,21 @@ internal sealed class CameraRig
             )
                 best = camera;
         }
-        foreach (var brain in _brains.ToArray())
+        var brains = Snapshot(_brains, ref _brainSnapshot);
+        for (var i = 0; i < brains; i++)
         {
+            var brain = _brainSnapshot[i];
+            _brainSnapshot[i] = null!;
             if (brain.IsRunning)
-                SystemLog.Guard(() => brain.Choose(best));
+                SystemLog.Guard((brain, best), static choice => choice.brain.Choose(choice.best));
         }
+    }
+
+    private static int Snapshot<T>(List<T> items, ref T[] buffer)
+    {
+        if (buffer.Length < items.Count)
+            buffer = new T[Math.Max(items.Count, buffer.Length * 2)];
+        items.CopyTo(buffer);
+        return items.Count;
     }
 }

@@ -16,7 +16,8 @@ namespace VRMorvane.Tests.Startup.Making;
 
 /// <summary>
 /// The real game, entering character making as character select does, with stand-ins for the main screen that
-/// record each arrival. Conditions and actions run on the game's thread.
+/// record each arrival unless <c>realMainScreen</c> asks for the real one. Conditions and actions run on the game's
+/// thread.
 /// </summary>
 internal sealed class MakingGame : IDisposable
 {
@@ -28,14 +29,17 @@ internal sealed class MakingGame : IDisposable
         SceneNames.MainNameRegistration,
     ];
 
-    public MakingGame(string? dataPath = null)
+    public MakingGame(string? dataPath = null, bool realMainScreen = false)
     {
         Game = new GameHarness(null, dataPath, configure: null, SceneNames.Title);
-        Game.Run(static () =>
+        if (!realMainScreen)
         {
-            foreach (var name in MainScenes)
-                World.Register(name, () => [new SceneObject(name).With(new MainScreenProbe { scene = name })]);
-        });
+            Game.Run(static () =>
+            {
+                foreach (var name in MainScenes)
+                    World.Register(name, () => [new SceneObject(name).With(new MainScreenProbe { scene = name })]);
+            });
+        }
         Game.Until(() => Conductor.Instance?.IsInitialized == true, 10, "The managers' start");
     }
 
