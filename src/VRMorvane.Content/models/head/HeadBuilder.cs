@@ -55,7 +55,13 @@ internal sealed class HeadBuilder
 
     public HeadParts Build()
     {
-        var skin = new SurfaceMaterial("m_face", Color.White) { Texture = SkinPaint.Paint(_layout) }.Outline(Outline);
+        // A face reads best almost evenly lit: only what turns well away from the light takes a soft, light shade, so a
+        // light from the side never splits it down the nose.
+        var skin = new SurfaceMaterial("m_face", Color.White) { Texture = SkinPaint.Paint(_layout) }
+            .Set("_ShadeColor", 0.96f, 0.87f, 0.86f)
+            .Set("_ShadeThreshold", -0.3f)
+            .Set("_ShadeSoftness", 0.12f)
+            .Outline(Outline);
         var face = new ModelBuild(FaceMesh);
         var surface = Part(face, skin);
         BuildSkin(surface);
