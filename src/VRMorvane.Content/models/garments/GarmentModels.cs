@@ -146,15 +146,7 @@ internal sealed class GarmentModels : IContentGenerator
                 .Outline(line);
         }
 
-        private static JsonObject Flags(bool longSleeve = false) =>
-            new()
-            {
-                ["type"] = "Wear",
-                ["isLongSleeve"] = longSleeve,
-                ["hemLength"] = 2,
-                ["isSkinnyBottoms"] = false,
-                ["isLongShoes"] = false,
-            };
+        private static JsonObject Flags(bool longSleeve = false) => GarmentFile.Wear(longSleeve);
 
         private byte[] Write(string key, JsonObject wear, List<(string Renderer, MeshPart Part)> parts)
         {

@@ -8,6 +8,22 @@ namespace VRMorvane.Content.Models;
 /// </summary>
 internal static class GarmentFile
 {
+    /// <summary>The "Wear" component: whether the sleeves are long, the hem's length and how it sits with shoes.</summary>
+    public static JsonObject Wear(
+        bool longSleeve = false,
+        int hemLength = 2,
+        bool skinnyBottoms = false,
+        bool longShoes = false
+    ) =>
+        new()
+        {
+            ["type"] = "Wear",
+            ["isLongSleeve"] = longSleeve,
+            ["hemLength"] = hemLength,
+            ["isSkinnyBottoms"] = skinnyBottoms,
+            ["isLongShoes"] = longShoes,
+        };
+
     public static byte[] Write(
         string key,
         JsonObject wear,

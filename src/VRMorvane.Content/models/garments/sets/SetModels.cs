@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace VRMorvane.Content.Models;
 
 /// <summary>
@@ -16,18 +14,10 @@ internal sealed class SetModels : IContentGenerator
 
     /// <summary>Every set in every colour, by its asset key.</summary>
     public static IEnumerable<(string Key, SetDesign Set, SetColour Colour)> Items() =>
-        All.SelectMany(static set => set.Colours.Select(colour => (set.ColourKey(colour), set, colour)));
+        Wardrobe.Items(All, static set => set.Colours, static (set, colour) => set.ColourKey(colour));
 
-    public void Declare(GeneratorPlan plan)
-    {
-        var bundle = plan.Bundle(BundleName);
-        var thumbnails = plan.Bundle(ThumbnailBundleName);
-        foreach (var (key, _, _) in Items())
-        {
-            bundle.Asset(key, GarmentModels.AssetType, $"{key}.glb");
-            thumbnails.Asset($"thumb_{key}", "Texture", $"thumb_{key}.png");
-        }
-    }
+    public void Declare(GeneratorPlan plan) =>
+        Wardrobe.Declare(plan, BundleName, ThumbnailBundleName, Items().Select(static i => i.Key));
 
     // The models and their thumbnails are written as two bundles; both are made from the same cut parts, once.
     private static readonly Lazy<Sets> Shared = new(static () => new Sets());
@@ -35,36 +25,28 @@ internal sealed class SetModels : IContentGenerator
     public void Write(BundleWriter bundle)
     {
         var sets = Shared.Value;
-        if (bundle.Name == ThumbnailBundleName)
-        {
-            foreach (var (key, set, colour) in Items())
-                bundle.Add(
-                    $"thumb_{key}.png",
-                    MeshThumbnail.Render(sets.Parts(set, colour).SelectMany(static r => r.Parts))
-                );
-            return;
-        }
-        if (bundle.Name != BundleName)
-            throw new InvalidOperationException($"No set makes the bundle {bundle.Name}.");
-        foreach (var (key, set, colour) in Items())
-            bundle.Add($"{key}.glb", sets.Write(key, set, colour));
+        Wardrobe.Write(
+            bundle,
+            BundleName,
+            ThumbnailBundleName,
+            "set",
+            Items(),
+            sets.Write,
+            (set, colour) => MeshThumbnail.Render(sets.Parts(set, colour).SelectMany(static r => r.Parts))
+        );
     }
 
     /// <summary>The bare body, cut once, making the sets' files.</summary>
     public sealed class Sets
     {
-        private readonly BodyBuilder _body = new();
+        private readonly BodyBuilder _body = Wardrobe.Body();
         private readonly SetKit _kit;
         private readonly System.Collections.Concurrent.ConcurrentDictionary<
             string,
             Lazy<List<(string Renderer, List<MeshPart> Parts)>>
         > _made = new();
 
-        public Sets()
-        {
-            _body.Build();
-            _kit = new SetKit(_body);
-        }
+        public Sets() => _kit = new SetKit(_body);
 
         /// <summary>The set's renderers in one colour, cut the first time they are asked for (the kit cuts one at a time).</summary>
         public List<(string Renderer, List<MeshPart> Parts)> Parts(SetDesign set, SetColour colour) =>
@@ -80,25 +62,7 @@ internal sealed class SetModels : IContentGenerator
                 )
                 .Value;
 
-        public byte[] Write(string key, SetDesign set, SetColour colour)
-        {
-            var wear = new JsonObject
-            {
-                ["type"] = "Wear",
-                ["isLongSleeve"] = set.Upper.LongSleeve,
-                ["hemLength"] = 2,
-                ["isSkinnyBottoms"] = false,
-                ["isLongShoes"] = false,
-            };
-            var root = new GlbNode(key) { Extras = GlbNode.Components(wear) };
-            var skeleton = root.Add(new GlbNode("body") { Rig = _body.Rig });
-            foreach (var (renderer, parts) in Parts(set, colour))
-            {
-                var mesh = new ModelBuild(renderer);
-                mesh.Parts.AddRange(parts);
-                root.Add(new GlbNode(renderer) { Mesh = mesh, SkinnedTo = skeleton });
-            }
-            return GlbWriter.Write(root);
-        }
+        public byte[] Write(string key, SetDesign set, SetColour colour) =>
+            GarmentFile.Write(key, GarmentFile.Wear(longSleeve: set.Upper.LongSleeve), _body.Rig, Parts(set, colour));
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace VRMorvane.Content.Models;
 
 /// <summary>
@@ -17,32 +15,23 @@ internal sealed class TopModels : IContentGenerator
 
     /// <summary>Every top in every colour, by its asset key.</summary>
     public static IEnumerable<(string Key, TopDesign Top, ClothColour Colour)> Items() =>
-        All.SelectMany(static top => top.Colours.Select(colour => (top.ColourKey(colour), top, colour)));
+        Wardrobe.Items(All, static top => top.Colours, static (top, colour) => top.ColourKey(colour));
 
-    public void Declare(GeneratorPlan plan)
-    {
-        var bundle = plan.Bundle(BundleName);
-        var thumbnails = plan.Bundle(ThumbnailBundleName);
-        foreach (var (key, _, _) in Items())
-        {
-            bundle.Asset(key, GarmentModels.AssetType, $"{key}.glb");
-            thumbnails.Asset($"thumb_{key}", "Texture", $"thumb_{key}.png");
-        }
-    }
+    public void Declare(GeneratorPlan plan) =>
+        Wardrobe.Declare(plan, BundleName, ThumbnailBundleName, Items().Select(static i => i.Key));
 
     public void Write(BundleWriter bundle)
     {
         var tops = new Tops();
-        if (bundle.Name == ThumbnailBundleName)
-        {
-            foreach (var (key, top, colour) in Items())
-                bundle.Add($"thumb_{key}.png", MeshThumbnail.Render(Shown(tops.Parts(top, colour))));
-            return;
-        }
-        if (bundle.Name != BundleName)
-            throw new InvalidOperationException($"No top makes the bundle {bundle.Name}.");
-        foreach (var (key, top, colour) in Items())
-            bundle.Add($"{key}.glb", tops.Write(key, top, colour));
+        Wardrobe.Write(
+            bundle,
+            BundleName,
+            ThumbnailBundleName,
+            "top",
+            Items(),
+            tops.Write,
+            (top, colour) => MeshThumbnail.Render(Shown(tops.Parts(top, colour)))
+        );
     }
 
     /// <summary>What a thumbnail shows: the top as worn untucked, with the skin it leaves bare.</summary>
@@ -54,42 +43,20 @@ internal sealed class TopModels : IContentGenerator
     /// <summary>The bare body, cut once, with each design's marks painted once, making the tops' files.</summary>
     public sealed class Tops
     {
-        private readonly BodyBuilder _body = new();
+        private readonly BodyBuilder _body = Wardrobe.Body();
         private readonly TopKit _kit;
-        private readonly Dictionary<TopDesign, float[]> _marks = [];
+        private readonly DesignMarks<TopDesign, float[]> _marks;
 
         public Tops()
         {
-            _body.Build();
             _kit = new TopKit(_body);
+            _marks = new(top => TopMarks.Of(top, _body.Pieces));
         }
 
-        public List<(string Renderer, List<MeshPart> Parts)> Parts(TopDesign top, ClothColour colour)
-        {
-            if (!_marks.TryGetValue(top, out var marks))
-                _marks[top] = marks = TopMarks.Of(top, _body.Pieces);
-            return _kit.Parts(top, colour, marks);
-        }
+        public List<(string Renderer, List<MeshPart> Parts)> Parts(TopDesign top, ClothColour colour) =>
+            _kit.Parts(top, colour, _marks.Of(top));
 
-        public byte[] Write(string key, TopDesign top, ClothColour colour)
-        {
-            var wear = new JsonObject
-            {
-                ["type"] = "Wear",
-                ["isLongSleeve"] = top.LongSleeve,
-                ["hemLength"] = 2,
-                ["isSkinnyBottoms"] = false,
-                ["isLongShoes"] = false,
-            };
-            var root = new GlbNode(key) { Extras = GlbNode.Components(wear) };
-            var skeleton = root.Add(new GlbNode("body") { Rig = _body.Rig });
-            foreach (var (renderer, parts) in Parts(top, colour))
-            {
-                var mesh = new ModelBuild(renderer);
-                mesh.Parts.AddRange(parts);
-                root.Add(new GlbNode(renderer) { Mesh = mesh, SkinnedTo = skeleton });
-            }
-            return GlbWriter.Write(root);
-        }
+        public byte[] Write(string key, TopDesign top, ClothColour colour) =>
+            GarmentFile.Write(key, GarmentFile.Wear(longSleeve: top.LongSleeve), _body.Rig, Parts(top, colour));
     }
 }
