@@ -11,13 +11,11 @@ public sealed class CharaMovePresetCommand(
 
     public Task<int> RunAsync(ICommandData command, CancellationToken cancellationToken)
     {
-        var charaId = command.GetIntValue(0);
-        var preset = characterPositionDataList.Get(command.GetIntValue(1));
-        if (command.GetBooleanValue(2, false))
-            charaPosState[charaId] = (preset.Position, preset.EulerAngles);
-        return Next.After(
-            charaMoveView.CharaMoveAsync(charaId, preset.Position, preset.EulerAngles, cancellationToken),
-            command
+        var (charaId, position, eulerAngles) = CharaPlacement.ReadPreset(
+            command,
+            characterPositionDataList,
+            charaPosState
         );
+        return Next.After(charaMoveView.CharaMoveAsync(charaId, position, eulerAngles, cancellationToken), command);
     }
 }

@@ -11,11 +11,12 @@ public sealed class CharaPosPresetCommand(
 
     public Task<int> RunAsync(ICommandData command, CancellationToken cancellationToken)
     {
-        var charaId = command.GetIntValue(0);
-        var preset = characterPositionDataList.Get(command.GetIntValue(1));
-        if (command.GetBooleanValue(2, false))
-            charaPosState[charaId] = (preset.Position, preset.EulerAngles);
-        charaPosView.CharaPos(charaId, preset.Position, preset.EulerAngles);
+        var (charaId, position, eulerAngles) = CharaPlacement.ReadPreset(
+            command,
+            characterPositionDataList,
+            charaPosState
+        );
+        charaPosView.CharaPos(charaId, position, eulerAngles);
         return Next.After(command);
     }
 }

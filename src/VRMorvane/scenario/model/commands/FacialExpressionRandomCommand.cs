@@ -9,15 +9,11 @@ public sealed class FacialExpressionRandomCommand(
 {
     public string?[]? GetAssetKeys(ICommandData command) => null;
 
-    public Task<int> RunAsync(ICommandData command, CancellationToken cancellationToken)
-    {
-        var charaId = command.GetIntValue(0);
-        var seconds = command.GetSingleValue(1, 0);
-        var save = command.GetBooleanValue(2, false);
-        var name = facialExpressionDataList.GetRandom().Value;
-        if (save)
-            facialExpressionState[charaId] = name;
-        facialExpressionView.FacialExpression(charaId, name, seconds);
-        return Next.After(command);
-    }
+    public Task<int> RunAsync(ICommandData command, CancellationToken cancellationToken) =>
+        FacialExpressionChange.RunAsync(
+            command,
+            facialExpressionState,
+            facialExpressionView,
+            () => facialExpressionDataList.GetRandom().Value
+        );
 }
