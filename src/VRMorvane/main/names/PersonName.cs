@@ -12,6 +12,7 @@ public static class PersonName
     /// <summary>The longest family or given name, here and in the settings.</summary>
     public const int MaxLength = 5;
 
+    /// <summary>Keeps <paramref name="typed"/> to the rule; a limit of zero or less keeps every character.</summary>
     public static string Clean(string? typed, int maxLength = MaxLength)
     {
         if (string.IsNullOrEmpty(typed))
@@ -31,6 +32,8 @@ public static class PersonName
             kept.Append(c);
         }
         var text = kept.ToString();
+        if (maxLength <= 0)
+            return text;
         var elements = new StringInfo(text);
         return elements.LengthInTextElements <= maxLength ? text : elements.SubstringByTextElements(0, maxLength);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using VRMorvane.Scenes.MultiMain;
 
 namespace VRMorvane.Scenes.Main.Option;
 
@@ -6,27 +7,27 @@ namespace VRMorvane.Scenes.Main.Option;
 public sealed class NameInput
 {
     /// <summary>The longest family or given name.</summary>
-    public const int MaxLength = 5;
+    public const int MaxLength = PersonName.MaxLength;
 
     public required TextField Field { get; init; }
     public required Label Counter { get; init; }
     public int Limit { get; init; } = MaxLength;
 
-    public string Text => NameText.Clean(Field.Text, Limit);
+    public string Text => PersonName.Clean(Field.Text, Limit);
 
     public void Show(string text)
     {
-        Field.Text = NameText.Clean(text, Limit);
+        Field.Text = PersonName.Clean(text, Limit);
         Changed();
     }
 
     /// <summary>Bound to the field's value-changed event.</summary>
-    public void Changed() => Counter.Text = NameText.Length(Field.Text).ToString(CultureInfo.InvariantCulture);
+    public void Changed() => Counter.Text = PersonName.Length(Field.Text).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Bound to the field's end-of-edit event.</summary>
     public void Ended()
     {
-        var clean = NameText.Clean(Field.Text, Limit);
+        var clean = PersonName.Clean(Field.Text, Limit);
         if (clean != Field.Text)
             Field.Text = clean;
         Changed();

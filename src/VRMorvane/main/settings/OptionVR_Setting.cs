@@ -67,20 +67,7 @@ public sealed class OptionVR_Setting : OptionPageBase
             (VRSettingsType.HeroineGogglesSubtitleDisplay, switchGogglePlayer),
         ];
 
-    private void PopTabs(int tab)
-    {
-        for (var i = 0; i < m_InOutCtr.Length; i++)
-        {
-            if (i == tab)
-                m_InOutCtr[i].StartIN(null);
-            else
-                m_InOutCtr[i].StartOUT(null);
-        }
-    }
+    private void PopTabs(int tab) => SettingsTabs.Pop(m_InOutCtr, tab);
 
-    private void ShowTab(int tab)
-    {
-        for (var i = 0; i < m_TabSwitchCanvas.Length; i++)
-            m_TabSwitchCanvas[i].Active = i == tab;
-    }
+    private void ShowTab(int tab) => SettingsTabs.Show(m_TabSwitchCanvas, tab);
 }

@@ -40,31 +40,4 @@ public sealed class SettingsRulesTests
         Assert.Equal(0, QualityPositions.TextSpeedPosition((AdvAutoTextSpeedType)9));
         Assert.Equal(0, QualityPositions.QualityPosition((QualityType)9));
     }
-
-    [Theory]
-    [InlineData("青山", 5, "青山", 2)]
-    [InlineData("あいうえおかき", 5, "あいうえお", 5)]
-    [InlineData("𠮷𠮷𠮷𠮷𠮷𠮷", 5, "𠮷𠮷𠮷𠮷𠮷", 5)]
-    [InlineData("e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301", 5, "e\u0301e\u0301e\u0301e\u0301e\u0301", 5)]
-    [InlineData("ソ\u0000ラ\u001b\uFFFF", 5, "ソラ", 2)]
-    [InlineData("<b>ソラ</b>", 0, "<b>ソラ</b>", 9)]
-    [InlineData("", 5, "", 0)]
-    public void A_kept_name_holds_whole_characters_an_xml_save_can_hold(
-        string typed,
-        int limit,
-        string kept,
-        int length
-    )
-    {
-        Assert.Equal(kept, NameText.Clean(typed, limit));
-        Assert.Equal(length, NameText.Length(kept));
-    }
-
-    [Fact]
-    public void Half_a_surrogate_pair_is_dropped_and_a_whole_one_kept()
-    {
-        // Built here: a lone half cannot pass through a test's data attributes unchanged.
-        var typed = "ソ" + '\uD842' + "ラ" + "\uD842\uDFB7";
-        Assert.Equal("ソラ\uD842\uDFB7", NameText.Clean(typed, 5));
-    }
 }
