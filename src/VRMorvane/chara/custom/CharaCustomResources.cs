@@ -34,6 +34,17 @@ public static class CharaCustomResources
     {
         var param = new CharaMakeParameter();
         var hairUid = EquipmentResources.GetData(morvaneID, preset.hair)?.item_uid ?? 0;
+        WritePreset(param, preset, hairUid);
+        param.SetParameter(CharaMakeParameter.PARAMETER.EYE_ACCE, 0);
+        return param;
+    }
+
+    /// <summary>
+    /// Writes a preset's face, skin and hair into a record, with the body entries and the muscle at 0; the eye
+    /// accessory is left as it is.
+    /// </summary>
+    public static void WritePreset(CharaMakeParameter param, CharaMakePreset preset, int hairUid)
+    {
         param.SetParameter(CharaMakeParameter.PARAMETER.CONTOUR, preset.contour);
         param.SetParameter(CharaMakeParameter.PARAMETER.EYEBROW_SHAPE, preset.eyebrowShape);
         param.SetParameter(CharaMakeParameter.PARAMETER.EYEBROW_COLOR, preset.eyebrowColor);
@@ -52,8 +63,6 @@ public static class CharaCustomResources
         param.SetParameter(CharaMakeParameter.PARAMETER.BODY_LOWER, 0);
         param.SetParameter(CharaMakeParameter.PARAMETER.MUSCLE, 0);
         param.SetParameter(CharaMakeParameter.PARAMETER.HAIR, hairUid);
-        param.SetParameter(CharaMakeParameter.PARAMETER.EYE_ACCE, 0);
-        return param;
     }
 
     /// <summary>The record's catalogue keys, then the asset keys of its hair and eye accessory items when the table has them.</summary>

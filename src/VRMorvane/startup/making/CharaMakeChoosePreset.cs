@@ -159,24 +159,7 @@ public sealed class CharaMakeChoosePreset : Component
         if (await CharaMakePreset.CreateFromAAS(presetKey) is not { } preset || charaMakeParam is not { } param)
             return;
         var hair = EquipmentResources.GetData(morvaneID, preset.hair);
-        param.SetParameter(CharaMakeParameter.PARAMETER.CONTOUR, preset.contour);
-        param.SetParameter(CharaMakeParameter.PARAMETER.EYEBROW_SHAPE, preset.eyebrowShape);
-        param.SetParameter(CharaMakeParameter.PARAMETER.EYEBROW_COLOR, preset.eyebrowColor);
-        param.SetParameter(CharaMakeParameter.PARAMETER.EYE, preset.eye);
-        param.SetParameter(CharaMakeParameter.PARAMETER.PUPIL_SHAPE, preset.pupilShape);
-        param.SetParameter(CharaMakeParameter.PARAMETER.PUPIL_COLOR, preset.pupilColor);
-        param.SetParameter(CharaMakeParameter.PARAMETER.NOSE, preset.nose);
-        param.SetParameter(CharaMakeParameter.PARAMETER.MOUTH, preset.mouth);
-        param.SetParameter(CharaMakeParameter.PARAMETER.LIP, preset.lip);
-        param.SetParameter(CharaMakeParameter.PARAMETER.BEARD, preset.beard);
-        param.SetParameter(CharaMakeParameter.PARAMETER.MOLE, preset.mole);
-        param.SetParameter(CharaMakeParameter.PARAMETER.FEATURE, preset.feature);
-        param.SetParameter(CharaMakeParameter.PARAMETER.SKIN, preset.skin);
-        param.SetParameter(CharaMakeParameter.PARAMETER.BODY_TYPE, 0);
-        param.SetParameter(CharaMakeParameter.PARAMETER.BODY_UPPER, 0);
-        param.SetParameter(CharaMakeParameter.PARAMETER.BODY_LOWER, 0);
-        param.SetParameter(CharaMakeParameter.PARAMETER.MUSCLE, 0);
-        param.SetParameter(CharaMakeParameter.PARAMETER.HAIR, hair?.item_uid ?? 0);
+        CharaCustomResources.WritePreset(param, preset, hair?.item_uid ?? 0);
         if (morvane?.Custom is not { } custom)
             return;
         await custom.ChangeContourBlendShape(preset.contour);
