@@ -28,7 +28,7 @@ internal static class LivingRoom
     public static readonly PlaceLight Light = new(
         Key: new Color(1.0f, 0.93f, 0.82f),
         Euler: new Vector3(38, 200, 0),
-        Ambient: new Color(0.74f, 0.72f, 0.74f),
+        Ambient: new Color(0.86f, 0.83f, 0.82f),
         Sky: new Color(0.78f, 0.86f, 0.95f)
     );
 
