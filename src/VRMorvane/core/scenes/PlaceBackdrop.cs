@@ -52,7 +52,11 @@ public abstract class PlaceBackdrop : Component
                 OnDestroyed();
                 return;
             }
-            _model?.Instantiate(Transform);
+            // A place's shade and its shadows are baked into it: only the people in it cast at run time, which
+            // also keeps the shadow map fitted to them.
+            if (_model?.Instantiate(Transform) is { } place)
+                foreach (var renderer in place.GetAllInChildren<Renderer>(includeInactive: true))
+                    renderer.CastShadows = false;
             if (_givesAmbientBack)
                 _ambientBefore = Lighting.AmbientColor;
             Lighting.AmbientColor = _ambient;
