@@ -37,6 +37,7 @@ public sealed class MainSingleSceneTests
         game.Until(() => World.Find<PanelMessengerRoot>()?.Top is not null, 5, "The chat list");
         Assert.Null(game.Run(() => World.Find<PanelMenu>()));
         game.Seconds(1);
+        game.Picture("main-single-messenger");
 
         // The introduction was shown today: the list's close leads home proper.
         game.Run(() =>
