@@ -1,6 +1,7 @@
 using VRMorvane.Chara;
 using VRMorvane.Core;
 using VRMorvane.Data;
+using VRMorvane.LoadingDisplay;
 using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Serverless;
 
@@ -8,7 +9,7 @@ namespace VRMorvane.Scenes.Main;
 
 /// <summary>
 /// Brings the single-scene main screen to life in its own scene: once the managers are up it makes sure there is a
-/// current boyfriend with his preset face, default outfit and names, and a named heroine, then starts the root.
+/// current boyfriend with his preset face, default outfit and names, and a named heroine, then starts the root under the loading display.
 /// </summary>
 public sealed class MainSingleSceneStarter : Component
 {
@@ -18,14 +19,28 @@ public sealed class MainSingleSceneStarter : Component
 
     public required SceneRootMain root { get; init; }
 
+    /// <summary>The screen is up and the loading display has gone.</summary>
+    public bool IsReady { get; private set; }
+
     protected override void OnStarted() => Prepare().Forget();
 
     private async Task Prepare()
     {
         await Conductor.WaitForInitializationAsync(DestroyToken);
         OptionSettings.Init();
-        await EnsurePlayer();
-        await root.StartAsync();
+        // Building him takes a while; the loading display covers the empty room meanwhile, as a scene change does.
+        var loading = Conductor.Manager<LoadingDisplayManager>();
+        await loading.OpenLoadingDisplay(null);
+        try
+        {
+            await EnsurePlayer();
+            await root.StartAsync();
+        }
+        finally
+        {
+            await loading.CloseLoadingDisplay(null);
+        }
+        IsReady = true;
     }
 
     private static async Task EnsurePlayer()

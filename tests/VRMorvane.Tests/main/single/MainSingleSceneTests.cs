@@ -69,8 +69,14 @@ public sealed class MainSingleSceneTests
         var game = new GameHarness(MainSingleLayout.SceneName);
         try
         {
-            game.Until(() => World.Find<SceneRootMain>()?.IsStarted == true, 40, "The single-scene main screen");
-            game.Until(() => World.Find<PanelMenu>() is { Object.ActiveInHierarchy: true }, 5, "The menu");
+            game.Until(() => World.Find<MainSingleSceneStarter>()?.IsReady == true, 40, "The single-scene main screen");
+            game.Until(
+                () =>
+                    World.Find<PanelMenu>() is { Object.ActiveInHierarchy: true }
+                    && UIBlocker.Instance is not { WantsBlock: true } and not { IsBlocking: true },
+                5,
+                "The menu, free to tap"
+            );
         }
         catch (Exception e)
         {
