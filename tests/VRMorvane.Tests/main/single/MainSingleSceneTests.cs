@@ -30,6 +30,11 @@ public sealed class MainSingleSceneTests
             PanelMenuLayout.InactiveLook.Icon,
             game.Run(() => World.Find("MenuGiftBoxButton")!.Require<MenuButton>()._icon.Color)
         );
+        // Made active, the same button passes its next tap on; the root has nothing to open for it.
+        game.Run(() => World.Find("MenuGiftBoxButton")!.Require<MenuButton>().SetActive(true));
+        game.Tap("MenuGiftBoxButton");
+        Assert.Equal([MenuEventType.OnTapGiftBoxButton], heard);
+        heard.Clear();
 
         game.Tap("MenuMessengerButton");
         game.Until(() => Root.CurrentState == SceneMainState.Messenger, 10, "The messenger");
@@ -52,12 +57,15 @@ public sealed class MainSingleSceneTests
         Assert.Empty(game.TakeErrors());
     }
 
-    [Fact]
-    public void Choosing_another_boyfriend_leaves_for_character_select()
+    [Theory]
+    [InlineData("MenuCharaSelectButton", SceneNames.CharacterSelect)]
+    [InlineData("MenuCharaMakeButton", SceneNames.CharaMake)]
+    public void The_menu_leaves_for_character_select_and_making(string button, string scene)
     {
         using var game = Start();
-        game.Tap("MenuCharaSelectButton");
-        game.Until(() => World.ActiveScene.Name == SceneNames.CharacterSelect, 20, "Character select");
+        game.Tap(button);
+        game.Until(() => World.ActiveScene.Name == scene, 30, scene);
+        Assert.Null(game.Run(() => World.Find<SceneRootMain>()));
     }
 
     private static SceneRootMain Root => World.Find<SceneRootMain>()!;
