@@ -16,8 +16,8 @@ public sealed class ViewerProfile
 
     public bool IsScanning { get; private set; }
 
-    /// <summary>The camera the scanner would read, or null when the machine has none.</summary>
-    public ICodeCamera? Camera { get; set; }
+    /// <summary>The camera the scanner reads; over a machine without one it is never permitted.</summary>
+    public ICodeCamera? Camera { get; set; } = QrCodeCamera.FromHost();
 
     public static ViewerProfile Current => GameLoop.Current.Get<ViewerProfile>();
 

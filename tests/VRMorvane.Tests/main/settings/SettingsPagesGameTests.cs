@@ -85,14 +85,15 @@ public sealed class SettingsPagesGameTests
         settings.WaitUntilGone("Question", "Backdrop");
 
         // With a camera, a code in view completes the scan and the result shows once.
-        var camera = new MadeUpCamera("https://content.vrmorvane.invalid/viewer/round-lens");
-        game.Run(() => ViewerProfile.Current.Camera = camera);
+        const string roundLens = "https://content.vrmorvane.invalid/viewer/round-lens";
+        var camera = new CodePictures.ShownCamera(CodePictures.Frame(roundLens), permitted: false);
+        game.Run(() => ViewerProfile.Current.Camera = new QrCodeCamera(camera));
         game.Frames(2);
         game.Tap("ViewerLoadButton");
         settings.WaitUntilShown("ScanButton");
         game.Tap("ScanButton");
         settings.WaitUntilShown("Result");
-        Assert.Equal(camera.Code, game.Run(() => ViewerProfile.Current.ProfileAddress));
+        Assert.Equal(roundLens, game.Run(() => ViewerProfile.Current.ProfileAddress));
         game.Tap("ScanResultButton");
         settings.WaitUntilGone("Result", "Backdrop");
         Assert.Equal(
@@ -107,16 +108,5 @@ public sealed class SettingsPagesGameTests
         Assert.Equal(ViewerProfile.DefaultProfileAddress, game.Run(() => ViewerProfile.Current.ProfileAddress));
         game.Tap("ResetResultButton");
         settings.WaitUntilGone("Result", "Backdrop");
-    }
-
-    private sealed class MadeUpCamera(string code) : ICodeCamera
-    {
-        public string Code => code;
-
-        public bool IsPermitted => true;
-
-        public bool RequestPermission() => true;
-
-        public string? ReadCode() => code;
     }
 }
