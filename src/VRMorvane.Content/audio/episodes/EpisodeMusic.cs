@@ -82,7 +82,7 @@ internal static class EpisodeMusic
             "adv_bgm_tension",
             84,
             "Dm | Dm | Bb | A7 | Gm | Dm/F | Bb | A7sus4 A7",
-            "D5/1.5 E5/.5 F5/1 E5/1 | D5/3 r/1 | F5/1.5 G5/.5 A5/1 G5/1 | E5/3 r/1 | D5/1.5 E5/.5 F5/1 G5/1 | "
+            "D5/1.5 E5/.5 F5/1 E5/1 | D5/3 r/1 | F5/1.5 G5/.5 F5/1 D5/1 | E5/3 r/1 | D5/1.5 E5/.5 F5/1 G5/1 | "
                 + "A5/2 F5/2 | G5/1 F5/1 E5/1 D5/1 | C#5/3 r/1",
             static () =>
                 new FmKeys
@@ -165,19 +165,26 @@ internal static class EpisodeMusic
 
     public static IReadOnlyList<string> Names { get; } = [.. Pieces.Select(static piece => piece.Name)];
 
+    /// <summary>A piece's timing (eight bars of four beats), for a listener to check its length against.</summary>
+    public static Score ScoreOf(string name) => new(Find(name).Bpm, 4, 8);
+
+    /// <summary>A piece's chords as written.</summary>
+    public static IReadOnlyList<ChordSpan> ChordsOf(string name) => ChordSpan.ParseChart(Find(name).Chart, 4);
+
     /// <summary>A loop at half the synthesiser's rate; the same name and seed always give the same samples.</summary>
     /// <exception cref="KeyNotFoundException">No piece has that name.</exception>
     public static AudioClip Render(string name, int seed = MusicLibrary.DefaultSeed)
     {
-        var piece =
-            Pieces.FirstOrDefault(piece => piece.Name == name)
-            ?? throw new KeyNotFoundException($"There is no episode piece named \"{name}\".");
-        return HalfRate.Loop(RenderFull(piece, seed));
+        return HalfRate.Loop(RenderFull(Find(name), seed));
     }
+
+    private static Piece Find(string name) =>
+        Pieces.FirstOrDefault(piece => piece.Name == name)
+        ?? throw new KeyNotFoundException($"There is no episode piece named \"{name}\".");
 
     private static AudioClip RenderFull(Piece piece, int seed)
     {
-        var score = new Score(piece.Bpm, 4, 8);
+        var score = ScoreOf(piece.Name);
         var mix = new Mixdown(score.Length, 6 * Synth.Rate)
         {
             Room = new Reverb

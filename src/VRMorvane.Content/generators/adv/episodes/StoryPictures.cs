@@ -144,37 +144,44 @@ internal static class StoryPictures
         figure.CubicTo(At(0.45f, 0.42f), At(0.6f, 0.5f), At(0.62f, 1.2f));
         figure.Close();
         figure.AddOval(SKRect.Create(cx - 0.16f * h, cy - 0.21f * h, 0.32f * h, 0.42f * h));
-        // His hair: neat and close (Kairi), soft and round (Mikoto), long and messy (Reiji), spiky (Kyouhei).
+        // His hair over the head's top and sides, its edge by his style: neat and close (Kairi), soft and round
+        // (Mikoto), long and messy down to the nape (Reiji), in short spikes (Kyouhei).
+        const float hairX = 0.185f,
+            hairY = 0.215f,
+            hairTop = -0.035f;
+        figure.AddOval(SKRect.Create(cx - hairX * h, cy + (hairTop - hairY) * h, 2 * hairX * h, 2 * hairY * h));
         var random = new Random(boyfriend * 7);
-        var (tufts, reach, spread) = boyfriend switch
+        var (tufts, reach) = boyfriend switch
         {
-            1 => (5, 0.06f, 0.19f),
-            2 => (9, 0.075f, 0.2f),
-            3 => (8, 0.08f, 0.21f),
-            _ => (11, 0.06f, 0.2f),
+            1 => (7, 0.03f),
+            2 => (9, 0.05f),
+            3 => (8, 0.045f),
+            _ => (9, 0.04f),
         };
+        SKPoint Edge(float angle, float scale) =>
+            At(MathF.Cos(angle) * hairX * scale, hairTop + MathF.Sin(angle) * hairY * scale);
         for (var i = 0; i < tufts; i++)
         {
-            var angle = MathF.PI * (0.95f + 1.1f * i / (tufts - 1));
-            var x = MathF.Cos(angle) * spread;
-            var y = -0.04f + MathF.Sin(angle) * spread * 1.1f;
-            var r = reach * (0.75f + (float)random.NextDouble() * 0.5f);
+            var angle = MathF.PI * (1.02f + 0.96f * i / (tufts - 1)) + 0.05f * (float)(random.NextDouble() - 0.5);
+            var r = reach * (0.8f + (float)random.NextDouble() * 0.4f) * h;
             if (boyfriend == 4)
             {
-                // A spike pointing out from the crown.
-                var tip = At(x * 1.45f, y * 1.45f);
-                var side = new SKPoint(-MathF.Sin(angle) * r * h, MathF.Cos(angle) * r * h);
-                var root = At(x * 0.8f, y * 0.8f);
-                figure.MoveTo(root.X + side.X, root.Y + side.Y);
+                var tip = Edge(angle + 0.08f, 1.2f);
+                var left = Edge(angle - 0.17f, 0.92f);
+                var right = Edge(angle + 0.17f, 0.92f);
+                figure.MoveTo(left);
                 figure.LineTo(tip);
-                figure.LineTo(root.X - side.X, root.Y - side.Y);
+                figure.LineTo(right);
                 figure.Close();
             }
             else
-                figure.AddCircle(At(x, y).X, At(x, y).Y, r * h);
+            {
+                var centre = Edge(angle, 1 - reach * 0.9f / hairY);
+                figure.AddCircle(centre.X, centre.Y, r);
+            }
         }
         if (boyfriend == 3)
-            figure.AddOval(SKRect.Create(cx - 0.19f * h, cy - 0.05f * h, 0.38f * h, 0.3f * h));
+            figure.AddOval(SKRect.Create(cx - 0.2f * h, cy - 0.02f * h, 0.4f * h, 0.3f * h));
         using var parts = figure.Detach();
         using var path = parts.Simplify() ?? parts;
         var dark = Blend(new SKColor(30, 26, 44), colour, 0.22f);
