@@ -153,31 +153,47 @@ internal static class WipePictures
             };
             b.Canvas.DrawPath(path, pen);
         }
-        // The fringe: soft locks over the brow, a shine band.
-        (float U, float Tip, float Width)[] locks =
-        [
-            (0.33f, 0.44f, 0.09f),
-            (0.41f, 0.41f, 0.09f),
-            (0.5f, 0.43f, 0.1f),
-            (0.59f, 0.4f, 0.09f),
-            (0.67f, 0.45f, 0.09f),
-        ];
+        // The fringe: soft curved locks falling over the brow from a cap of hair, and a faint shine.
         using (var cap = new SKPathBuilder())
         {
-            cap.MoveTo(b.P(0.27f, 0.44f));
-            cap.CubicTo(b.P(0.24f, 0.12f), b.P(0.76f, 0.12f), b.P(0.73f, 0.44f));
-            cap.LineTo(b.P(0.7f, 0.3f));
-            cap.LineTo(b.P(0.3f, 0.3f));
+            cap.MoveTo(b.P(0.265f, 0.46f));
+            cap.CubicTo(b.P(0.22f, 0.1f), b.P(0.78f, 0.1f), b.P(0.735f, 0.46f));
+            cap.LineTo(b.P(0.7f, 0.33f));
+            cap.LineTo(b.P(0.3f, 0.33f));
             cap.Close();
             using var path = cap.Detach();
-            b.Fill(path, Hair, HairDark);
+            b.Fill(path, Shade(Hair, 1.04f), Hair);
         }
-        foreach (var (u, tip, width) in locks)
+        // The locks start high inside the crown, kept within its round so no root shows as a band.
+        b.Canvas.Save();
+        b.Canvas.ClipRect(b.R(0.2f, 0.16f, 0.8f, 0.6f));
+        using (var crown = new SKPathBuilder())
         {
-            using var strand = b.Shape((u - width / 2, 0.26f), (u + width / 2, 0.26f), (u + 0.01f, tip));
-            b.Fill(strand, Hair, Shade(Hair, 0.9f));
+            crown.AddOval(b.R(0.255f, 0.13f, 0.745f, 0.75f));
+            using var round = crown.Detach();
+            b.Canvas.ClipPath(round, antialias: true);
         }
-        b.Line(0.38f, 0.25f, 0.62f, 0.24f, 0.018f, SKColors.White.WithAlpha(110), 0.006f);
+        (float U, float Tip, float Sweep)[] locks =
+        [
+            (0.31f, 0.45f, -0.02f),
+            (0.39f, 0.4f, 0.01f),
+            (0.47f, 0.42f, 0.025f),
+            (0.55f, 0.39f, 0.03f),
+            (0.63f, 0.41f, 0.035f),
+            (0.69f, 0.46f, 0.02f),
+        ];
+        foreach (var (u, tip, sweep) in locks)
+        {
+            using var strand = new SKPathBuilder();
+            strand.MoveTo(b.P(u - 0.075f, 0.14f));
+            strand.QuadTo(b.P(u - 0.05f + sweep, tip - 0.08f), b.P(u + sweep, tip));
+            strand.QuadTo(b.P(u + 0.02f + sweep, tip - 0.1f), b.P(u + 0.075f, 0.14f));
+            strand.Close();
+            using var path = strand.Detach();
+            b.Fill(path, Hair, Shade(Hair, 0.88f));
+        }
+        b.Canvas.Restore();
+        b.Oval(0.44f, 0.22f, 0.09f, 0.012f, SKColors.White.WithAlpha(70), 0.006f);
         b.Canvas.Restore();
         using var ring = new SKPaint
         {
@@ -218,11 +234,7 @@ internal static class WipePictures
                 break;
             case Figure.Woman:
                 // Hair falling past the shoulders.
-                shape.AddRoundRect(
-                    b.R(0.5f - head * 1.1f, top + 0.02f, 0.5f + head * 1.1f, neck + 0.12f),
-                    b.X(0.1f),
-                    b.X(0.1f)
-                );
+                shape.AddOval(b.R(0.5f - head * 1.12f, top - 0.01f, 0.5f + head * 1.12f, neck + 0.14f));
                 break;
             case Figure.Boy:
                 // A cap with its peak.
