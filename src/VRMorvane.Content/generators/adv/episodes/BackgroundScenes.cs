@@ -650,18 +650,69 @@ internal static class BackgroundScenes
             b.Oval(0.93f, v, 0.07f, 0.03f, C("#2A2C30"));
             b.Oval(0.93f, v, 0.035f, 0.015f, C("#6C7077"));
         }
-        // The motorbike in the middle distance, a sheen on its tank.
-        b.Oval(0.36f, 0.66f, 0.06f, 0.028f, C("#1E2024"));
-        b.Oval(0.64f, 0.66f, 0.06f, 0.028f, C("#1E2024"));
-        b.Oval(0.36f, 0.66f, 0.03f, 0.014f, C("#8A9098"));
-        b.Oval(0.64f, 0.66f, 0.03f, 0.014f, C("#8A9098"));
-        using (var frame = b.Shape((0.38f, 0.65f), (0.46f, 0.6f), (0.58f, 0.6f), (0.64f, 0.65f), (0.52f, 0.66f)))
-            b.Fill(frame, C("#3A3E46"));
-        using (var tank = b.Shape((0.44f, 0.6f), (0.47f, 0.575f), (0.55f, 0.575f), (0.57f, 0.6f)))
-            b.Fill(tank, C("#D9452F"), C("#8E2418"));
-        b.Line(0.47f, 0.58f, 0.53f, 0.58f, 0.004f, C("#FFFFFF", 150));
-        b.Line(0.38f, 0.6f, 0.42f, 0.56f, 0.005f, C("#9AA0A8"));
-        b.Oval(0.5f, 0.7f, 0.2f, 0.012f, C("#000000", 60), 0.01f);
+        // A hanging work lamp, oil stains on the concrete, a toolbox by the door.
+        b.Line(0.5f, 0, 0.5f, 0.12f, 0.002f, C("#3A3D44"));
+        using (var lampShade = b.Shape((0.46f, 0.14f), (0.485f, 0.115f), (0.515f, 0.115f), (0.54f, 0.14f)))
+            b.Fill(lampShade, C("#4F7A5C"), C("#33543E"));
+        b.Light(0.5f, 0.145f, 0.22f, C("#FFE2B0", 150));
+        b.Light(0.5f, 0.142f, 0.02f, C("#FFFFFF"));
+        b.Oval(0.3f, 0.8f, 0.08f, 0.012f, C("#5A5E66", 70), 0.01f);
+        b.Oval(0.7f, 0.9f, 0.1f, 0.015f, C("#5A5E66", 60), 0.012f);
+        b.Fill(b.R(0.72f, 0.56f, 0.8f, 0.6f), C("#C0392B"), 0.006f);
+        b.Fill(b.R(0.72f, 0.556f, 0.8f, 0.566f), C("#A52E22"), 0.004f);
+        b.Line(0.745f, 0.552f, 0.775f, 0.552f, 0.004f, C("#2A2C30"));
+        // The motorbike in the middle distance, side on: tyres and rims, the frame, a red tank with a sheen, the
+        // seat, fork and headlight, and a chrome pipe catching the light from the door.
+        b.Oval(0.5f, 0.705f, 0.24f, 0.012f, C("#000000", 70), 0.012f);
+        foreach (var u in new[] { 0.35f, 0.65f })
+        {
+            b.Oval(u, 0.66f, 0.075f, 0.036f, C("#1B1C20"));
+            b.Oval(u, 0.66f, 0.055f, 0.027f, C("#3C4048"));
+            b.Oval(u, 0.66f, 0.045f, 0.022f, C("#9AA2AC"));
+            b.Oval(u, 0.66f, 0.038f, 0.019f, C("#5A606A"));
+            for (var k = 0; k < 6; k++)
+            {
+                var a = k * MathF.PI / 3;
+                b.Line(u, 0.66f, u + MathF.Cos(a) * 0.038f, 0.66f + MathF.Sin(a) * 0.019f, 0.0025f, C("#B9C0C8"));
+            }
+            b.Oval(u, 0.66f, 0.01f, 0.005f, C("#D9DEE4"));
+        }
+        using (
+            var frame = b.Shape(
+                (0.36f, 0.655f),
+                (0.45f, 0.6f),
+                (0.58f, 0.6f),
+                (0.64f, 0.655f),
+                (0.58f, 0.66f),
+                (0.5f, 0.635f),
+                (0.42f, 0.66f)
+            )
+        )
+            b.Fill(frame, C("#2E3138"));
+        b.Fill(b.R(0.45f, 0.615f, 0.55f, 0.648f), C("#3A3D44"), 0.006f);
+        b.Line(0.47f, 0.62f, 0.53f, 0.64f, 0.003f, C("#8A9098"));
+        using (
+            var pipe = b.Shape(
+                (0.44f, 0.645f),
+                (0.6f, 0.64f),
+                (0.66f, 0.632f),
+                (0.665f, 0.642f),
+                (0.6f, 0.652f),
+                (0.44f, 0.655f)
+            )
+        )
+            b.Fill(pipe, C("#E4E8EE"), C("#8C939C"));
+        using (var tank = b.Shape((0.43f, 0.605f), (0.45f, 0.58f), (0.52f, 0.575f), (0.56f, 0.59f), (0.56f, 0.608f)))
+            b.Fill(tank, C("#E2553C"), C("#9A2A1A"));
+        b.Line(0.455f, 0.585f, 0.52f, 0.58f, 0.004f, C("#FFFFFF", 170), 0.002f);
+        using (var seat = b.Shape((0.555f, 0.592f), (0.62f, 0.595f), (0.64f, 0.605f), (0.56f, 0.607f)))
+            b.Fill(seat, C("#2A2528"), C("#15121A"));
+        b.Line(0.43f, 0.59f, 0.36f, 0.658f, 0.007f, C("#A9B0B8"));
+        b.Line(0.42f, 0.572f, 0.445f, 0.59f, 0.005f, C("#2E3138"));
+        b.Line(0.405f, 0.565f, 0.43f, 0.57f, 0.005f, C("#1E2024"));
+        b.Oval(0.415f, 0.59f, 0.013f, 0.009f, C("#F3E7C0"));
+        b.Oval(0.412f, 0.588f, 0.006f, 0.004f, C("#FFFFFF"));
+        b.Fill(b.R(0.62f, 0.62f, 0.68f, 0.628f), C("#C9352A"), 0.003f);
         b.Specks(161, 50, b.R(0, 0.6f, 1, 1), 0.003f, C("#6A6C70", 100));
         b.Vignette(50);
     }
