@@ -1,3 +1,4 @@
+using VRMorvane.Scenes.Main.Portal.Message;
 using VRMorvane.Scenes.Main.Portal.News;
 using VRMorvane.UI;
 
@@ -14,7 +15,7 @@ public static class PortalPagesLayout
             PortalPageNewsLayout.Build(),
             Empty(PortalWindow.PortalContents.Gift),
             Empty(PortalWindow.PortalContents.Mission),
-            Empty(PortalWindow.PortalContents.Message),
+            PortalPageMessageLayout.Build(),
             Empty(PortalWindow.PortalContents.Item),
             Empty(PortalWindow.PortalContents.Option),
             Top(header),
