@@ -1,3 +1,4 @@
+using VRMorvane.Scenes.Main.Portal.Item;
 using VRMorvane.Scenes.Main.Portal.Message;
 using VRMorvane.Scenes.Main.Portal.News;
 using VRMorvane.UI;
@@ -16,7 +17,7 @@ public static class PortalPagesLayout
             Empty(PortalWindow.PortalContents.Gift),
             Empty(PortalWindow.PortalContents.Mission),
             PortalPageMessageLayout.Build(),
-            Empty(PortalWindow.PortalContents.Item),
+            PortalPageItemLayout.Build(),
             Empty(PortalWindow.PortalContents.Option),
             Top(header),
         ];
