@@ -59,7 +59,13 @@ public sealed class MessageList : Component
     public void Refresh()
     {
         if (m_iTAB_Type >= 0)
+        {
             ShowTab(m_iTAB_Type);
+            return;
+        }
+        // No tab is chosen while there is nothing in either: the list says so.
+        DestroyRows();
+        m_EmptyText?.Active = true;
     }
 
     /// <summary>The rows on show, in order.</summary>

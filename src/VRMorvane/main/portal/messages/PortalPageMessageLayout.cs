@@ -16,7 +16,6 @@ public static class PortalPageMessageLayout
     public const float TitleHeight = 232;
     public const float FooterHeight = 180;
 
-    private const float TabHeight = 112;
     private const float ChoiceHeight = 132;
 
     /// <summary>The message box's own colour, deep enough to carry white words.</summary>
@@ -51,29 +50,7 @@ public static class PortalPageMessageLayout
 
     private static MessageList List()
     {
-        var tab = Ui.Rect("MessageTab")
-            .With(new Image { Color = Color.Clear })
-            .With(new Button())
-            .Children(
-                Kit.Text("Label", "", Theme.Text.Body, bold: true, alignment: TextAlignment.Center)
-                    .Fill()
-                    .Set<Label>(static label => label.VerticalAlignment = TextVerticalAlignment.Middle)
-            )
-            .Inactive();
-        var bar = Ui.Rect("MessageTabBar")
-            .At(new Vector2(0.5f), new Vector2(100, 8), new Vector2(0, -TabHeight / 2 + 4), new Vector2(0, 0.5f))
-            .With(new RoundedBox { CornerRadius = 4 })
-            .Inactive();
-        var tabs = new CategoryTab
-        {
-            m_TabPrfb = tab,
-            m_TabSelBar = bar,
-            m_TextColor = Theme.Colors.Ink,
-        };
-        var tabStrip = Ui.Rect("MessageTabs")
-            .At(new Vector2(0.5f, 1), new Vector2(Width, TabHeight), new Vector2(0, -TabHeight / 2), new Vector2(0.5f))
-            .With(tabs)
-            .Children(tab, Ui.Rect("Rule").Band(TabHeight - 3, 3).With(new Image { Color = Theme.Colors.Line }), bar);
+        var tabStrip = PortalTabStrip.Build("Message", out var tabs);
 
         var row = Row();
         var content = Ui.Rect("Content");
@@ -91,25 +68,16 @@ public static class PortalPageMessageLayout
             )
             .With(new MultifunctionalScrollRect(), out var scrollList)
             .Children(content);
-        var empty = Ui.Rect("MessageEmpty")
-            .Band(120, 360)
-            .Children(
-                Ui.Rect("IconRing")
-                    .At(new Vector2(0.5f, 1), new Vector2(176), new Vector2(0, -88), new Vector2(0.5f))
-                    .With(new RoundedBox { Color = Accent with { A = 0.12f }, CornerRadius = 88 })
-                    .Children(Kit.Icon("Icon", IconShape.Chat, Accent).At(new Vector2(0.5f), new Vector2(96))),
-                Kit.Text(
-                        "Text",
-                        "まだメッセージはありません\nお話が進むと、ここに届きます",
-                        Theme.Text.Body,
-                        Theme.Colors.SubInk,
-                        alignment: TextAlignment.Center
-                    )
-                    .Band(208, 140)
+        var empty = PortalTabStrip
+            .EmptyState(
+                "MessageEmpty",
+                IconShape.Chat,
+                Accent,
+                "まだメッセージはありません\nお話が進むと、ここに届きます"
             )
             .Inactive();
         var listArea = Ui.Rect("MessageListArea")
-            .Band(TabHeight + 24, RowHeight * 8)
+            .Band(PortalTabStrip.Height + 24, RowHeight * 8)
             .With(new CanvasGroup(), out var fade)
             .Children(scroll, empty, row.Object);
         var list = new MessageList
