@@ -93,7 +93,7 @@ public static class PortalPageGiftLayout
             m_annotaionTxt = annotation.Require<Label>(),
             m_retentionTxt = retention.Require<Label>(),
             m_historyPopup = popup,
-            m_annotation = "受け取り期限を過ぎたプレゼントは、自動で削除されます",
+            m_annotation = "期限を過ぎたプレゼントは、自動で削除されます",
             m_retention = "プレゼントボックスには500件まで保管できます",
         };
         root.Fill()

@@ -37,8 +37,8 @@ public static class PortalPageOptionLayout
         for (var i = 0; i < 4; i++)
             volumeRows[i] = SettingsParts
                 .VolumeRow($"PortalVolume{i}", VolumeTitles[i], out sliders[i], out values[i])
-                .Band(88 + i * 168, 160, 48);
-        var sound = Section("SoundSection", "サウンド", 0, 88 + 4 * 168).Children(volumeRows);
+                .Band(112 + i * 176, 160, 48);
+        var sound = Section("SoundSection", "サウンド", 0, 112 + 4 * 176).Children(volumeRows);
 
         var qualityGroup = new ToggleGroup();
         var qualities = Qualities
@@ -47,7 +47,7 @@ public static class PortalPageOptionLayout
                     Choice(
                             $"Quality{quality.Type}",
                             quality.Title,
-                            new Vector2(48 + i % 2 * ((Width - 112) / 2 + 16), -(88 + i / 2 * 112)),
+                            new Vector2(48 + i % 2 * ((Width - 112) / 2 + 16), -(112 + i / 2 * 112)),
                             (Width - 112) / 2,
                             qualityGroup,
                             out var toggle
@@ -63,7 +63,7 @@ public static class PortalPageOptionLayout
                     Choice(
                             $"Speed{speed.Type}",
                             speed.Title,
-                            new Vector2(48 + i * (speedWidth + 16), -392),
+                            new Vector2(48 + i * (speedWidth + 16), -440),
                             speedWidth,
                             speedGroup,
                             out var toggle
@@ -74,7 +74,7 @@ public static class PortalPageOptionLayout
         var notice = Choice(
                 "NoticeStamina",
                 "受け取る",
-                new Vector2(Width - 48 - 320, -560),
+                new Vector2(Width - 48 - 320, -584),
                 320,
                 null,
                 out var noticeToggle
@@ -82,21 +82,21 @@ public static class PortalPageOptionLayout
             .WithToggle(
                 new ToggleNotificationType { typeToggle = noticeToggle, selectType = NotificationType.Stamina }
             );
-        var display = Section("DisplaySection", "画質", 784, 680)
+        var display = Section("DisplaySection", "画質", 848, 720)
             .Children([
                 .. qualities.Select(static q => q.Object),
                 Kit.Text("SpeedTitle", "ストーリーの文字の速さ", Theme.Text.Body, Theme.Colors.Ink, bold: true)
-                    .Band(320, 64, 48),
+                    .Band(360, 64, 48),
                 .. speeds.Select(static s => s.Object),
                 Kit.Text("NoticeTitle", "スタミナ回復のお知らせ", Theme.Text.Body, Theme.Colors.Ink, bold: true)
-                    .At(new Vector2(0, 1), new Vector2(520, 96), new Vector2(48, -560), new Vector2(0, 1))
+                    .At(new Vector2(0, 1), new Vector2(520, 96), new Vector2(48, -584), new Vector2(0, 1))
                     .Set<Label>(static label => label.VerticalAlignment = TextVerticalAlignment.Middle),
                 notice.Object,
             ])
             .With(qualityGroup)
             .With(speedGroup);
 
-        var qr = Kit.Button("PortalQRCode", "QRコードを読み込む", ButtonLook.Secondary)
+        var qr = Kit.Button("PortalQRCode", "QRコード読取", ButtonLook.Secondary)
             .At(new Vector2(0, 0), new Vector2(Width / 2 - 12, 120), default, new Vector2(0, 0));
         var save = Kit.Button("PortalSave", "保存する")
             .At(new Vector2(1, 0), new Vector2(Width / 2 - 12, 120), default, new Vector2(1, 0));
