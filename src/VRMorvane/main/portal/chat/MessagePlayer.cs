@@ -387,6 +387,8 @@ public sealed class MessagePlayer : Component
         if (index < 0 || index >= m_selectionRowIds.Count)
             return;
         ChangeButtonState(MessengerPlayerState.WaitForUserSubmit);
+        // A reply picked over another replaces it; until it shows in the field there is nothing to send.
+        m_tempSelection = -1;
         Debug.Log(index, "PortalMessage", Debug.AutoColor);
         var label = m_selectionTexts[index];
         Fade(label, 0.6f, 0.01f);
