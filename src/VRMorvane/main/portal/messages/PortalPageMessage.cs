@@ -58,20 +58,26 @@ public sealed class PortalPageMessage : PortalPageBase
         }
         m_MsgList.Object.Active = true;
         m_MsgPlayer.Object.Active = false;
-        m_MsgModel = new MessageModel(BoyfriendId(), reply.playable, reply.played);
+        ShowModel(new MessageModel(BoyfriendId(), reply.playable, reply.played));
+        m_MsgPlayer.CleanUp();
+        m_PlayMsgID = -1;
+    }
+
+    /// <summary>
+    /// Lists the model's chats on the everyday tab when it has any, else on the story tab. The tab shown already is
+    /// rebuilt, or its rows would keep the badges of the last reply.
+    /// </summary>
+    public void ShowModel(MessageModel model)
+    {
+        m_MsgModel = model;
         var tab =
-            m_MsgModel.m_MessageList_STD.Count > 0 ? 0
-            : m_MsgModel.m_MessageList_STORY.Count > 0 ? 1
+            model.m_MessageList_STD.Count > 0 ? 0
+            : model.m_MessageList_STORY.Count > 0 ? 1
             : -1;
-        // The tab shown already keeps its rows otherwise, with the badges of the last reply.
-        if (tab >= 0 && tab == m_MsgList.m_iTAB_Type)
-            m_MsgList.Refresh();
-        else if (tab >= 0)
+        if (tab >= 0 && tab != m_MsgList.m_iTAB_Type)
             m_MsgList.SelectTAB(tab);
         else
             m_MsgList.Refresh();
-        m_MsgPlayer.CleanUp();
-        m_PlayMsgID = -1;
     }
 
     public override Task Finish()
