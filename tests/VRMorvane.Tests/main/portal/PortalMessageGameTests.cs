@@ -30,7 +30,7 @@ public sealed class PortalMessageGameTests
         OpenMessageBox(game);
 
         // His everyday chat under the first tab, new; his story chat after its story under the second.
-        Assert.Equal([("練習おわった", "", true)], game.Run(() => Rows(game)));
+        Assert.Equal([("練習おわった", "", true), ("星、見えるか", "", true)], game.Run(() => Rows(game)));
         game.Picture("portal-messages");
         TapTab(game, "ストーリー幕間");
         Assert.Equal([("クリスマスの夜のこと", "VR特別編 第1話 After", true)], game.Run(() => Rows(game)));
@@ -58,7 +58,7 @@ public sealed class PortalMessageGameTests
         // Back to the list, fetched again; the badge follows his talk, which is still to be played.
         game.Tap("MessageBack");
         WaitForList(game);
-        Assert.Equal([("練習おわった", "", true)], game.Run(() => Rows(game)));
+        Assert.Equal([("練習おわった", "", true), ("星、見えるか", "", true)], game.Run(() => Rows(game)));
 
         TapRow(game, "練習おわった");
         WaitForPlayer(game);
