@@ -8,6 +8,11 @@ public sealed class MessageListItem : Component
     public required SceneObject m_Badge { get; init; }
     public required Graphic m_BtnImg { get; init; }
 
+    /// <summary>His picture on the row, from the boyfriends' icons in id order.</summary>
+    public Image? m_Icon;
+
+    public Sprite?[] m_bfIcons = [];
+
     /// <summary>How far the title moves up to the row's middle when no chapter stands over it.</summary>
     public float m_TitleRise;
 
@@ -29,6 +34,8 @@ public sealed class MessageListItem : Component
         m_ChapterTitle.Text = trgData.storyTitle ?? "";
         m_ChapterTitle.Object.Active = trgData.storyTitle is not null;
         m_Badge.Active = !trgData.isRead;
+        if (m_Icon is not null && trgData.bfid >= 1 && trgData.bfid <= m_bfIcons.Length)
+            m_Icon.Sprite = m_bfIcons[trgData.bfid - 1];
         var at = m_Title.Transform.LocalPosition;
         m_TitleY ??= at.Y;
         var alone = string.IsNullOrEmpty(trgData.storyTitle);

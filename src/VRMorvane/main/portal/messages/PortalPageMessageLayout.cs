@@ -127,10 +127,25 @@ public static class PortalPageMessageLayout
                     .Fill()
                     .Set<Label>(static label => label.VerticalAlignment = TextVerticalAlignment.Middle)
             );
+        var icon = new Image { PreserveAspect = true, RaycastTarget = false };
         var ring = Ui.Rect("IconRing")
             .At(new Vector2(0, 0.5f), new Vector2(120), new Vector2(32, 0), new Vector2(0, 0.5f))
-            .With(new RoundedBox { Color = Accent, CornerRadius = 60 })
-            .Children(Kit.Icon("Icon", IconShape.Chat, Color.White).At(new Vector2(0.5f), new Vector2(68)));
+            .With(new RoundedBox { Color = Accent with { A = 0.14f }, CornerRadius = 60 })
+            .Children(
+                Ui.Rect("Face").Fill(6).With(icon),
+                Ui.Rect("ChatMark")
+                    .At(new Vector2(1, 0), new Vector2(52), new Vector2(6, -6), new Vector2(1, 0))
+                    .With(
+                        new RoundedBox
+                        {
+                            Color = Accent,
+                            CornerRadius = 26,
+                            OutlineColor = Color.White,
+                            OutlineWidth = 4,
+                        }
+                    )
+                    .Children(Kit.Icon("Icon", IconShape.Chat, Color.White).At(new Vector2(0.5f), new Vector2(30)))
+            );
         var chevron = Kit.Icon("Chevron", IconShape.Back, Theme.Colors.RoseLight)
             .At(new Vector2(1, 0), new Vector2(44), new Vector2(-48, 52), new Vector2(1, 0))
             .Posed(default, new Vector3(0, 0, 180));
@@ -146,6 +161,11 @@ public static class PortalPageMessageLayout
             m_Badge = badge,
             m_BtnImg = face,
             m_TitleRise = 24,
+            m_Icon = icon,
+            m_bfIcons =
+            [
+                .. Enumerable.Range(1, 4).Select(static id => MessengerPictures.Load(MessengerPictures.Icon(id))),
+            ],
         };
         Ui.Rect("MessageRow")
             .At(new Vector2(0.5f, 1), new Vector2(Width, RowHeight), default, new Vector2(0.5f))
