@@ -355,9 +355,11 @@ public sealed class MessagePlayer : Component
             () =>
             {
                 ScrollToBottom();
+                // A group that has started since keeps its own look.
+                if (playerState == MessengerPlayerState.WaitForOpenSelectRow)
+                    return;
                 m_textInput.Text = "";
-                if (playerState != MessengerPlayerState.WaitForOpenSelectRow)
-                    ChangeButtonState(MessengerPlayerState.Default);
+                ChangeButtonState(MessengerPlayerState.Default);
             }
         );
         return chosen;
@@ -445,11 +447,11 @@ public sealed class MessagePlayer : Component
         FadeFrom(m_iconMessage, 0, 1, 0.4f).SetDelay(0.2f);
         FadeFrom(m_replySelect, 0, 1, 0.4f).SetDelay(0.2f);
         FadeFrom(m_replyTxt, 0, 1, 0.4f);
+        // The belt faded out when the replies last opened; every group asks anew.
+        Tweens.Kill(m_replyParent);
+        m_replyParent.Alpha = 1;
         if (m_isCancel)
-        {
-            m_replyParent.Alpha = 1;
             return;
-        }
         _inputArea.PlayAnimation(ReplyStart, null);
         if (m_lineContainer.Size.Y > ReducedHeight)
         {
