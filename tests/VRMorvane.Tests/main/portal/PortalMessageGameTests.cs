@@ -42,7 +42,7 @@ public sealed class PortalMessageGameTests
         WaitForPlayer(game);
         Assert.Equal("日常", game.Run(() => Player()!.m_NoS_ext.Text));
         Reply(game, 1, picture: "portal-chat-replies");
-        Reply(game, 1);
+        Reply(game, 1, beltPicture: "portal-chat-belt");
         PlayToEnd(game);
         AssertBranches(game, first: 0, second: 0);
         var texts = string.Join('\n', Texts(game));
@@ -191,10 +191,12 @@ public sealed class PortalMessageGameTests
     private static MessengerPlayerState State(GameHarness game) => game.Run(() => Player()!.playerState);
 
     /// <summary>Waits for a choice group, opens the replies, picks one and sends it, as a player taps.</summary>
-    private static void Reply(GameHarness game, int choice, string? picture = null)
+    private static void Reply(GameHarness game, int choice, string? picture = null, string? beltPicture = null)
     {
         game.Until(() => State(game) == MessengerPlayerState.WaitForOpenSelectRow, 120, "A choice group");
         game.Seconds(0.8);
+        if (beltPicture is not null)
+            game.Picture(beltPicture);
         game.Tap("ReplyInputButton");
         game.Until(
             () => State(game) == MessengerPlayerState.WaitForUserInput && Player()!.m_isCanInput,

@@ -16,7 +16,9 @@ public static class PortalPageMessageLayout
     public const float TitleHeight = 232;
     public const float FooterHeight = 180;
 
-    private const float ChoiceHeight = 132;
+    private const float ChoiceHeight = 120;
+    private const float ChoiceGap = 20;
+    private const float ChoicePadding = 36;
 
     /// <summary>The message box's own colour, deep enough to carry white words.</summary>
     public static readonly Color Accent = PortalPageLook.Colour(PortalWindow.PortalContents.Message);
@@ -418,8 +420,8 @@ public static class PortalPageMessageLayout
             .With(
                 new VerticalLayoutGroup
                 {
-                    Padding = new Padding(40, 40, 48, 48),
-                    Spacing = 24,
+                    Padding = new Padding(40, 40, ChoicePadding, ChoicePadding),
+                    Spacing = ChoiceGap,
                     ControlChildWidth = true,
                     ControlChildHeight = true,
                 }
@@ -429,7 +431,8 @@ public static class PortalPageMessageLayout
         area.RectTransform.AnchorMin = new Vector2(0, 1);
         area.RectTransform.AnchorMax = new Vector2(1, 1);
         area.RectTransform.Pivot = new Vector2(0.5f, 1);
-        area.RectTransform.SizeDelta = new Vector2(0, MessagePlayer.m_blnOpenSize);
+        // As tall as its three replies, at the top of the balloon, whose foot lies under the footer.
+        area.RectTransform.SizeDelta = new Vector2(0, 2 * ChoicePadding + 3 * ChoiceHeight + 2 * ChoiceGap);
         var balloon = Ui.Rect("ReplyBalloon")
             .Fill()
             .Set<RectTransform>(static rect => rect.Pivot = new Vector2(0.5f, 0))
@@ -450,11 +453,12 @@ public static class PortalPageMessageLayout
         // Fill's pivot change moves nothing while it stretches, so the scale shrinks it onto the footer.
         balloon.RectTransform.Stretch();
         balloon.RectTransform.Pivot = new Vector2(0.5f, 0);
+        // The balloon's foot tucks under the footer, so that the chat keeps its smallest height above it.
         var wrap = Ui.Rect("ReplyWrap")
             .At(
                 new Vector2(0.5f, 0),
                 new Vector2(Width, MessagePlayer.m_blnCloseSize),
-                new Vector2(0, FooterHeight + 8),
+                new Vector2(0, FooterHeight - 80),
                 new Vector2(0.5f, 0)
             )
             .Children(balloon);
