@@ -92,6 +92,7 @@ public sealed class PortalPagesGameTests
         // The question about the camera opens and goes; a second opening of the page adds its actions only once.
         game.Tap("PortalQRCode");
         Assert.True(game.IsShown("PortalCameraQuestion"));
+        game.Picture("portal-settings-question");
         game.Tap("PopupCancel");
         Assert.False(game.IsShown("PortalCameraQuestion"));
         OpenPage(game, PortalContents.Gift);

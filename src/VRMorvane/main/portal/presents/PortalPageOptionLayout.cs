@@ -168,13 +168,13 @@ public static class PortalPageOptionLayout
         var cancel = Kit.Button("PopupCancel", "いいえ", ButtonLook.Secondary)
             .At(new Vector2(0, 0), new Vector2(320, 112), new Vector2(48, 48), new Vector2(0, 0));
         var card = Kit.Card("PopupCard")
-            .At(new Vector2(0.5f), new Vector2(800, 520))
+            .At(new Vector2(0.5f), new Vector2(800, 560))
             .Children(
                 Kit.Icon("Icon", IconShape.Goggles, Theme.Colors.Rose)
                     .At(new Vector2(0.5f, 1), new Vector2(96), new Vector2(0, -96), new Vector2(0.5f)),
                 Kit.Text(
                         "PopupText",
-                        "カメラを起動して\nビューアーのQRコードを読み込みますか？",
+                        "カメラでビューアーの\nQRコードを読み込みますか？",
                         Theme.Text.Body,
                         Theme.Colors.Ink,
                         bold: true,
