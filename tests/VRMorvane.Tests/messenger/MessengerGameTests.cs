@@ -35,7 +35,7 @@ public sealed class MessengerGameTests
         var titles = game.Run(() =>
             World.FindAll<MessageListItemController>().Select(row => row._messageTitle.Text).ToList()
         );
-        Assert.Equal(["はじめてのメッセージ", "クリスマスの夜のこと", "練習おわった"], titles);
+        Assert.Equal(["はじめてのメッセージ", "クリスマスの夜のこと", "練習おわった", "星、見えるか"], titles);
         game.Picture("messenger-list");
 
         // A second tap while the first one's request is out is not taken: one chat opens.

@@ -93,7 +93,8 @@ public sealed class PanelMessengerRootModel(
         return "メッセージ";
     }
 
-    private static bool ScriptShips(string dataPath) =>
+    /// <summary>Whether the chat's script is built in, so that the chat can be opened.</summary>
+    public static bool ScriptShips(string dataPath) =>
         dataPath.Length > 0
         && BuiltInResources.Current.Load<JsonAsset>(MessengerScenarioData.Folder + dataPath) is not null;
 

@@ -52,24 +52,31 @@ public sealed class PortalGameTests
         Assert.False(game.Run(() => World.Find("NewsDetail") is { ActiveInHierarchy: true }));
         Assert.Equal(3, game.Run(Rows).Count);
 
-        // Each page from its header button; a quick second choice during a change is dropped.
+        // Each page from its header button, showing its own contents (with no boyfriend chosen here, the message
+        // box and the items have none to list); a quick second choice during a change is dropped.
+        var marks = new Dictionary<PortalContents, string>
+        {
+            [PortalContents.Gift] = "GiftEmpty",
+            [PortalContents.Mission] = "MissionEmpty",
+            [PortalContents.Message] = "MessageEmpty",
+            [PortalContents.Item] = "ItemEmpty",
+            [PortalContents.Option] = "PortalSave",
+            [PortalContents.News] = "NewsList",
+        };
         foreach (var page in PortalPageLook.Pages.Skip(1).Append(PortalContents.News))
         {
             TapTwice(game, "PortalBtn_" + page);
             WaitForPage(game, page);
             game.Seconds(0.6);
             AssertOnlyShown(game, page);
-            if (page != PortalContents.News)
-                Assert.True(
-                    game.Run(() => World.Find("Page" + page)!.Transform.Find("EmptyState")!.Object.ActiveInHierarchy)
-                );
+            Assert.True(game.Run(() => World.Find(marks[page]) is { ActiveInHierarchy: true }), marks[page]);
         }
         game.Tap("PortalBtn_Gift");
         game.Tap("PortalBtn_Item");
         WaitForPage(game, PortalContents.Gift);
         game.Seconds(0.6);
         AssertOnlyShown(game, PortalContents.Gift);
-        game.Picture("portal-empty-page");
+        game.Picture("portal-gifts");
 
         // Two taps on the close button close the window once.
         TapTwice(game, "PortalClose");
@@ -90,6 +97,7 @@ public sealed class PortalGameTests
         AssertOnlyShown(game, PortalContents.Message);
         game.Tap("PortalClose");
         game.Until(() => Window() is { Object.Active: false, NowPage: null }, 3, "The second closing");
+        game.Until(() => UIBlocker.Instance?.IsBlocking != true, 1, "Input after the closing");
         game.Tap("OpenPortalNews");
         WaitForPage(game, PortalContents.News);
         Assert.Equal(3, game.Run(Rows).Count);

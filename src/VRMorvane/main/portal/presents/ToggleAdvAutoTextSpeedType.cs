@@ -1,0 +1,5 @@
+using VRMorvane.Core;
+
+namespace VRMorvane.Scenes.Main.Portal.Option;
+
+public sealed class ToggleAdvAutoTextSpeedType : ToggleParameterBase<AdvAutoTextSpeedType>;
