@@ -13,6 +13,15 @@ public sealed class UIGroupManager : Component
     public TopLayerFadeGroup TopLayerFadeGroup => Part(uiGroupContainer.topLayerFadeGroup);
     public BackLogGroup BackLogGroup => Part(uiGroupContainer.backLogGroup);
     public SkipWindowGroup SkipWindowGroup => Part(uiGroupContainer.skipWindowGroup);
+    public BGGroup BGGroup => Part(uiGroupContainer.bgGroup);
+    public BlurGroup BlurGroup => Part(uiGroupContainer.blurGroup);
+    public CharaDrawGroup CharaDrawGroup => Part(uiGroupContainer.charaDrawGroup);
+    public ChipGroup ChipGroup => Part(uiGroupContainer.chipGroup);
+    public WipeGroup WipeGroup => Part(uiGroupContainer.wipeGroup);
+    public EmotionGroup EmotionGroup => Part(uiGroupContainer.emotionGroup);
+    public CameraGroup CameraGroup => Part(uiGroupContainer.cameraGroup);
+    public LightingGroup LightingGroup => Part(uiGroupContainer.lightingGroup);
+    public WipeManager WipeManager => wipeManager ??= new WipeManager(WipeGroup, EmotionGroup);
 
     /// <summary>Once at the episode's start; <paramref name="cancelCommandController"/> is what the skip's "yes" calls.</summary>
     public void Init(Action cancelCommandController)
@@ -22,6 +31,21 @@ public sealed class UIGroupManager : Component
         TopLayerFadeGroup.Init();
         BackLogGroup.Init();
         SkipWindowGroup.Init(cancelCommandController);
+        InitStage();
+    }
+
+    private WipeManager? wipeManager;
+
+    /// <summary>The staging parts, back to front; the characters start in the default light.</summary>
+    private void InitStage()
+    {
+        BGGroup.Init();
+        ChipGroup.Init();
+        WipeGroup.Init();
+        BlurGroup.Init();
+        CharaDrawGroup.Init(TopLayerFadeGroup, SceneFadeGroup);
+        EmotionGroup.Init();
+        LightingGroup.Init().Forget();
     }
 
     private static T Part<T>(T? part)
