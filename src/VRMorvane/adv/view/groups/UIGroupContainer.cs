@@ -16,4 +16,12 @@ public sealed class UIGroupContainer
     public EmotionGroup? emotionGroup;
     public CameraGroup? cameraGroup;
     public LightingGroup? lightingGroup;
+    public CaptionGroup? captionGroup;
+    public EndTitleGroup? endTitleGroup;
+    public ButtonGroup? buttonGroup;
+    public ScreenEffectGroup? screenEffectGroup;
+    public EyesightEffect? eyesightEffect;
+    public AudioSource? bgmAudioSource;
+    public AudioSource? seAudioSource;
+    public AudioSource? voiceAudioSource;
 }
