@@ -85,6 +85,14 @@ public sealed class CharaManager : Component
         return advCharas.GetValueOrDefault(charaID);
     }
 
+    /// <summary>Takes a character made elsewhere, as a tool or a test stages one without the creators.</summary>
+    internal void Adopt(int charaID, ADVCharaController controller)
+    {
+        if (advCharas.Count == 0)
+            currentCharaID = charaID;
+        advCharas[charaID] = controller;
+    }
+
     public bool HasChara(int charaID) => advCharas.ContainsKey(charaID);
 
     public bool HasCharaModel(int charaID) => charaID >= 0;

@@ -60,6 +60,17 @@ public sealed class AdvStagePictureTests
         Assert.Equal(EmotionGroup.State.Good_mood, game.Run(() => World.Find<UIGroupManager>()!.EmotionGroup.state));
         game.Picture("adv-wipe");
         Assert.Equal([], game.TakeErrors());
+
+        // Two controllers a character, body then face, each given back when the episode is over.
+        var loaded = game.Run(() => charas.AnimationControllers.Select(entry => entry!.Recipe).ToList());
+        Assert.Equal(
+            ["adv_body_morvane", "adv_face_morvane", "adv_body_subchara", "adv_face_subchara"],
+            loaded.Select(recipe => recipe.Name)
+        );
+        game.Tap("NextButton");
+        game.Until(() => World.Find<CharaManager>() is null, 60, "the episode's end");
+        Assert.All(loaded, recipe => Assert.True(recipe.IsDisposed));
+        Assert.Equal([], game.TakeErrors());
     }
 
     private static Vector3 Position(ADVCharaController chara) => chara.Object.Transform.LocalPosition;
