@@ -17,8 +17,11 @@ public static class AdvCharaAnimators
     /// <summary>The half turn of the motion list: root yaw 180, played once and held at its end.</summary>
     public const string TurnStateName = "Turn180";
 
-    /// <summary>A controller and the catalogue entry it was built from.</summary>
-    public sealed record Loaded(AdvAnimatorRecipe Recipe, AnimatorController Controller);
+    /// <summary>The bone the shared turn swings him round by.</summary>
+    public const string TurnBone = MorvaneBaseLayout.RootBoneName;
+
+    /// <summary>A controller, the catalogue entry it was built from, and the clip its half turn was made from.</summary>
+    public sealed record Loaded(AdvAnimatorRecipe Recipe, AnimatorController Controller, AnimationClip? Turn = null);
 
     /// <summary>Null when the key names no controller (the loader has logged why).</summary>
     public static async Task<Loaded?> Load(string key)
@@ -32,9 +35,9 @@ public static class AdvCharaAnimators
                 var turn = await AASController.LoadAsset<AnimationClip>(
                     MorvaneBodyController.ClipKey(MorvaneBodyController.TurnStateName)
                 );
-                body.Layers[0].States.Add(new AnimatorState(TurnStateName, turn) { Loop = false });
+                body.Layers[0].States.Add(new AnimatorState(TurnStateName, HalfTurn(turn)) { Loop = false });
                 body.Name = key;
-                return new Loaded(recipe, body);
+                return new Loaded(recipe, body, turn);
             case AdvAnimatorRecipe.Face:
                 var face = MorvaneFaceController.Create();
                 face.Name = key;
@@ -46,13 +49,38 @@ public static class AdvCharaAnimators
         }
     }
 
+    /// <summary>
+    /// The shared turn with its swing moved from the skeleton's root bone onto the animator's own object, so that the
+    /// animator reports it as the character's own turn: he stays round when the next motion starts, where the bone's
+    /// swing would be undone by it.
+    /// </summary>
+    public static AnimationClip HalfTurn(AnimationClip? turn)
+    {
+        var half = new AnimationClip(TurnStateName) { Loop = false };
+        if (turn is null)
+            return half;
+        half.FrameRate = turn.FrameRate;
+        foreach (var channel in turn.Channels)
+        {
+            var root = channel.Path == TurnBone && channel.Property.Matches(AnimatedProperty.LocalRotation);
+            half.SetCurves(root ? "" : channel.Path, channel.Property, [.. channel.Curves]);
+        }
+        return half;
+    }
+
     /// <summary>Gives back each clip reference that <see cref="Load"/> took, and the entry.</summary>
     public static void Release(Loaded? loaded)
     {
         if (loaded is null)
             return;
         if (loaded.Recipe.Kind == AdvAnimatorRecipe.Body)
+        {
+            // The half turn is made here, not loaded: only the clip it came from goes back.
+            loaded.Controller.Layers[0].States.RemoveAll(static state => state.Name == TurnStateName);
             MorvaneBodyController.Release(loaded.Controller);
+            if (loaded.Turn is not null)
+                AASController.ReleaseAsset(loaded.Turn);
+        }
         AASController.ReleaseAsset(loaded.Recipe);
     }
 }

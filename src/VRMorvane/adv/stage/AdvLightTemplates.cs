@@ -5,7 +5,8 @@ namespace VRMorvane.Adv;
 /// <summary>
 /// The light set-ups of the story stage, registered by the layout names their catalogue entries carry. Each is a
 /// soft key light, a weaker fill from the other side, and the ambient colour it brings while it is switched on.
-/// The characters face +z and the camera looks back at them, so "right" is the characters' left, the screen's right.
+/// The characters face +z and the camera looks back at them down -z, so a light from the screen's right points
+/// toward +x.
 /// </summary>
 public static class AdvLightTemplates
 {
@@ -27,23 +28,23 @@ public static class AdvLightTemplates
     [
         new(
             LightingGroup.defaultLight,
-            Color.Hex(0xFFF6EC),
-            new Vector3(28, 215, 0),
-            1.05f,
-            Color.Hex(0xE8ECFF),
-            new Vector3(12, 140, 0),
-            0.35f,
-            Color.Hex(0xB8AFB6)
+            Color.Hex(0xFFF4E8),
+            new Vector3(30, 145, 0),
+            1.0f,
+            Color.Hex(0xE4E8FF),
+            new Vector3(10, 220, 0),
+            0.3f,
+            Color.Hex(0xA79CA6)
         ),
         new(
             "DefaultLeft",
-            Color.Hex(0xFFF6EC),
-            new Vector3(28, 145, 0),
-            1.05f,
-            Color.Hex(0xE8ECFF),
-            new Vector3(12, 220, 0),
-            0.35f,
-            Color.Hex(0xB8AFB6)
+            Color.Hex(0xFFF4E8),
+            new Vector3(30, 215, 0),
+            1.0f,
+            Color.Hex(0xE4E8FF),
+            new Vector3(10, 140, 0),
+            0.3f,
+            Color.Hex(0xA79CA6)
         ),
         new(
             "IndoorWarm",

@@ -23,6 +23,7 @@ public sealed class AdvStagePictureTests
             "Camera\tbust",
             "FadeIn\t0.5",
             "CharaText\tモルヴァン\tカイリ\tShow\tおはよう。\\n今日は早いんだね。\t\t1",
+            "TurnMotion\tモルヴァン\tturn\tidle",
             "Facial\t高梨美月\tsmile\t0",
             "CharaText\t高梨美月\t美月\tShow\tカイリくん、おはよう！\\n一緒に教室まで行こう？\t\t1",
             "Emotion\tgood_mood",
@@ -39,6 +40,9 @@ public sealed class AdvStagePictureTests
 
         game.Tap("NextButton");
         Read(game, "一緒に教室");
+        // The half turn of the motion list turned him round, and he stays facing away.
+        var yaw = game.Run(() => charas.GetMorvaneCharaController()!.Object.Transform.LocalEulerAngles.Y);
+        Assert.InRange(yaw, 175, 185);
         game.Seconds(1);
         Assert.Equal(
             [(CharaManager.MorvaneModelID, new Vector3(0, 0, 10)), (1, Vector3.Zero)],
