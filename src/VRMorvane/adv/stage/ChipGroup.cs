@@ -62,6 +62,8 @@ public sealed class ChipGroup(Image chipImage, CanvasGroup chipCanvasGroup, Anim
     /// <summary>Ends when the animator leaves the state that the trigger led it into.</summary>
     private async Task ChipAnimation(string trigger)
     {
+        // A trigger still waiting belongs to the operation this one supersedes.
+        chipAnimator.ResetTrigger(trigger == ShowTrigger ? HideTrigger : ShowTrigger);
         chipAnimator.SetTrigger(trigger);
         await Wait.NextFrame();
         animStateHash = chipAnimator.GetCurrentStateInfo(0).NameHash;
