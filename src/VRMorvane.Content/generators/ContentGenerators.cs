@@ -33,5 +33,6 @@ public static class ContentGenerators
         new Adv.AdvScreenArt(),
         new Messenger.MessengerArt(),
         new Adv.AdvLights(),
+        new Adv.AdvAnimators(),
     ];
 }
