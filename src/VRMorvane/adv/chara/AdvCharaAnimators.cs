@@ -14,6 +14,12 @@ public static class AdvCharaAnimators
 {
     public const string UnknownRecipeError = "アニメーターの種類が不明です:";
 
+    /// <summary>The keys the shipped character list gives its controllers.</summary>
+    public const string MorvaneBody = "adv_body_morvane";
+    public const string MorvaneFace = "adv_face_morvane";
+    public const string SubCharaBody = "adv_body_subchara";
+    public const string SubCharaFace = "adv_face_subchara";
+
     /// <summary>The half turn of the motion list: root yaw 180, played once and held at its end.</summary>
     public const string TurnStateName = "Turn180";
 
