@@ -94,7 +94,10 @@ public static class AdvStageLayout
         return layer;
     }
 
-    /// <summary>The chip: a picture on a white card that pops in over the middle of the screen.</summary>
+    /// <summary>
+    /// The chip: a picture on a white card that pops in over the middle of the screen, low enough to leave the
+    /// speaker's face clear and high enough to clear the wipe.
+    /// </summary>
     private static SceneObject Chip(out ChipGroup group)
     {
         var canvasGroup = AdvLayout.Hidden();
@@ -102,7 +105,7 @@ public static class AdvStageLayout
         var animator = new Animator { Controller = AdvStageAnimations.Chip() };
         group = new ChipGroup(picture, canvasGroup, animator);
         var body = Ui.Rect(AdvStageAnimations.ChipBody)
-            .At(new Vector2(0.5f), new Vector2(760, 600), new Vector2(0, 260))
+            .At(new Vector2(0.5f), new Vector2(680, 520), new Vector2(0, -20))
             .With(new CanvasGroup { Alpha = 0, BlocksHits = false })
             .With(
                 new RoundedBox

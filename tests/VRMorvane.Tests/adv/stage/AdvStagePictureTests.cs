@@ -28,6 +28,9 @@ public sealed class AdvStagePictureTests
             "CharaText\t高梨美月\t美月\tShow\tカイリくん、おはよう！\\n一緒に教室まで行こう？\t\t1",
             "Emotion\tgood_mood",
             "Ruvel\tsmile\t\t\tふふ、ふたりとも仲良しだね。\\n今日もいい一日になりそう！\tpop\t1",
+            "Chip\tphone",
+            "Monologue\t\t\t\tスマホに通知が届いた。\t\t1",
+            "Chip\thide",
             "FadeOut\tSceneFade\t#000000\t0.5"
         );
         using var game = tree.Play(Script);
@@ -71,6 +74,8 @@ public sealed class AdvStagePictureTests
             ["adv_body_morvane", "adv_face_morvane", "adv_body_subchara", "adv_face_subchara"],
             loaded.Select(recipe => recipe.Name)
         );
+        game.Tap("NextButton");
+        Read(game, "通知");
         game.Tap("NextButton");
         game.Until(() => World.Find<CharaManager>() is null, 60, "the episode's end");
         Assert.All(loaded, recipe => Assert.True(recipe.IsDisposed));
