@@ -19,7 +19,21 @@ public sealed class LightingGroup(Transform rootObject)
     /// <summary>The episode starts in the default light.</summary>
     public Task Init() => Change(defaultLight);
 
-    public async Task Change(string lightingName)
+    /// <summary>
+    /// Changes run one after another, so that the start's default light and a first background line asking for the
+    /// same set-up build it once between them.
+    /// </summary>
+    public Task Change(string lightingName) => last = After(last, lightingName);
+
+    private Task last = Task.CompletedTask;
+
+    private async Task After(Task before, string lightingName)
+    {
+        await before;
+        await ChangeNow(lightingName);
+    }
+
+    private async Task ChangeNow(string lightingName)
     {
         if (!lights.ContainsKey(lightingName))
         {

@@ -52,7 +52,11 @@ public sealed class BackgroundTests : IDisposable
     public void Each_light_is_built_once_switched_alone_and_an_unknown_or_blank_one_keeps_the_light_on()
     {
         var lights = _f.Stage.LightingGroup;
-        _f.Finish(lights.Init());
+        // The start's default and a first background line asking for it at the same time build it once.
+        var start = lights.Init();
+        _f.Finish(lights.Change(LightingGroup.defaultLight));
+        Assert.True(start.IsCompletedSuccessfully);
+        Assert.Equal(1, lights.Root.ChildCount);
         _f.Finish(lights.Change("Night"));
         var night = lights.Lights["Night"];
         _f.Finish(lights.Change(LightingGroup.defaultLight));
