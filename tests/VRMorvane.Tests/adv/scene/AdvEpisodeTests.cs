@@ -19,7 +19,7 @@ public sealed class AdvEpisodeTests
         CharaText	プレイヤー			うん、待ってたよ。	
         SE	Start	door
         Wait	Short
-        CharaText	モルヴァン		Continue	……今日は、少し遠回りしていかないか。	
+        CharaText	モルヴァン		Continue	……今日は、\n少し遠回りしていかないか。	
         EndTitle	つづく
         FadeOut	SceneFade	#000000	0.5
         """;
