@@ -11,6 +11,7 @@ public static class GameScenes
             .Concat(Scenes.Main.Portal.PortalScenes.All)
             .Concat(Scenes.MessengerScenes.All)
             .Concat(Scenes.Main.SingleScenes.All)
+            .Concat(Adv.AdvScenes.All)
             .ToDictionary(static scene => scene.Name, static scene => scene.Layout);
 
     public static void Register()
