@@ -32,5 +32,6 @@ public static class ContentGenerators
         new Models.PropModels(),
         new Adv.AdvScreenArt(),
         new Messenger.MessengerArt(),
+        new Story.StoryArt(),
     ];
 }
