@@ -33,5 +33,6 @@ public static class ContentGenerators
         new Adv.AdvScreenArt(),
         new Messenger.MessengerArt(),
         new Story.StoryArt(),
+        new Adv.AdvLights(),
     ];
 }

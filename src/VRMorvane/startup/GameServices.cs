@@ -38,6 +38,7 @@ internal static class GameServices
         loop.Provide(new BuiltInResources(Path.Combine(contentFolder, BuiltInResources.FolderName)));
         EquipmentComponents.Register(loop.Provide(new ModelComponents()));
         Scenario.Home.HomeTemplates.Register(loop.Get<ObjectTemplates>());
+        Adv.AdvLightTemplates.Register(loop.Get<ObjectTemplates>());
         loop.Provide<IMasterTableSource>(
             new WebMasterTableSource(
                 web,

@@ -9,10 +9,10 @@ public static class PanelVRStoryLayout
 {
     private const float Top = PanelMainStoryLayout.Top;
     private const float RowWidth = 1029;
-    private const float RowHeight = 600;
+    private const float RowHeight = 560;
     private const float CellWidth = 496;
-    private const float CellHeight = 576;
-    private const float ListTop = Top + 160;
+    private const float CellHeight = 536;
+    private const float ListTop = Top + 176;
 
     public static SceneObject Build()
     {
@@ -36,7 +36,7 @@ public static class PanelVRStoryLayout
             m_TextColor = Theme.Colors.Ink,
         };
         var tabBar = Ui.Rect("CategoryTab")
-            .At(new Vector2(0.5f, 1), new Vector2(RowWidth, 112), new Vector2(0, -Top), new Vector2(0.5f, 1))
+            .At(new Vector2(0.5f, 1), new Vector2(RowWidth, 112), new Vector2(0, -Top - 72), new Vector2(0.5f))
             .With(
                 new RoundedBox
                 {
@@ -166,11 +166,11 @@ public static class PanelVRStoryLayout
 
         var number = Kit.Text("ChpNoS", "", Theme.Text.Caption, Theme.Colors.Rose, bold: true)
             .At(new Vector2(0, 1), new Vector2(CellWidth - 64, 52), new Vector2(32, -352), new Vector2(0, 1));
-        var title = Kit.Text("Title", "", Theme.Text.Large, Theme.Colors.Ink, bold: true)
+        var title = Kit.Text("Title", "", Theme.Text.Body, Theme.Colors.Ink, bold: true)
             .At(new Vector2(0, 1), new Vector2(CellWidth - 64, 140), new Vector2(32, -408), new Vector2(0, 1));
         var std = Ui.Rect("VR_STD").Fill().Children(number, title);
 
-        var eventTitle = Kit.Text("VR_Title", "", Theme.Text.Large, Theme.Colors.Ink, bold: true)
+        var eventTitle = Kit.Text("VR_Title", "", Theme.Text.Body, Theme.Colors.Ink, bold: true)
             .At(new Vector2(0, 1), new Vector2(CellWidth - 200, 180), new Vector2(32, -360), new Vector2(0, 1));
         var costume = StoryKit.RoundPicture("VR_Cos", 60, out var costumeImage, Theme.Colors.RoseMist);
         costume.At(new Vector2(1, 0), new Vector2(120, 120), new Vector2(-28, 28), new Vector2(1, 0));
