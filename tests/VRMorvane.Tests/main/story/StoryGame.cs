@@ -1,3 +1,4 @@
+using VRMorvane.Adv;
 using VRMorvane.Core;
 using VRMorvane.Scenes;
 using VRMorvane.Scenes.MultiMain;
@@ -8,8 +9,7 @@ using VRMorvane.Tutorial;
 namespace VRMorvane.Tests.Main.Story;
 
 /// <summary>
-/// A returning player's game at home, its story tutorials read, with a stand-in "ADV" that writes down what each
-/// episode was entered with, as far as the story page's side of the change goes.
+/// A returning player's game at home, its story tutorials read.
 /// </summary>
 internal sealed class StoryGame : IDisposable
 {
@@ -20,8 +20,6 @@ internal sealed class StoryGame : IDisposable
         {
             LocalDB.GetInstance().AddTutorialRead((int)TutorialType.MainStory);
             LocalDB.GetInstance().AddTutorialRead((int)TutorialType.VR);
-            if (!World.RegisteredScenes.Contains(SceneNames.Adv))
-                World.Register(SceneNames.Adv, static () => [new SceneObject(nameof(AdvProbe)).With(new AdvProbe())]);
         });
     }
 
@@ -29,8 +27,8 @@ internal sealed class StoryGame : IDisposable
 
     public GameHarness Game => Home.Game;
 
-    public IReadOnlyList<SceneRootAdvModel> Episodes =>
-        Game.Run(() => GameLoop.Current.Get<AdvProbe.Log>().Entries.ToList());
+    /// <summary>What the episode's scene was entered with, once it is loaded.</summary>
+    public SceneRootAdvModel? Entered => Game.Run(() => World.Find<SceneRootAdv>()?.GetSceneData);
 
     public PanelStory Page => Game.Run(() => World.Find<PanelStory>()!);
 
@@ -73,7 +71,8 @@ internal sealed class StoryGame : IDisposable
 
     /// <summary>
     /// The error lines of the run, less those the game logs by design: the live render's two at every build of him,
-    /// and, while the episode scripts are not shipped, the survey's two for a script it cannot find.
+    /// and, while the episode scripts are not shipped, the survey's two for a script it cannot find and the episode's
+    /// start, which gives up on it and returns to the story page.
     /// </summary>
     public List<string> UnexpectedErrors() =>
         Game.TakeErrors()
@@ -84,6 +83,7 @@ internal sealed class StoryGame : IDisposable
                         or "衣装コーデがない"
                         or "読み込めるスクリプトが設定されていません。"
                     )
+                && !line.StartsWith(ADVSceneManager.StartFailed, StringComparison.Ordinal)
                 && !(
                     line.StartsWith("カタログにqv_sc_", StringComparison.Ordinal)
                     && line.EndsWith("というアセットは登録されていません。", StringComparison.Ordinal)
@@ -95,21 +95,5 @@ internal sealed class StoryGame : IDisposable
     {
         Assert.Empty(UnexpectedErrors());
         Home.Dispose();
-    }
-
-    /// <summary>The root of a stand-in "ADV": it keeps the scene data of each arrival.</summary>
-    private sealed class AdvProbe : SceneRootBase<SceneRootAdvModel>
-    {
-        public override Task SceneInitializeAsync()
-        {
-            if (SceneData is { } data)
-                GameLoop.Current.Get<Log>().Entries.Add(data);
-            return Task.CompletedTask;
-        }
-
-        public sealed class Log
-        {
-            public List<SceneRootAdvModel> Entries { get; } = [];
-        }
     }
 }

@@ -64,8 +64,8 @@ public sealed class StoryPageTests
         Assert.False(dialog.UserCoordinate);
 
         game.Tap("PlayButton");
-        game.Until(() => story.Episodes.Count == 1, 30, "The episode");
-        var entered = story.Episodes[0];
+        game.Until(() => story.Entered is not null, 60, "The episode");
+        var entered = story.Entered!;
         Assert.Equal(
             (10101, StorySelectMenuMode.Main, false),
             (entered.story!.id, entered.storySelectMenuMode, entered.userCoordinate)
@@ -194,7 +194,7 @@ public sealed class StoryPageTests
             10,
             "The loading display's close"
         );
-        Assert.Empty(story.Episodes);
+        Assert.Null(story.Entered);
         Assert.Empty(story.UnexpectedErrors());
     }
 }
