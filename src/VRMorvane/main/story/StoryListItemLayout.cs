@@ -6,10 +6,10 @@ namespace VRMorvane.Scenes.MultiMain;
 public static class StoryListItemLayout
 {
     public const float Width = 1029;
-    public const float Height = 264;
-    private const float CardHeight = 240;
-    private const float ThumbWidth = 360;
-    private const float ThumbHeight = 208;
+    public const float Height = 320;
+    private const float CardHeight = 296;
+    private const float ThumbWidth = 424;
+    private const float ThumbHeight = 264;
 
     public static SceneObject Build()
     {
@@ -29,13 +29,13 @@ public static class StoryListItemLayout
         newMark.At(new Vector2(0, 1), new Vector2(136, 64), new Vector2(4, 10), new Vector2(0, 1));
 
         var number = Kit.Text("Number", "", Theme.Text.Body, Theme.Colors.Rose, bold: true)
-            .At(new Vector2(0, 1), new Vector2(200, 56), new Vector2(ThumbWidth + 48, -28), new Vector2(0, 1));
+            .At(new Vector2(0, 1), new Vector2(200, 56), new Vector2(ThumbWidth + 48, -36), new Vector2(0, 1));
         var vr = StoryKit.Pill("VRMark", "VR", Theme.Colors.Rose, Theme.Colors.OnAccent, 88, 48);
-        vr.At(new Vector2(0, 1), new Vector2(88, 48), new Vector2(ThumbWidth + 216, -32), new Vector2(0, 1));
+        vr.At(new Vector2(0, 1), new Vector2(88, 48), new Vector2(ThumbWidth + 184, -40), new Vector2(0, 1));
         var title = Kit.Text("Title", "", Theme.Text.Large, Theme.Colors.Ink, bold: true)
-            .At(new Vector2(0, 1), new Vector2(520, 128), new Vector2(ThumbWidth + 48, -92), new Vector2(0, 1));
+            .At(new Vector2(0, 1), new Vector2(480, 140), new Vector2(ThumbWidth + 48, -100), new Vector2(0, 1));
         var arrow = Kit.Icon("Arrow", IconShape.Back, Theme.Colors.RoseLight)
-            .At(new Vector2(1, 0.5f), new Vector2(48, 48), new Vector2(-32, 0), new Vector2(1, 0.5f));
+            .At(new Vector2(1, 0.5f), new Vector2(48, 48), new Vector2(-40, 0), new Vector2(1, 0.5f));
         arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
 
         var face = new RoundedBox

@@ -39,15 +39,16 @@ public sealed class StoryPageTests
         Assert.Equal("序章", StepTo("ChapterPrvButton"));
         Assert.Equal("第2章", StepTo("ChapterPrvButton"));
         Assert.Equal("序章", StepTo("ChapterNxtButton"));
+        Assert.Equal("第1章", StepTo("ChapterNxtButton"));
         Assert.Equal(
-            [PanelMainStory.DotOn, PanelMainStory.DotOff, PanelMainStory.DotOff],
+            [PanelMainStory.DotOff, PanelMainStory.DotOn, PanelMainStory.DotOff],
             game.Run(() => list.Dots.Select(static dot => dot.Color).ToList())
         );
 
-        story.TapEpisode(10101);
+        story.TapEpisode(10201);
         story.WaitForDialog();
         var dialog = story.Dialog;
-        Assert.Equal(("序章 第1話", "凍える夜の旋律"), game.Run(() => (dialog.m_Title.Text, dialog.m_SubTitle.Text)));
+        Assert.Equal(("第1章 第1話", "調律されない心"), game.Run(() => (dialog.m_Title.Text, dialog.m_SubTitle.Text)));
         Assert.DoesNotContain("＜", game.Run(() => dialog.m_Detail.Text));
         Assert.True(
             game.Run(() => dialog.m_PlayBtn.Object.ActiveInHierarchy && !dialog.m_OK_Btn.Object.ActiveInHierarchy)
@@ -67,21 +68,19 @@ public sealed class StoryPageTests
         game.Until(() => story.Entered is not null, 60, "The episode");
         var entered = story.Entered!;
         Assert.Equal(
-            (10101, StorySelectMenuMode.Main, false),
+            (10201, StorySelectMenuMode.Main, false),
             (entered.story!.id, entered.storySelectMenuMode, entered.userCoordinate)
         );
         Assert.Equal(1, entered.boyfriend!.bfid);
-        Assert.Equal(10101, PanelStory.ReopenTargets.Main);
+        Assert.Equal(10201, PanelStory.ReopenTargets.Main);
 
         // The episode's end takes the player back to the list it was started from, at the played episode.
-        game.Run(() =>
-            SceneUtil.ChangeSceneToMainWithOpenStorySelect(entered.story, entered.storySelectMenuMode).Forget()
-        );
         story.WaitForList(StorySelectMenuMode.Main);
         var rows = story.Rows();
-        Assert.Equal("序章", game.Run(() => World.Find<PanelMainStory>()!.m_ChapterTitle.Text));
-        Assert.False(game.Run(() => rows[10101].m_NewIcon.ActiveInHierarchy));
-        Assert.True(game.Run(() => rows[10102].m_NewIcon.ActiveInHierarchy));
+        // The played episode's chapter is shown again, its NEW mark gone and the next one's still there.
+        Assert.Equal("第1章", game.Run(() => World.Find<PanelMainStory>()!.m_ChapterTitle.Text));
+        Assert.False(game.Run(() => rows[10201].m_NewIcon.ActiveInHierarchy));
+        Assert.True(game.Run(() => rows[10204].m_NewIcon.ActiveInHierarchy));
         Assert.Equal((0, 0), PanelStory.ReopenTargets);
         Assert.Empty(story.UnexpectedErrors());
     }
