@@ -6,7 +6,7 @@ namespace VRMorvane.Scenes.MultiMain;
 
 /// <summary>
 /// Where the story page films its own boyfriend: far below the room, out of reach of every other camera, a camera
-/// with a clear background framing him from the knees up, and a soft front light of its own.
+/// with a clear background framing him from the thighs up, and a soft front light of its own.
 /// </summary>
 public static class StoryBoyfriendStageLayout
 {
@@ -22,8 +22,8 @@ public static class StoryBoyfriendStageLayout
         parent.Transform.SetParent(stage.Transform, keepWorldPose: false);
         var cameraObject = new SceneObject("StoryBoyfriendCamera");
         cameraObject.Transform.SetParent(stage.Transform, keepWorldPose: false);
-        cameraObject.Transform.LocalPosition = new Vector3(0, 1.18f, 3.1f);
-        cameraObject.Transform.LocalEulerAngles = new Vector3(3, 180, 0);
+        cameraObject.Transform.LocalPosition = new Vector3(0, 1.3f, 2.9f);
+        cameraObject.Transform.LocalEulerAngles = new Vector3(1, 180, 0);
         cameraObject.Add(
             new Camera
             {

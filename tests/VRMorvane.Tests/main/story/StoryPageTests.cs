@@ -153,6 +153,13 @@ public sealed class StoryPageTests
 
         story.TapEpisode(20101);
         story.WaitForDialog();
+        game.Tap("CoordinateSwitch");
+        game.Until(
+            () => UIBlocker.Instance?.IsBlocking == false && dialog.m_MorvaneImage.Object.ActiveInHierarchy,
+            20,
+            "His default outfit"
+        );
+        Assert.False(dialog.UserCoordinate);
         game.Tap("CancelButton");
         game.Until(() => !dialog.Object.ActiveInHierarchy && UIBlocker.Instance?.IsBlocking == false, 5, "The cancel");
         Assert.Equal(0, story.Page.TargetStoryId);
@@ -173,6 +180,8 @@ public sealed class StoryPageTests
         game.Run(() => story.Page.StoryPlayDlgOpen(locked));
         story.WaitForDialog();
         Assert.Equal("必要親密度 : 0\n序章1話を読了", game.Run(() => dialog.m_Detail.Text));
+        // Every opening starts in the outfit the player chose, whatever the last one was left at.
+        Assert.True(dialog.UserCoordinate && game.Run(() => dialog.m_CoodinateToggle.IsOn));
         Assert.False(
             game.Run(() => dialog.m_PlayBtn.Object.ActiveInHierarchy || dialog.m_CancelBtn.Object.ActiveInHierarchy)
         );
