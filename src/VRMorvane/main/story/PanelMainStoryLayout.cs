@@ -55,7 +55,14 @@ public static class PanelMainStoryLayout
             .Children(prv, nxt, dmy, now, prvButton, nxtButton);
 
         var dot = Ui.Rect("ChapterDot")
-            .With(new RoundedBox { CornerRadius = 14, Color = PanelMainStory.DotOn })
+            .With(
+                new Image
+                {
+                    Sprite = StoryPictures.Load(StoryPictures.Dot),
+                    Color = PanelMainStory.DotOn,
+                    RaycastTarget = false,
+                }
+            )
             .With(new LayoutElement { PreferredWidth = 28, PreferredHeight = 28 });
         var dots = Ui.Rect("ChapterDots")
             .Band(CarouselTop + PhotoHeight + 40, 28)
@@ -139,7 +146,7 @@ public static class PanelMainStoryLayout
                 m_ScrollViewCtrl = scrollList,
                 m_ListItemPrfb = template,
                 m_ChapterTitle = title.Require<Label>(),
-                m_ChapterDot = dot.Require<RoundedBox>(),
+                m_ChapterDot = dot.Require<Image>(),
                 m_ChapterImg_Prv = prvImage,
                 m_ChapterImg_Now = nowImage,
                 m_ChapterImg_Nxt = nxtImage,
