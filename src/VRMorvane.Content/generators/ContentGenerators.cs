@@ -34,5 +34,7 @@ public static class ContentGenerators
         new Messenger.MessengerArt(),
         new Story.StoryArt(),
         new Adv.AdvLights(),
+        new Adv.Episodes.EpisodeArt(),
+        new EpisodeSounds(),
     ];
 }

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace VRMorvane.Content.Story;
 
 /// <summary>
-/// A painted scene for a story picture: a sky for the time of day, a far skyline, hills or sea, a window for a scene
-/// indoors, the weather, soft lights in the boyfriend's colour, and a gentle vignette. Everything is seeded by the
-/// picture's key, so a picture is the same at every build.
+/// A painted scene for a chapter photo: a sky for the time of day, a far skyline, hills or sea, a window for a scene
+/// indoors, the weather, soft lights in the boyfriend's colour, and a gentle vignette. Everything is seeded, so a
+/// picture is the same at every build.
 /// </summary>
 internal sealed record StoryScene(
     StoryScene.Time When,
@@ -42,41 +42,6 @@ internal sealed record StoryScene(
     ];
 
     private static readonly string[] Personal = ["C94A6D", "3F6FB5", "2F8F82", "7E62BE", "C8682A"];
-
-    public string Signature => $"{(int)When}{(int)Sky}{(Indoors ? 1 : 0)}{(Sea ? 1 : 0)}{Boyfriend}";
-
-    public static StoryScene For(string title, int boyfriend, int chapter, string key)
-    {
-        bool Has(params string[] words) => words.Any(word => title.Contains(word, StringComparison.Ordinal));
-        var when =
-            Has("夜", "星", "月", "ノクターン", "祭", "アンコール") ? Time.Night
-            : Has("夕", "帰り道", "丘") ? Time.Dusk
-            : Has("朝", "おはよう", "毎朝", "目覚") ? Time.Dawn
-            : Time.Day;
-        var sky =
-            Has("雪", "冬", "凍", "こたつ") ? Weather.Snow
-            : Has("桜", "花", "春", "ガーベラ") ? Weather.Petals
-            : Has("雨", "嵐") ? Weather.Rain
-            : Weather.Clear;
-        var indoors = Has(
-            "ラウンジ",
-            "喫茶",
-            "店",
-            "部屋",
-            "温室",
-            "ソファ",
-            "ホール",
-            "こたつ",
-            "縁側",
-            "指先",
-            "休業",
-            "心",
-            "頬",
-            "手"
-        );
-        var seed = key.Aggregate(17, static (hash, c) => unchecked(hash * 31 + c));
-        return new StoryScene(when, sky, indoors, Has("海", "海岸"), boyfriend, seed ^ chapter);
-    }
 
     public byte[] Paint(int width, int height) => Draw(width, height, canvas => Paint(canvas, width, height));
 
