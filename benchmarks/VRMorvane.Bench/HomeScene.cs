@@ -36,7 +36,7 @@ internal static class HomeScene
         host.Frames(60);
     }
 
-    private static async Task Prepare()
+    internal static async Task Prepare()
     {
         var db = LocalDB.GetInstance();
         db.player.family_name = "早瀬";

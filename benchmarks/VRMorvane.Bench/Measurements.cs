@@ -40,6 +40,8 @@ internal static class Measurements
         ),
         // A returning player at home, her boyfriend idling behind the island under the overlay and the footer.
         ["home"] = (SceneNames.Title, HomeScene.Settle),
+        // The boyfriend speaking a line of a story episode over the blurred background.
+        ["adv"] = (Tools.Services.ServicesLayout.SceneName, AdvScene.Settle),
     };
 
     /// <summary>Timed actions, by the scene they run in: each is run until done, frame by frame, and timed whole.</summary>
@@ -87,7 +89,10 @@ internal static class Measurements
             else
             {
                 var (scene, settle) = Scenes[name];
-                GameEntry.Start(new GameStartOptions(scene, [], DataFolder.Open(dataPath)));
+                var options = new GameStartOptions(scene, [], DataFolder.Open(dataPath));
+                if (name == "adv")
+                    options = options with { ContentFolder = AdvScene.Content() };
+                GameEntry.Start(options);
                 host.DrawFrame();
                 result["first_frame_ms"] = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
                 settle(host);

@@ -36,5 +36,6 @@ public static class ContentGenerators
         new Adv.AdvLights(),
         new Adv.Episodes.EpisodeArt(),
         new EpisodeSounds(),
+        new Adv.AdvAnimators(),
     ];
 }

@@ -25,9 +25,10 @@ public sealed class CharaManager : Component
     private readonly Dictionary<int, ADVCharaController> advCharas = [];
 
     [NotCopied]
-    private readonly List<AnimatorController?> charaAnimationControllers = [];
+    private readonly List<AdvCharaAnimators.Loaded?> charaAnimationControllers = [];
 
     private FileNameCreator? names;
+    private int morvaneId = 1;
 
     public int currentCharaID { get; private set; }
 
@@ -44,10 +45,11 @@ public sealed class CharaManager : Component
     public IReadOnlyCollection<ADVCharaController> Charas => advCharas.Values;
 
     /// <summary>The controllers it holds to give back, two a character: body, then face.</summary>
-    public IReadOnlyList<AnimatorController?> AnimationControllers => charaAnimationControllers;
+    public IReadOnlyList<AdvCharaAnimators.Loaded?> AnimationControllers => charaAnimationControllers;
 
     public void Init(int morvaneId, ModelBoyfriend? boyfriend)
     {
+        this.morvaneId = morvaneId;
         Boyfriend = boyfriend;
         if (boyfriend is not null)
             boyfriend.bfid = morvaneId;
@@ -81,6 +83,14 @@ public sealed class CharaManager : Component
         if (!advCharas.ContainsKey(charaID))
             await Generate(charaID);
         return advCharas.GetValueOrDefault(charaID);
+    }
+
+    /// <summary>Takes a character made elsewhere, as a tool or a test stages one without the creators.</summary>
+    internal void Adopt(int charaID, ADVCharaController controller)
+    {
+        if (advCharas.Count == 0)
+            currentCharaID = charaID;
+        advCharas[charaID] = controller;
     }
 
     public bool HasChara(int charaID) => advCharas.ContainsKey(charaID);
@@ -148,15 +158,16 @@ public sealed class CharaManager : Component
 
     private async Task GenerateMorvane(Vector3 spot)
     {
-        var boyfriend = Boyfriend ?? new ModelBoyfriend { bfid = 1 };
-        var parameter = boyfriend.GetCharaMakeParameter();
-        var coordinate = boyfriend.GetCoordinate();
+        // An episode started with no saved boyfriend (a direct start) shows him in his defaults.
+        var parameter = Boyfriend?.GetCharaMakeParameter() ?? new CharaMakeParameter("");
+        var coordinate =
+            Boyfriend?.GetCoordinate() ?? new Coordinate(DefaultCoordinates.GetCoordinate(Math.Clamp(morvaneId, 1, 4)));
         var row = Row(MorvaneModelID);
         var body = await AdvCharaAnimators.Load(row.MotionName);
         var face = await AdvCharaAnimators.Load(row.FacialName);
         charaAnimationControllers.Add(body);
         charaAnimationControllers.Add(face);
-        var chara = await MorvaneCreator.CreateChara(parameter, coordinate, body, face);
+        var chara = await MorvaneCreator.CreateChara(parameter, coordinate, body?.Controller, face?.Controller);
         chara.Object.Transform.SetParent(Transform, false);
         var controller = chara.Object.Add(new ADVMorvaneController());
         advCharas[MorvaneModelID] = controller;
@@ -174,7 +185,10 @@ public sealed class CharaManager : Component
         var face = await AdvCharaAnimators.Load(row.FacialName);
         charaAnimationControllers.Add(body);
         charaAnimationControllers.Add(face);
-        if (await SubCharaCreator.CreateChara(charaID, new Coordinate(), body, face) is not { } chara)
+        if (
+            await SubCharaCreator.CreateChara(charaID, new Coordinate(), body?.Controller, face?.Controller)
+            is not { } chara
+        )
             return;
         chara.Object.Transform.SetParent(Transform, false);
         var controller = chara.Object.Add(new SubCharaController());

@@ -85,7 +85,7 @@ public sealed class ADVSceneManager : Component
             return;
         }
         var (keys, ids) = ADVTSVPerser.CollectAssets(commands, provider);
-        var result = await resources.AASDownLoad(Downloadable(keys));
+        var result = await resources.AASDownLoad(keys);
         if (!result.IsSuccess)
         {
             AdvAppServices.ShowError(result.OperationException?.Message ?? "");
@@ -140,21 +140,6 @@ public sealed class ADVSceneManager : Component
         if (HideUIPanel is not null)
             HideUIPanel.Active = shown;
     }
-
-    /// <summary>
-    /// The keys there is something to download for: a blank cell names nothing, and the characters' animators are
-    /// built in code, so asking the catalogue for either would only log a missing key.
-    /// </summary>
-    public static List<string> Downloadable(IEnumerable<string> keys) =>
-        [.. keys.Where(static key => !AdvText.IsBlank(key) && !BuiltInCode.Contains(key))];
-
-    private static readonly HashSet<string> BuiltInCode =
-    [
-        AdvCharaAnimators.MorvaneBody,
-        AdvCharaAnimators.MorvaneFace,
-        AdvCharaAnimators.SubCharaBody,
-        AdvCharaAnimators.SubCharaFace,
-    ];
 
     private static async Task<string?> LoadText(AASResourceManager resources, ResourceType kind, string key) =>
         resources.GetDownloader(kind) is { } loader ? (await loader.Load<TextAsset>(key))?.Text : null;

@@ -3,15 +3,15 @@ using VRMorvane.UI;
 namespace VRMorvane.Adv;
 
 /// <summary>
-/// The reader's buttons as one strip at the top right: log, auto, fast, skip, and an eye that hides the interface.
-/// Auto and fast light up in rose while they are on. The two full-screen catchers (go on, and bring the interface
+/// The reader's buttons as a column down the top right edge, clear of a character standing in the middle: an eye that
+/// hides the interface, then log, auto, fast and skip. Auto and fast light up in rose while they are on. The two full-screen catchers (go on, and bring the interface
 /// back) are made here too, for the scene layout to place.
 /// </summary>
 public static class ButtonLayout
 {
-    public const float Height = 76;
-    public const float Width = 172;
-    public const float Gap = 14;
+    public const float Height = 72;
+    public const float Width = 176;
+    public const float Gap = 16;
     public const float Top = 64;
     public const float Margin = 28;
 
@@ -23,15 +23,15 @@ public static class ButtonLayout
         var fast = Pill("FastButton", "早送り", out group.fastButton, out group.fastImage);
         var skip = Pill("SkipButton", "スキップ", out group.skipButton, out _);
         var hide = EyeButton(out group.offScreenButton);
-        SceneObject[] row = [log, auto, fast, skip];
-        var x = -Margin - Height - Gap;
-        for (var i = row.Length - 1; i >= 0; i--)
-        {
-            row[i].At(new Vector2(1, 1), new Vector2(Width, Height), new Vector2(x, -Top), new Vector2(1, 1));
-            x -= Width + Gap;
-        }
+        SceneObject[] column = [log, auto, fast, skip];
         hide.At(new Vector2(1, 1), new Vector2(Height, Height), new Vector2(-Margin, -Top), new Vector2(1, 1));
-        return Ui.Rect("ButtonCanvas").Fill().Children([.. row, hide]);
+        var y = -Top - Height - Gap;
+        foreach (var button in column)
+        {
+            button.At(new Vector2(1, 1), new Vector2(Width, Height), new Vector2(-Margin, y), new Vector2(1, 1));
+            y -= Height + Gap;
+        }
+        return Ui.Rect("ButtonCanvas").Fill().Children([hide, .. column]);
     }
 
     /// <summary>The catcher behind the window: a tap anywhere on the picture goes on.</summary>

@@ -20,7 +20,7 @@ public static class CaptionLayout
             bottomText = bottom,
         };
         var card = Ui.Rect("CaptionCard")
-            .At(new Vector2(0.5f, 0.56f), new Vector2(900, 380))
+            .At(new Vector2(0.5f, 0.56f), new Vector2(900, 420))
             .With(
                 new RoundedBox
                 {
@@ -37,11 +37,11 @@ public static class CaptionLayout
             .Children(
                 Kit.Icon("Heart", IconShape.Heart, Theme.Colors.RoseLight, solid: true)
                     .At(new Vector2(0.5f, 1), new Vector2(44, 44), new Vector2(0, -58)),
-                Ui.Rect("Number").Band(96, 70, 40).With(top),
+                Ui.Rect("Number").Band(98, 72, 40).With(top),
                 Ui.Rect("Rule")
-                    .Band(184, 3, 250)
+                    .Band(204, 3, 250)
                     .With(new Image { Color = Theme.Colors.RoseLight, RaycastTarget = false }),
-                Ui.Rect("SubTitle").Band(206, 130, 40).With(bottom)
+                Ui.Rect("SubTitle").Band(236, 130, 40).With(bottom)
             );
         return Ui.Rect("Caption").Fill().With(canvasGroup).Children(card);
     }

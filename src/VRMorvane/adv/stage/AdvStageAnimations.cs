@@ -15,7 +15,7 @@ public static class AdvStageAnimations
     public const string ChipHiding = "Hide";
 
     /// <summary>Seconds a mark takes from popping in to fading out.</summary>
-    public const float MarkLength = 2.4f;
+    public const float MarkLength = 3.2f;
 
     public static readonly AnimatedProperty Alpha = AnimatedProperty.Float<CanvasGroup>(
         nameof(CanvasGroup.Alpha),

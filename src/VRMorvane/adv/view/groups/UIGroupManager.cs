@@ -50,16 +50,20 @@ public sealed class UIGroupManager : Component
 
     private WipeManager? wipeManager;
 
-    /// <summary>The staging parts, back to front; the characters start in the default light.</summary>
+    /// <summary>
+    /// The staging parts, back to front; the characters start in the default light. A screen made without a stage
+    /// (the interface alone) has none to set up.
+    /// </summary>
     private void InitStage()
     {
-        BGGroup.Init();
-        ChipGroup.Init();
-        WipeGroup.Init();
-        BlurGroup.Init();
-        CharaDrawGroup.Init(TopLayerFadeGroup, SceneFadeGroup);
-        EmotionGroup.Init();
-        LightingGroup.Init().Forget();
+        var parts = uiGroupContainer;
+        parts.bgGroup?.Init();
+        parts.chipGroup?.Init();
+        parts.wipeGroup?.Init();
+        parts.blurGroup?.Init();
+        parts.charaDrawGroup?.Init(TopLayerFadeGroup, SceneFadeGroup);
+        parts.emotionGroup?.Init();
+        parts.lightingGroup?.Init().Forget();
     }
 
     /// <summary>The cards, the buttons, the sound channels and the overlays.</summary>

@@ -2,7 +2,7 @@ namespace VRMorvane.Adv;
 
 /// <summary>
 /// The staging kinds, handed to the stage's own step builder; the two wipe kinds that also speak get the message
-/// window's steps around their wipe steps. A later stage half that builds these kinds itself replaces this file.
+/// window's steps around their wipe steps.
 /// </summary>
 public sealed partial class AdvTaskFactory
 {
