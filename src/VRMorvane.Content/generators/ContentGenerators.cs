@@ -35,6 +35,7 @@ public static class ContentGenerators
         new Adv.Episodes.EpisodeArt(),
         new EpisodeSounds(),
         new Adv.AdvLights(),
+        new Story.StoryArt(),
         new Adv.AdvAnimators(),
     ];
 }

@@ -10,5 +10,6 @@ public static class MainScenes
             (SceneName.MainHome, MainHomeLayout.Build),
             (SceneName.MainFooter, MainFooterLayout.Build),
             (SceneName.MainNameRegistration, NameRegistrationLayout.Build),
+            (SceneName.MainStory, MainStoryLayout.Build),
         ];
 }

@@ -57,12 +57,13 @@ public sealed class HomeTests
         using var home = new HomeGame(bfid: 3);
         var game = home.Game;
         var footer = home.Listen<FooterEvent>();
-        game.Tap("StoryButton");
-        game.Tap("VRButton");
-        Assert.Equal([FooterEventType.OnClickStoryButton], footer.Select(static e => e.Type));
-        game.Seconds(0.15);
+        // Tabs whose pages this game does not have, so that no page change blocks the taps that follow.
         game.Tap("TalkButton");
-        Assert.Equal(FooterEventType.OnClickTalkButton, footer[^1].Type);
+        game.Tap("VRButton");
+        Assert.Equal([FooterEventType.OnClickTalkButton], footer.Select(static e => e.Type));
+        game.Seconds(0.15);
+        game.Tap("FashionButton");
+        Assert.Equal(FooterEventType.OnClickFashionButton, footer[^1].Type);
 
         var (band, unknown) = game.Run(() =>
         {
