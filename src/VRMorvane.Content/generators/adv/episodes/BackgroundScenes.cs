@@ -142,6 +142,19 @@ internal static class BackgroundScenes
             );
             b.Light(0.5f, 1 - (1 - w.Bottom) * (1 - t * 0.9f), 0.15f + 0.1f * t, C("#FFFFFF", 60), 0.3f);
         }
+        // Pools of window light across the floor.
+        for (var i = 0; i < 4; i++)
+        {
+            var near = 1 - i / 4f;
+            var v = w.Bottom + (1 - w.Bottom) * near * 0.85f;
+            using var pool = b.Shape(
+                (0.08f * near + w.Left * (1 - near), v - 0.02f * near),
+                (0.5f, v - 0.025f * near),
+                (0.62f, v + 0.03f * near),
+                (0.12f * near + w.Left * (1 - near), v + 0.035f * near)
+            );
+            b.Fill(pool, C("#FFF6E0", 70), 0.02f);
+        }
         b.Line(w.Left, w.Bottom - 0.01f, 0, 0.985f, 0.01f, C("#C2B29B"));
         b.Line(w.Right, w.Bottom - 0.01f, 1, 0.985f, 0.01f, C("#C2B29B"));
         b.Vignette(40);
@@ -231,38 +244,84 @@ internal static class BackgroundScenes
 
     private static void Street(Brush b)
     {
-        Sky(b, 0, 0.55f, C("#8CC2EC"), C("#CFE6F5"), C("#F4EEE6"));
-        Clouds(b, 8, 4, b.R(0.2f, 0.05f, 0.8f, 0.2f), C("#FFFFFF", 200), C("#FFFFFF"));
-        // Buildings on both sides in perspective, shop awnings at street level.
+        Sky(b, 0, 0.56f, C("#7DB9EA"), C("#BFDFF5"), C("#F3EFE6"));
+        Clouds(b, 8, 5, b.R(0.1f, 0.04f, 0.9f, 0.26f), C("#FFFFFF", 200), C("#FFFFFF"));
+        b.Light(0.85f, 0.05f, 0.5f, C("#FFF6DA", 140));
+        // Far buildings at the end of the street, pale in the haze.
+        b.Soft(0.004f, () => Skyline(b, 13, 0.53f, 0.05f, 0.16f, C("#D6DCE6"), C("#C5CDDA"), null));
+        // The two rows of buildings in perspective: each facade a quad towards the vanishing point.
+        var vanish = (U: 0.5f, V: 0.52f);
         var random = new Random(14);
         for (var side = -1; side <= 1; side += 2)
         {
-            for (var i = 0; i < 5; i++)
+            var edge = side < 0 ? 0f : 1f;
+            for (var i = 0; i < 4; i++)
             {
-                var near = 1 - i / 5f;
-                var inner = 0.5f + side * (0.08f + 0.36f * (1 - near) * 0 + 0.1f * (1 - near));
-                var outer = 0.5f + side * (0.12f + 0.42f * near + 0.1f);
-                var top = 0.3f - 0.28f * near - (float)random.NextDouble() * 0.05f;
-                var bottom = 0.56f + 0.2f * near;
-                var colour = new[] { C("#EDE1D2"), C("#D9CBB9"), C("#F2E7DA"), C("#E2D3C5") }[random.Next(4)];
-                var (l, r) = side < 0 ? (outer, inner) : (inner, outer);
-                b.Fill(b.R(l, top, r, bottom), Shade(colour, 0.9f + 0.1f * near));
-                for (var wy = top + 0.03f; wy < bottom - 0.1f; wy += 0.05f)
-                    b.Fill(b.R(l + (r - l) * 0.15f, wy, r - (r - l) * 0.15f, wy + 0.02f), C("#A9C9DF", 200));
-                var awning = new[] { C("#E58C8C"), C("#7DB6A5"), C("#E9B86A") }[random.Next(3)];
-                b.Fill(b.R(l, bottom - 0.08f * (0.5f + near), r, bottom - 0.065f * (0.5f + near)), awning);
-                b.Fill(b.R(l + 0.01f, bottom - 0.06f * (0.5f + near), r - 0.01f, bottom), C("#FFF4DC", 210));
+                float Lerp(float a, float t) => a + (vanish.U - a) * t;
+                var t0 = i * 0.2f;
+                var t1 = t0 + 0.2f;
+                var top0 = 0.02f + 0.18f * random.NextSingle();
+                var u0 = Lerp(edge - side * 0.0f, t0);
+                var u1 = Lerp(edge, t1);
+                float TopAt(float t) => top0 + (vanish.V - top0) * t * 0.9f;
+                float FootAt(float t) => 0.92f + (vanish.V - 0.92f) * t;
+                var colour = new[] { C("#F1E5D6"), C("#E4D4C3"), C("#F5ECE2"), C("#E8DCCF") }[random.Next(4)];
+                using (var facade = b.Shape((u0, TopAt(t0)), (u1, TopAt(t1)), (u1, FootAt(t1)), (u0, FootAt(t0))))
+                    b.Fill(facade, Shade(colour, side < 0 ? 1 : 0.93f), Shade(colour, side < 0 ? 0.92f : 0.86f));
+                // Rows of windows, and a shop front with an awning at street level.
+                for (var row = 0; row < 6; row++)
+                {
+                    var up0 = 0.36f + row * 0.1f;
+                    var up1 = up0 + 0.055f;
+                    float Wall(float t, float up) => FootAt(t) + (TopAt(t) - FootAt(t)) * up;
+                    for (var col = 0; col < 3; col++)
+                    {
+                        var ta = t0 + (col * 0.3f + 0.06f) * 0.2f;
+                        var tb = ta + 0.04f;
+                        if (Wall(ta, up1) < TopAt(ta) + 0.005f)
+                            continue;
+                        using var pane = b.Shape(
+                            (Lerp(edge, ta), Wall(ta, up1)),
+                            (Lerp(edge, tb), Wall(tb, up1)),
+                            (Lerp(edge, tb), Wall(tb, up0)),
+                            (Lerp(edge, ta), Wall(ta, up0))
+                        );
+                        b.Fill(pane, C("#9CC4E2"), C("#D9ECF6"));
+                    }
+                }
+                var awning = new[] { C("#E58C8C"), C("#7DB6A5"), C("#E9B86A"), C("#9DA9D9") }[random.Next(4)];
+                float Shop(float t, float up) => FootAt(t) + (TopAt(t) - FootAt(t)) * up;
+                using (
+                    var front = b.Shape(
+                        (u0, Shop(t0, 0.24f)),
+                        (u1, Shop(t1, 0.24f)),
+                        (u1, Shop(t1, 0)),
+                        (u0, Shop(t0, 0))
+                    )
+                )
+                    b.Fill(front, C("#FFF1D6"), C("#F3DDB8"));
+                using (
+                    var cover = b.Shape(
+                        (u0, Shop(t0, 0.3f)),
+                        (u1, Shop(t1, 0.3f)),
+                        (u1, Shop(t1, 0.24f)),
+                        (u0, Shop(t0, 0.24f))
+                    )
+                )
+                    b.Fill(cover, awning, Shade(awning, 0.85f));
             }
         }
-        b.Wash(0.56f, 1, C("#C9C3BE"), C("#A9A4A2"));
-        using (var walk = b.Shape((0.42f, 0.56f), (0.58f, 0.56f), (0.8f, 1), (0.2f, 1)))
-            b.Fill(walk, C("#8E8C90"), C("#77767C"));
-        b.Line(0.5f, 0.58f, 0.5f, 0.62f, 0.004f, C("#FFFFFF", 200));
-        b.Line(0.5f, 0.66f, 0.5f, 0.74f, 0.007f, C("#FFFFFF", 200));
+        b.Wash(0.52f, 1, C("#C9C3BE"), C("#A9A4A2"));
+        using (var walk = b.Shape((0.47f, 0.52f), (0.53f, 0.52f), (0.82f, 1), (0.18f, 1)))
+            b.Fill(walk, C("#8E8C90"), C("#74737A"));
+        b.Line(0.5f, 0.56f, 0.5f, 0.6f, 0.004f, C("#FFFFFF", 200));
+        b.Line(0.5f, 0.65f, 0.5f, 0.73f, 0.007f, C("#FFFFFF", 200));
         b.Line(0.5f, 0.8f, 0.5f, 0.96f, 0.012f, C("#FFFFFF", 200));
-        Tree(b, 51, 0.06f, 0.5f, 0.16f, C("#4E7F52"), C("#6FA064"), C("#A8D08A"));
-        Tree(b, 52, 0.93f, 0.49f, 0.16f, C("#4E7F52"), C("#6FA064"), C("#A8D08A"));
-        b.Light(1.0f, 0.05f, 0.6f, C("#FFF4D6", 110));
+        Tree(b, 51, 0.1f, 0.56f, 0.14f, C("#4E7F52"), C("#6FA064"), C("#A8D08A"));
+        Tree(b, 52, 0.9f, 0.55f, 0.14f, C("#4E7F52"), C("#6FA064"), C("#A8D08A"));
+        Lamp(b, 0.25f, 0.5f, 0.7f, 0.8f, C("#5A6068"), C("#FFFFFF", 0));
+        Lamp(b, 0.75f, 0.5f, 0.7f, 0.8f, C("#5A6068"), C("#FFFFFF", 0));
+        b.Shaft(0.95f, 0.0f, 0.35f, 0.9f, 0.1f, 0.5f, C("#FFF6DA", 70));
         b.Vignette(35);
     }
 
@@ -431,6 +490,19 @@ internal static class BackgroundScenes
         // The shop window at the back, morning light, a street beyond.
         var window = b.R(0.24f, 0.24f, 0.76f, 0.52f);
         b.Wash(window, C("#CDE7F2"), C("#F7F2E6"));
+        b.Canvas.Save();
+        b.Canvas.ClipRect(window);
+        b.Soft(
+            0.006f,
+            () =>
+            {
+                Tree(b, 125, 0.3f, 0.47f, 0.14f, C("#8DB488"), C("#A8CC9A"), C("#D2E8BC"), 0.4f);
+                Tree(b, 126, 0.72f, 0.46f, 0.12f, C("#8DB488"), C("#A8CC9A"), C("#D2E8BC"), 0.4f);
+                b.Fill(b.R(0.24f, 0.48f, 0.76f, 0.52f), C("#E2D8C8"));
+            }
+        );
+        b.Canvas.Restore();
+        Boards(b, 10, C("#B9A58A", 110));
         b.Fill(b.R(0.495f, 0.24f, 0.505f, 0.52f), C("#6E8E6A"));
         b.Fill(b.R(0.23f, 0.23f, 0.77f, 0.24f), C("#6E8E6A"));
         b.Light(0.5f, 0.3f, 0.4f, C("#FFF6DE", 150));

@@ -115,8 +115,12 @@ internal static class StoryPictures
             {
                 // The place, painted at the picture's width and cut at the height where its middle lies.
                 var sceneHeight = width * (float)BackgroundScenes.Height / BackgroundScenes.Width;
+                // Episodes in one place differ by where the view is cut and which way it faces.
+                var variant = picture.Key.Sum(static c => c) % 4;
                 frame.Canvas.Save();
-                frame.Canvas.Translate(0, -(sceneHeight * 0.44f - height / 2f));
+                if (variant % 2 == 1)
+                    frame.Canvas.Scale(-1, 1, width / 2f, 0);
+                frame.Canvas.Translate(0, -(sceneHeight * (0.4f + 0.03f * variant) - height / 2f));
                 BackgroundScenes.All[picture.Scene](new Brush(frame.Canvas, width, sceneHeight));
                 frame.Canvas.Restore();
                 var colour = Colours[picture.Boyfriend - 1];
