@@ -102,7 +102,7 @@ public sealed class MasterTableValidatorTests : IDisposable
         var keys = new MasterTableValidator().ReferencedKeys(ContentFolder.Path).ToList();
 
         Assert.Contains(new AssetKeyReference("master/Production/Item.csv", 2, "hair_kairi_01_black"), keys);
-        Assert.Contains(keys, key => key is { File: "master/Production/MainStoryList.csv", Key: "adv_mikoto_01_01" });
+        Assert.Contains(keys, key => key is { File: "master/Production/MainStoryList.csv", Key: "qv_sc_02_00_01" });
         Assert.Contains(keys, key => key is { File: "master/Production/CommunicationList.csv", Key: "talk_reiji_01" });
         Assert.DoesNotContain(keys, key => key.Key.Length == 0 || key.Key.StartsWith('_'));
     }
