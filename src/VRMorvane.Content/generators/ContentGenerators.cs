@@ -32,5 +32,7 @@ public static class ContentGenerators
         new Models.PropModels(),
         new Adv.AdvScreenArt(),
         new Messenger.MessengerArt(),
+        new Adv.Episodes.EpisodeArt(),
+        new EpisodeSounds(),
     ];
 }
