@@ -34,5 +34,7 @@ public static class ContentGenerators
         new Messenger.MessengerArt(),
         new Adv.Episodes.EpisodeArt(),
         new EpisodeSounds(),
+        new Adv.AdvLights(),
+        new Adv.AdvAnimators(),
     ];
 }

@@ -10,6 +10,7 @@ public static class GameScenes
             .Concat(Scenes.Main.Option.SettingsScenes.All)
             .Concat(Scenes.Main.Portal.PortalScenes.All)
             .Concat(Scenes.MessengerScenes.All)
+            .Concat(Adv.AdvScenes.All)
             .ToDictionary(static scene => scene.Name, static scene => scene.Layout);
 
     public static void Register()

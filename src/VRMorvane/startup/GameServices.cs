@@ -38,6 +38,7 @@ internal static class GameServices
         loop.Provide(new BuiltInResources(Path.Combine(contentFolder, BuiltInResources.FolderName)));
         EquipmentComponents.Register(loop.Provide(new ModelComponents()));
         Scenario.Home.HomeTemplates.Register(loop.Get<ObjectTemplates>());
+        Adv.AdvLightTemplates.Register(loop.Get<ObjectTemplates>());
         loop.Provide<IMasterTableSource>(
             new WebMasterTableSource(
                 web,
@@ -62,6 +63,7 @@ internal static class GameServices
         assets.RegisterLoader((bytes, key) => AnimationClipImporter.Load(bytes, key), nameof(AnimationClip));
         assets.RegisterLoader(ObjectTemplate.FromBytes, ObjectTemplate.TypeName);
         assets.RegisterLoader(ModelAsset.FromBytes, ModelAsset.TypeName);
+        assets.RegisterLoader(Adv.AdvAnimatorRecipe.FromBytes, Adv.AdvAnimatorRecipe.TypeName);
         assets.RegisterLoader(
             Scenario.Home.AnimationClipGroupList.FromBytes,
             Scenario.Home.AnimationClipGroupList.TypeName

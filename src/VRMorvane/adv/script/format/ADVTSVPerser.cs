@@ -159,11 +159,19 @@ public static class ADVTSVPerser
         return charaID >= 0;
     }
 
-    /// <summary>What building a character loads: its model, its two animation controllers and its default wear.</summary>
+    /// <summary>
+    /// What building a character loads: its model, its two animation controllers and its default wear. A blank cell
+    /// loads nothing (the boyfriend has no template, most rows no default wear), so it is no key to download.
+    /// </summary>
     public static List<string> CharaResource(FileNameCreator names, int charaID)
     {
         var row = new CharaFileNameReferencer(names).FileNameMaps[charaID];
-        return [row.TemplateName, row.FacialName, row.MotionName, row.DefaultWear];
+        return
+        [
+            .. new[] { row.TemplateName, row.FacialName, row.MotionName, row.DefaultWear }.Where(key =>
+                !AdvText.IsBlank(key)
+            ),
+        ];
     }
 
     /// <summary>

@@ -8,4 +8,20 @@ public sealed class UIGroupContainer
     public TopLayerFadeGroup? topLayerFadeGroup;
     public BackLogGroup? backLogGroup;
     public SkipWindowGroup? skipWindowGroup;
+    public BGGroup? bgGroup;
+    public BlurGroup? blurGroup;
+    public CharaDrawGroup? charaDrawGroup;
+    public ChipGroup? chipGroup;
+    public WipeGroup? wipeGroup;
+    public EmotionGroup? emotionGroup;
+    public CameraGroup? cameraGroup;
+    public LightingGroup? lightingGroup;
+    public CaptionGroup? captionGroup;
+    public EndTitleGroup? endTitleGroup;
+    public ButtonGroup? buttonGroup;
+    public ScreenEffectGroup? screenEffectGroup;
+    public EyesightEffect? eyesightEffect;
+    public AudioSource? bgmAudioSource;
+    public AudioSource? seAudioSource;
+    public AudioSource? voiceAudioSource;
 }

@@ -1,0 +1,41 @@
+using VRMorvane.Data;
+
+namespace VRMorvane.Adv;
+
+/// <summary>
+/// The light set-ups of the characters, one per name, each built once from its template and then switched. A name
+/// that no template answers to (a background without one, or an unknown key) keeps the current light.
+/// </summary>
+public sealed class LightingGroup(Transform rootObject)
+{
+    public const string defaultLight = "DefaultRight";
+
+    private readonly Dictionary<string, SceneObject> lights = new(StringComparer.Ordinal);
+
+    public Transform Root => rootObject;
+
+    public IReadOnlyDictionary<string, SceneObject> Lights => lights;
+
+    /// <summary>The episode starts in the default light.</summary>
+    public Task Init() => Change(defaultLight);
+
+    public async Task Change(string lightingName)
+    {
+        if (!lights.ContainsKey(lightingName))
+        {
+            if (AdvText.IsBlank(lightingName) || !await AASController.CheckAssetExist<ObjectTemplate>(lightingName))
+                return;
+            if (await AASController.Instantiate(lightingName, rootObject) is not { Instance: { } light })
+                return;
+            if (!rootObject.IsAlive())
+            {
+                AASController.ReleaseInstance(light);
+                return;
+            }
+            lights[lightingName] = light;
+        }
+        foreach (var light in lights.Values)
+            light.Active = false;
+        lights[lightingName].Active = true;
+    }
+}
