@@ -82,7 +82,21 @@ public sealed class StoryScriptCheckTests
             "adv/scripts/qv_sc_01_00_01.tsv(4): FadeIn : フェード時間を設定出来ませんでした",
             result.Errors.Select(static e => e.ToString())
         );
-        Assert.Empty(new AdvScriptValidator().Validate(new ContentCheck(ContentFolder.Path, [])));
+        Assert.Empty(new AdvScriptValidator().Validate(ShippedCatalogue()));
+    }
+
+    /// <summary>The shipped folder with every key its generators declare, as the build checks it.</summary>
+    private static ContentCheck ShippedCatalogue()
+    {
+        var keys = new List<(string, string)>();
+        foreach (var generator in ContentGenerators.All)
+        {
+            var plan = new GeneratorPlan(ContentFolder.Path);
+            generator.Declare(plan);
+            keys.AddRange(plan.Bundles.SelectMany(static bundle => bundle.Assets.Select(static a => (a.Key, a.Type))));
+            keys.AddRange(plan.Labels.Keys.Select(static label => (label, "label")));
+        }
+        return new ContentCheck(ContentFolder.Path, keys);
     }
 
     [Fact]
