@@ -82,15 +82,21 @@ public sealed class StoryScriptCheckTests
             "adv/scripts/qv_sc_01_00_01.tsv(4): FadeIn : フェード時間を設定出来ませんでした",
             result.Errors.Select(static e => e.ToString())
         );
-        // The shipped scripts pass every line check; whether their keys are built is the real build's to say.
-        var shippedErrors = new List<ContentError>();
-        var (macros, names) = AdvScriptValidator.ReadSupport(ContentFolder.Path, shippedErrors)!.Value;
-        foreach (var file in AdvFiles.Scripts(ContentFolder.Path))
+        Assert.Empty(new AdvScriptValidator().Validate(ShippedCatalogue()));
+    }
+
+    /// <summary>The shipped folder with every key its generators declare, as the build checks it.</summary>
+    private static ContentCheck ShippedCatalogue()
+    {
+        var keys = new List<(string, string)>();
+        foreach (var generator in ContentGenerators.All)
         {
-            var text = File.ReadAllText(Path.Combine(ContentFolder.Path, file));
-            shippedErrors.AddRange(AdvScriptValidator.ValidateScript(file, text, macros, names, null));
+            var plan = new GeneratorPlan(ContentFolder.Path);
+            generator.Declare(plan);
+            keys.AddRange(plan.Bundles.SelectMany(static bundle => bundle.Assets.Select(static a => (a.Key, a.Type))));
+            keys.AddRange(plan.Labels.Keys.Select(static label => (label, "label")));
         }
-        Assert.Empty(shippedErrors);
+        return new ContentCheck(ContentFolder.Path, keys);
     }
 
     [Fact]
