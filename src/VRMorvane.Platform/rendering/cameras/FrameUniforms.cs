@@ -31,7 +31,7 @@ internal sealed class FrameUniforms
             _mainColor = Rgb(main.Color) * main.Intensity;
             _shadowMode =
                 shadows is null ? 0
-                : main.Shadows == ShadowMode.Soft ? 2
+                : main.Shadows == ShadowMode.Soft && shadows.SoftEdges ? 2
                 : 1;
             _shadowStrength = main.ShadowStrength;
         }

@@ -17,6 +17,12 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     /// <summary>From world to the light's clip space.</summary>
     public Matrix4x4 ViewProjection { get; private set; }
 
+    /// <summary>
+    /// Whether a soft light's edge may take four filtered lookups. A software renderer pays for every lookup on every
+    /// pixel of a character, so it takes one, itself a filtered two-by-two comparison.
+    /// </summary>
+    public bool SoftEdges { get; private set; }
+
     /// <summary>One texel of the map in metres, for biasing the lookup.</summary>
     public float TexelWorld { get; private set; }
 
@@ -31,6 +37,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
             return false;
         // On a software renderer the map's pixels cost more than its sharpness is worth.
         Ensure(device.IsSoftware ? Math.Min(Lighting.ShadowResolution, 1024) : Lighting.ShadowResolution);
+        SoftEdges = !device.IsSoftware;
         var pose = Matrix4x4.CreateFromQuaternion(light.Transform.Rotation);
         Matrix4x4.Invert(pose, out var view);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
