@@ -39,7 +39,21 @@ public sealed class RenderTexture : GpuTexture
     }
 
     /// <summary>True once a camera has drawn into it on a device.</summary>
-    public bool HasContent { get; internal set; }
+    public bool HasContent
+    {
+        get => _hasContent;
+        internal set
+        {
+            _hasContent = value;
+            _mipsStale |= value;
+        }
+    }
+
+    private bool _hasContent;
+
+    // A trilinear target rebuilds its smaller levels when it is next sampled after a draw: a large picture seen small
+    // (a face texture on a distant face) then reads a few nearby pixels instead of scattering over the whole image.
+    private bool _mipsStale;
 
     /// <summary>
     /// A copy of what was drawn, <see cref="Width"/> by <see cref="Height"/>, with premultiplied alpha. Before anything
@@ -129,7 +143,19 @@ public sealed class RenderTexture : GpuTexture
         return _target;
     }
 
-    internal override uint Prepare(GraphicsDevice device) => _device == device ? _target?.Color ?? 0 : 0;
+    internal override uint Prepare(GraphicsDevice device)
+    {
+        if (_device != device || _target is null)
+            return 0;
+        if (_mipsStale && Filter == FilterMode.Trilinear && _target.Samples <= 1)
+        {
+            var gl = device.Gl;
+            gl.BindTexture(Silk.NET.OpenGL.TextureTarget.Texture2D, _target.Color);
+            gl.GenerateMipmap(Silk.NET.OpenGL.TextureTarget.Texture2D);
+            _mipsStale = false;
+        }
+        return _target.Color;
+    }
 
     protected override void Free()
     {

@@ -124,16 +124,20 @@ public sealed class Texture2D : GpuTexture
     /// <summary>Sends changed pixels to the device before the next draw.</summary>
     public void Apply() => _version++;
 
+    private bool _uploadedMipmaps;
+
     internal override uint Prepare(GraphicsDevice device)
     {
         if (_device != device)
         {
             (_device, _handle, _uploaded) = (device, device.CreateTexture(), 0);
         }
-        if (_uploaded != _version)
+        // A texture made trilinear after its upload needs its smaller levels, or it samples as incomplete.
+        var mipmaps = Filter == FilterMode.Trilinear;
+        if (_uploaded != _version || (mipmaps && !_uploadedMipmaps))
         {
-            device.UploadTexture(_handle, Width, Height, _pixels, Filter == FilterMode.Trilinear);
-            _uploaded = _version;
+            device.UploadTexture(_handle, Width, Height, _pixels, mipmaps);
+            (_uploaded, _uploadedMipmaps) = (_version, mipmaps);
         }
         return _handle;
     }

@@ -63,6 +63,8 @@ public sealed partial class CharaCustom
     public async Task ChangeBodyMuscleTexture(int id)
     {
         var texture = await Load<Texture2D>(charaMakeInfo.GetAssetKey(CharaMakeInfo.CATEGORY.MUSCLE, id));
+        if (texture is not null)
+            texture.Filter = FilterMode.Trilinear;
         bodyMaterial?.SetTexture(BumpMap, texture);
         ReleaseReplaced(muscleTexture);
         muscleTexture = texture;

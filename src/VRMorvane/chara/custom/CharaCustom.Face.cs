@@ -72,6 +72,8 @@ public sealed partial class CharaCustom
         var feature = await Load<FaceFeature>(key) ?? throw MissingRecord(key);
         SetFaceLayer(FACE_LAYER.ADD_TEXTURE, feature.addFaceTex, Color.White);
         wrinkleTexture = feature.wrinkleTex;
+        if (wrinkleTexture is not null)
+            wrinkleTexture.Filter = FilterMode.Trilinear;
         faceMaterial?.SetTexture(BumpMap, wrinkleTexture);
         ReleaseReplaced(faceFeatureData);
         faceFeatureData = feature;

@@ -24,7 +24,9 @@ public sealed class TextureCombiner
     public TextureCombiner(Shader shader, int width, int height)
     {
         (this.shader, this.width, this.height) = (shader, width, height);
+        // The output is worn by a model and mostly seen far smaller than its size, so it keeps smaller levels.
         rendTex = NewTarget("combined");
+        rendTex.Filter = FilterMode.Trilinear;
     }
 
     /// <summary>The output; null once released.</summary>
