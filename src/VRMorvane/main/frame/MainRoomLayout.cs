@@ -14,8 +14,9 @@ public static class MainRoomLayout
             new Light
             {
                 Color = new Color(1.0f, 0.93f, 0.82f),
-                Shadows = ShadowMode.Soft,
-                ShadowStrength = 0.45f,
+                // Soft window light throws no shadow of its own: the room's are baked, and his own arms and hair
+                // cast only a faint streak across him at this strength, not worth a second pass over him each frame.
+                Shadows = ShadowMode.None,
             }
         );
     }
