@@ -23,6 +23,7 @@ public static class AdvStageLayout
     {
         var background = Background(out var bgGroup);
         var bgBlur = BlurLayer("BGBlur", out var bgBlurGroup, out var bgBlurGraphic);
+        bgBlurGraphic.BeneathVersion = Beneath(background);
         var monoBlur = BlurLayer("MonologueBlur", out var monoBlurGroup, out var monoBlurGraphic);
         var world = World(out var camera, out var lights, out var charaManager);
         var characters = Characters(camera, out var drawGroup);
@@ -60,6 +61,32 @@ public static class AdvStageLayout
                 Ui.Rect("BGBase").Fill().With(baseImage),
                 Ui.Rect("BGCrossFade").Fill().With(cross).With(crossImage)
             );
+    }
+
+    /// <summary>
+    /// What the background's blur lies over: its pictures, their cross-fade and where the camera rows put it. Nothing
+    /// else shows beneath, as the background is opaque, so the blur is made again only when one of these changes.
+    /// </summary>
+    private static Func<int> Beneath(SceneObject background)
+    {
+        var images = background.GetAllInChildren<Image>(includeInactive: true);
+        var fades = background.GetAllInChildren<CanvasGroup>(includeInactive: true);
+        var rect = background.RectTransform;
+        return () =>
+        {
+            var hash = new HashCode();
+            hash.Add(rect.LocalToWorld);
+            hash.Add(rect.Rect);
+            foreach (var image in images)
+            {
+                hash.Add(image.ActiveSprite);
+                hash.Add(image.Color);
+                hash.Add(image.IsRunning);
+            }
+            foreach (var fade in fades)
+                hash.Add(fade.Alpha);
+            return hash.ToHashCode();
+        };
     }
 
     /// <summary>A blur over what lies beneath, and a clear catcher that takes touches while the layer blocks.</summary>

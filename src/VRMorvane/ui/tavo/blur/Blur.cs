@@ -16,6 +16,15 @@ public sealed class Blur : Graphic
 
     public float _value = 10;
 
+    /// <summary>
+    /// When set, what lies beneath changes only when this number does: the blurred picture is made once and drawn
+    /// again until then, instead of blurring the screen in every frame.
+    /// </summary>
+    public Func<int>? BeneathVersion { get; set; }
+
+    [NotCopied]
+    private (int Version, SKRectI Area, float Sigma, SKImage? Image, SKRectI Subset, SKPointI Offset) _kept;
+
     public Blur() => RaycastTarget = false;
 
     public BlurMaterial? Material { get; private set; }
@@ -55,15 +64,18 @@ public sealed class Blur : Graphic
         layer.Color = SKColors.White.WithAlpha((byte)Math.Clamp(alpha * 255, 0, 255));
         canvas.Save();
         canvas.ClipRect(bounds);
-        canvas.SaveLayer(
-            new SKCanvasSaveLayerRec
-            {
-                Bounds = bounds,
-                Backdrop = Filter(material.Blur / 2),
-                Paint = layer,
-            }
-        );
-        canvas.Restore();
+        if (!DrawKept(canvas, bounds, material.Blur / 2, layer))
+        {
+            canvas.SaveLayer(
+                new SKCanvasSaveLayerRec
+                {
+                    Bounds = bounds,
+                    Backdrop = Filter(material.Blur / 2),
+                    Paint = layer,
+                }
+            );
+            canvas.Restore();
+        }
         var veil = FinalColor(alpha * Math.Min(0.3f, material.Add * 0.03f));
         if (veil.A > 0)
         {
@@ -75,10 +87,51 @@ public sealed class Blur : Graphic
 
     protected override void OnDestroyed()
     {
+        _kept.Image?.Dispose();
+        _kept = default;
         Material = null;
         _filter.Filter?.Dispose();
         _layer?.Dispose();
         base.OnDestroyed();
+    }
+
+    // The kept blur is taken from the drawing surface itself, in its pixels; a canvas without one (a picture drawn
+    // in memory) blurs as it goes.
+    private bool DrawKept(SKCanvas canvas, SKRect bounds, float sigma, SKPaint layer)
+    {
+        if (BeneathVersion is not { } beneath || canvas.Surface is not { } surface)
+            return false;
+        var matrix = canvas.TotalMatrix;
+        var area = SKRectI.Intersect(SKRectI.Round(matrix.MapRect(bounds)), canvas.DeviceClipBounds);
+        if (area.IsEmpty)
+            return true;
+        var deviceSigma = sigma * MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+        var version = beneath();
+        if (_kept.Image is null || (_kept.Version, _kept.Area, _kept.Sigma) != (version, area, deviceSigma))
+        {
+            _kept.Image?.Dispose();
+            using var beneathPicture = surface.Snapshot(area);
+            using var filter = SKImageFilter.CreateBlur(deviceSigma, deviceSigma, SKShaderTileMode.Clamp);
+            var whole = new SKRectI(0, 0, beneathPicture.Width, beneathPicture.Height);
+            var image = beneathPicture.ApplyImageFilter(
+                canvas.Context,
+                filter,
+                whole,
+                whole,
+                out var subset,
+                out SKPointI offset
+            );
+            if (image is null)
+                return false;
+            _kept = (version, area, deviceSigma, image, subset, offset);
+        }
+        canvas.Save();
+        canvas.ResetMatrix();
+        var (left, top) = (area.Left + _kept.Offset.X, area.Top + _kept.Offset.Y);
+        var shown = SKRect.Create(left, top, _kept.Subset.Width, _kept.Subset.Height);
+        canvas.DrawImage(_kept.Image, _kept.Subset, shown, SKSamplingOptions.Default, layer);
+        canvas.Restore();
+        return true;
     }
 
     private void UpdateMaterial()
