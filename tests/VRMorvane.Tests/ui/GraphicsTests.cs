@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tavo;
 using Tavo.UI;
 using Tavo.UI.Blur;
@@ -118,6 +119,53 @@ public sealed class GraphicsTests
         Assert.Equal(1, blur.Value);
         blur.Value = 250;
         Assert.Equal(100, blur.Value);
+    }
+
+    [Fact]
+    public void A_kept_blur_matches_the_live_one_and_is_made_again_only_when_what_lies_beneath_changes()
+    {
+        using var ui = new UiFixture();
+        Image Half(string name, uint colour, float x)
+        {
+            var image = new Image { Color = Color.Hex(colour) };
+            var rect = UiFixture.Rect(name, 400, 600).With(image);
+            ((RectTransform)rect.Transform).AnchoredPosition = new Vector2(x, 0);
+            return ui.Place(rect, image);
+        }
+        var left = Half("Left", 0xE04060, -200);
+        Half("Right", 0x3060E0, 200);
+        var blur = ui.Live("Blur", new Blur { _value = 3 });
+        ui.Frames();
+
+        const float scale = 0.2f;
+        var (width, height) = ((int)(Display.Width * scale), (int)(Display.Height * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        SKColor Middle()
+        {
+            surface.Canvas.Clear(SKColors.White);
+            InterfaceRenderer.DrawAll(surface.Canvas, scale);
+            using var picture = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(picture);
+            return pixels.GetPixel(width / 2, height / 2);
+        }
+        var live = Middle();
+        var version = 1;
+        blur.BeneathVersion = () => version;
+        var kept = Middle();
+        // The seam between the two colours is smeared alike either way.
+        Assert.Equal(live, kept);
+        Assert.InRange(kept.Red, 100, 200);
+        Assert.InRange(kept.Blue, 100, 220);
+
+        // A change beneath that the version does not tell is not seen; once it does, the blur is made again.
+        left.Color = Color.Hex(0x3060E0);
+        ui.Frames();
+        Assert.Equal(kept, Middle());
+        version++;
+        var remade = Middle();
+        Assert.NotEqual(kept, remade);
+        blur.BeneathVersion = null;
+        Assert.Equal(Middle(), remade);
     }
 
     [Fact]

@@ -113,14 +113,10 @@ public sealed class Blur : Graphic
             using var beneathPicture = surface.Snapshot(area);
             using var filter = SKImageFilter.CreateBlur(deviceSigma, deviceSigma, SKShaderTileMode.Clamp);
             var whole = new SKRectI(0, 0, beneathPicture.Width, beneathPicture.Height);
-            var image = beneathPicture.ApplyImageFilter(
-                canvas.Context,
-                filter,
-                whole,
-                whole,
-                out var subset,
-                out SKPointI offset
-            );
+            // A picture in memory is blurred on the processor, a surface of the device's on the device.
+            var image = canvas.Context is { } device
+                ? beneathPicture.ApplyImageFilter(device, filter, whole, whole, out var subset, out SKPointI offset)
+                : beneathPicture.ApplyImageFilter(filter, whole, whole, out subset, out offset);
             if (image is null)
                 return false;
             _kept = (version, area, deviceSigma, image, subset, offset);
