@@ -74,7 +74,8 @@ public sealed class StoryPageTests
         Assert.Equal(1, entered.boyfriend!.bfid);
         Assert.Equal(10201, PanelStory.ReopenTargets.Main);
 
-        // The episode's end takes the player back to the list it was started from, at the played episode.
+        // Skipping to the episode's end takes the player back to the list it was started from, at the played episode.
+        story.Skip();
         story.WaitForList(StorySelectMenuMode.Main);
         var rows = story.Rows();
         // The played episode's chapter is shown again, its NEW mark gone and the next one's still there.
