@@ -1,4 +1,5 @@
 using VRMorvane.Adv;
+using VRMorvane.Chara;
 using VRMorvane.Core;
 using VRMorvane.Scenes;
 using VRMorvane.Scenes.MultiMain;
@@ -57,6 +58,52 @@ public sealed class StoryEpisodeTests
             Returned(story, id);
         }
     }
+
+    [Fact]
+    public void The_dialogs_outfit_toggle_dresses_him_in_the_saved_outfit_or_in_the_episodes_own()
+    {
+        using var story = new StoryGame(bfid: 3);
+        var game = story.Game;
+        // She has dressed him in a white tee in place of the hoodie he starts in.
+        game.Run(() =>
+        {
+            var db = Serverless.LocalDB.GetInstance();
+            db.GetBfByBfid(3)!.tops = WhiteTee;
+            db.SaveBfInfo();
+        });
+        game.Tap("StoryButton");
+        story.WaitForList(StorySelectMenuMode.Main);
+
+        string[] Worn(bool userCoordinate)
+        {
+            story.TapEpisode(30101);
+            story.WaitForDialog();
+            if (story.Dialog.UserCoordinate != userCoordinate)
+            {
+                game.Tap("CoordinateSwitch");
+                game.Until(() => UIBlocker.Instance?.IsBlocking == false, 20, "The other outfit");
+            }
+            game.Tap("PlayButton");
+            game.Until(() => story.Entered is not null, 60, "The episode");
+            game.Until(() => story.Reading, 60, "The episode's first line");
+            var worn = game.Run(() =>
+            {
+                var him = World.Find<CharaManager>()!.GetMorvaneCharaController()!.Chara.Equipments;
+                return new[] { Equipment.TYPE.TOPS, Equipment.TYPE.BOTTOMS, Equipment.TYPE.SHOES }
+                    .Select(type => him.GetEquipmentInstance(type)?.Object.Name ?? "")
+                    .ToArray();
+            });
+            story.Skip();
+            Returned(story, 30101);
+            return worn;
+        }
+
+        // On, he wears what she chose (his black trousers with the tee); off, the episode's own grey hoodie and trousers.
+        Assert.Equal(["tops_tee_01_white", "btms_trousers_01_black", "shoes_canvas_01_white"], Worn(true));
+        Assert.Equal(["tops_hoodie_01_grey", "btms_trousers_01_grey", "shoes_canvas_01_white"], Worn(false));
+    }
+
+    private const int WhiteTee = 32111;
 
     /// <summary>Opens the episode's dialog from its row and presses play.</summary>
     private static void Enter(StoryGame story, int id)
