@@ -1,3 +1,4 @@
+using VRMorvane.Adv;
 using VRMorvane.Data;
 using VRMorvane.Tests.Adv.View;
 
@@ -8,7 +9,7 @@ namespace VRMorvane.Tests.Adv.Shipped;
 public sealed class ShippedEpisodeTests
 {
     [Fact]
-    public void Every_shipped_episode_plays_to_its_end_quietly_and_gives_back_all_it_loaded()
+    public void Every_shipped_episode_plays_to_its_end_quietly_and_gives_back_all_it_loaded_also_when_left_half_read()
     {
         using var episodes = new ShippedEpisodes();
         var game = episodes.Game;
@@ -19,9 +20,12 @@ public sealed class ShippedEpisodeTests
         ReadFast(episodes, rows[0]);
         episodes.TakeLines();
         var before = episodes.Held();
-        foreach (var row in rows)
+        foreach (var (row, skip) in rows.Select(static row => (row, false)).Append((rows[0], true)))
         {
-            ReadFast(episodes, row);
+            if (skip)
+                ReadThenSkip(episodes, row);
+            else
+                ReadFast(episodes, row);
             var after = episodes.Held();
             var kept = after.Assets.Except(before.Assets).ToList();
             var lost = before.Assets.Except(after.Assets).ToList();
@@ -33,6 +37,25 @@ public sealed class ShippedEpisodeTests
             var lines = episodes.TakeLines();
             Assert.True(lines.Count == 0, $"{row.data_path} logged:\n{string.Join("\n", lines)}");
         }
+    }
+
+    /// <summary>Leaves the episode half read, by skip, with its characters, sounds and pictures all loaded.</summary>
+    private static void ReadThenSkip(ShippedEpisodes episodes, ModelMasterMainStoryList row)
+    {
+        var game = episodes.Game;
+        episodes.Play(row);
+        game.Until(() => episodes.Reading, 60, row.data_path + " starting");
+        for (var taps = 0; taps < 40; taps++)
+        {
+            if (episodes.Reading)
+                game.Tap("NextBGButton");
+            game.Seconds(0.4);
+        }
+        game.Tap("SkipButton");
+        game.Until(() => World.Find<UIGroupManager>()?.SkipWindowGroup.IsShown == true, 5, "the skip question");
+        game.Tap("SkipYes");
+        game.Until(() => episodes.OnStoryPage, 60, row.data_path + " skipped");
+        episodes.ToStoryPage();
     }
 
     /// <summary>
