@@ -3,6 +3,7 @@ using VRMorvane.Chara;
 using VRMorvane.Core;
 using VRMorvane.Scenes;
 using VRMorvane.Scenes.MultiMain;
+using VRMorvane.Tests.Adv.View;
 
 namespace VRMorvane.Tests.Main.Story;
 
@@ -10,6 +11,8 @@ namespace VRMorvane.Tests.Main.Story;
 /// Shipped episodes entered from home the way a player enters them: the story button, the row, the dialog's play,
 /// then read the four ways there are, each ending back at the list with the episode no longer new.
 /// </summary>
+// Episodes share the story player's process-wide stores, so they play one at a time.
+[Collection(EpisodeSingletons.Name)]
 public sealed class StoryEpisodeTests
 {
     [Fact]

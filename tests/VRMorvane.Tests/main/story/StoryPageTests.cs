@@ -4,10 +4,13 @@ using VRMorvane.Data;
 using VRMorvane.ErrorDialog;
 using VRMorvane.Scenes;
 using VRMorvane.Scenes.MultiMain;
+using VRMorvane.Tests.Adv.View;
 
 namespace VRMorvane.Tests.Main.Story;
 
 /// <summary>The story page in the real game, from home's footer to the episode's scene change and back.</summary>
+// Episodes share the story player's process-wide stores, so they play one at a time.
+[Collection(EpisodeSingletons.Name)]
 public sealed class StoryPageTests
 {
     [Fact]
