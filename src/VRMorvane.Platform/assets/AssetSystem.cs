@@ -33,6 +33,9 @@ public sealed class AssetSystem : IDisposable
     /// <summary>The number of distinct assets held now.</summary>
     public int LoadedCount => _loaded.Count;
 
+    /// <summary>Each asset held now as "key (type) x references", in order, for checks that nothing stays held.</summary>
+    public IReadOnlyList<string> Held() => _loaded.Held();
+
     /// <summary>Makes entries of a catalogue type into assets. The loader runs on a worker: it must not touch scene objects.</summary>
     /// <param name="typeName">The type name in catalogue locations; the type's own name when not given.</param>
     public void RegisterLoader<T>(Func<byte[], string, T> load, string? typeName = null)

@@ -41,6 +41,9 @@ internal sealed class LoadedAssets : IDisposable
         return true;
     }
 
+    public IReadOnlyList<string> Held() =>
+        [.. _byAsset.Values.Select(static entry => $"{entry.Id.Key} ({entry.Id.Type}) x{entry.References}").Order()];
+
     public int References(Asset asset) => _byAsset.TryGetValue(asset, out var entry) ? entry.References : 0;
 
     public void Dispose()

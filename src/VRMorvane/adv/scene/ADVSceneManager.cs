@@ -107,7 +107,7 @@ public sealed class ADVSceneManager : Component
 
     /// <summary>
     /// The cancelled runner still ends, but the scene is already being left, so its end changes no scene; then the
-    /// modes, the characters and every loaded asset go.
+    /// modes, the characters, the lights and every loaded asset go.
     /// </summary>
     public Task EndADVScene()
     {
@@ -115,6 +115,7 @@ public sealed class ADVSceneManager : Component
         commandController?.Abandon();
         StateManager.Instance.Destroy();
         charaManager?.ReleaseAsset();
+        uiGroupManager?.LightingGroup.Release();
         AASResourceManager.Instance.AllRelease();
         AASResourceManager.Instance.Destroy();
         return Task.CompletedTask;

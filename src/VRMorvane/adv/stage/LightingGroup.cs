@@ -27,6 +27,14 @@ public sealed class LightingGroup(Transform rootObject)
 
     private Task last = Task.CompletedTask;
 
+    /// <summary>Gives every built set-up back to the asset system; the episode is over.</summary>
+    public void Release()
+    {
+        foreach (var light in lights.Values)
+            AASController.ReleaseInstance(light);
+        lights.Clear();
+    }
+
     private async Task After(Task before, string lightingName)
     {
         await before;

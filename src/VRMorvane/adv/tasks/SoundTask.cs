@@ -54,6 +54,10 @@ public sealed class SoundTask(
         soundPlayer.Stop();
     }
 
+    // A line with no sound (a Ruvel line without one, or a name the list lacks) gives the channel no clip: it plays
+    // nothing and what it played before ends. Nothing was listed to download for it, so the loader is not asked.
     private async Task<AudioClip?> Clip() =>
-        soundDownloader is null ? null : await soundDownloader.Load<AudioClip>(fileName);
+        soundDownloader is null || string.IsNullOrWhiteSpace(fileName)
+            ? null
+            : await soundDownloader.Load<AudioClip>(fileName);
 }

@@ -88,7 +88,8 @@ public sealed class StoryListItem : Component, IScrollRowSize
         m_SelectMessageSubject?.Dispose();
         (m_SelectStorySubject, m_SelectMessageSubject, m_StoryData) = (null, null, null);
         m_StoryImage.Sprite = null;
-        AASController.ReleaseAsset(loadedThumbnail);
+        if (loadedThumbnail is not null)
+            AASController.ReleaseAsset(loadedThumbnail);
         loadedThumbnail = null;
         thumbnailLoadCancel?.Cancel();
         thumbnailLoadCancel = null;
@@ -103,10 +104,13 @@ public sealed class StoryListItem : Component, IScrollRowSize
         var picture = await AASController.LoadAsset<Texture>(key);
         if (token.IsCancellationRequested || IsDestroyed)
         {
-            AASController.ReleaseAsset(picture);
+            if (picture is not null)
+                AASController.ReleaseAsset(picture);
             return;
         }
-        AASController.ReleaseAsset(loadedThumbnail);
+        // A row shown for the first time holds no picture yet; only one it held before goes back.
+        if (loadedThumbnail is not null)
+            AASController.ReleaseAsset(loadedThumbnail);
         loadedThumbnail = picture;
         m_StoryImage.Sprite = picture is null ? null : new Sprite(picture);
         m_LoadingObject.Active = false;

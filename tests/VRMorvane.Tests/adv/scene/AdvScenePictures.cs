@@ -15,7 +15,7 @@ public sealed class AdvScenePictures
         episode.UntilPlaying();
         game.Until(() => !AdvEpisode.Loading, 30, "the loading display to close");
         game.Seconds(2.2);
-        game.Picture("adv-caption");
+        game.Picture("adv-fixture-caption");
 
         // The card goes, the narration types out; the first tap shows it whole, the second goes on.
         game.Seconds(3);
@@ -23,7 +23,7 @@ public sealed class AdvScenePictures
         game.Seconds(0.3);
         game.Tap("NextBGButton");
         game.Seconds(2.5);
-        game.Picture("adv-line");
+        game.Picture("adv-fixture-line");
 
         game.Tap("NextBGButton");
         game.Seconds(0.3);
@@ -31,13 +31,13 @@ public sealed class AdvScenePictures
         game.Seconds(1.5);
         game.Tap("BackLogButton");
         game.Seconds(0.5);
-        game.Picture("adv-backlog");
+        game.Picture("adv-fixture-backlog");
 
         game.Tap("BackLogClose");
         game.Seconds(0.3);
         game.Tap("SkipButton");
         game.Seconds(0.3);
-        game.Picture("adv-skip");
+        game.Picture("adv-fixture-skip");
         game.Tap("SkipYes");
         game.Until(() => episode.OnStoryPage, 30, "the story page");
     }

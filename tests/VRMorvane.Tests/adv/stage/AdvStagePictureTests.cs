@@ -51,7 +51,7 @@ public sealed class AdvStagePictureTests
             [(CharaManager.MorvaneModelID, new Vector3(0, 0, 10)), (1, Vector3.Zero)],
             game.Run(() => charas.Charas.Select(c => (c is SubCharaController s ? s.charaID : 0, Position(c))).ToList())
         );
-        game.Picture("adv-side-character");
+        game.Picture("adv-stage-side-character");
 
         game.Tap("NextButton");
         // A reader who taps once the mark has popped sees the whole line at once.
@@ -65,7 +65,7 @@ public sealed class AdvStagePictureTests
             game.Tap("NextButton");
         game.Frames(3);
         Assert.Equal(EmotionGroup.State.Good_mood, game.Run(() => World.Find<UIGroupManager>()!.EmotionGroup.state));
-        game.Picture("adv-wipe");
+        game.Picture("adv-stage-wipe");
         Assert.Equal([], game.TakeErrors());
 
         // Two controllers a character, body then face, each given back when the episode is over.

@@ -4,8 +4,8 @@ using VRMorvane.Tests.Harness;
 namespace VRMorvane.Tests.Adv.Stage;
 
 /// <summary>
-/// The game's built content with one more episode script and the stand-in pictures, built the way the game's own
-/// content is (the script checked by the game's line checks), in a temporary folder. Only the new bundles are made.
+/// The game's built content with one more episode script, built the way the game's own content is (the script
+/// checked by the game's line checks), in a temporary folder. Only the new bundles are made.
 /// </summary>
 internal sealed class EpisodeTree : IDisposable
 {
@@ -23,7 +23,7 @@ internal sealed class EpisodeTree : IDisposable
             {
                 ContentFolder = content,
                 OutFolder = Out,
-                Generators = [.. ContentGenerators.All, new EpisodePictures()],
+                Generators = ContentGenerators.All,
             },
             log
         ).Build();

@@ -74,15 +74,36 @@ public sealed class SoundTaskTests : IDisposable
         Assert.Equal(playing, _source.IsPlaying);
     }
 
+    [Fact]
+    public void A_line_without_a_sound_plays_nothing_ends_what_played_and_asks_the_loader_for_nothing()
+    {
+        _test.Finish(Task(Control.Start, "", fastStop: true).Action(CancellationToken.None));
+        Assert.Null(_source.Clip);
+        Assert.Equal([], _test.TakeErrors());
+
+        _test.Finish(Task(Control.Start, "pop").Action(CancellationToken.None));
+        _test.Finish(Task(Control.Start, " ").Action(CancellationToken.None));
+        Assert.Null(_source.Clip);
+        Assert.False(_source.IsPlaying);
+        Assert.Equal(["pop"], _clips.Loaded);
+        // Only the held clip going back to a loader that never held it is heard of; the blank name is not.
+        Assert.Equal([AASDownloader.NothingHeld], _test.TakeErrors());
+    }
+
     private SoundTask Task(Control control, string name, float time = 0, bool loop = false, bool fastStop = false) =>
         new(_channel, _clips, control, name, time, loop, fastStop);
 
     /// <summary>A loader that makes a second of silence under any name.</summary>
     private sealed class Clips : IAdvAssetDownloader
     {
+        public List<string> Loaded { get; } = [];
+
         public Task<T?> Load<T>(string fileName)
-            where T : Asset =>
-            System.Threading.Tasks.Task.FromResult(AudioClip.Create(fileName, new float[44100], 1, 44100) as T);
+            where T : Asset
+        {
+            Loaded.Add(fileName);
+            return System.Threading.Tasks.Task.FromResult(AudioClip.Create(fileName, new float[44100], 1, 44100) as T);
+        }
 
         public void Release<T>(T? asset)
             where T : Asset { }

@@ -31,7 +31,7 @@ public sealed class AdvViewPictures
         game.Until(() => line.IsCompleted, 10, "the whole line");
         Assert.True(game.Run(() => text.ArrowShown));
         game.Seconds(0.4);
-        game.Picture("adv-line");
+        game.Picture("adv-view-line");
 
         // A tap on a whole line lets the episode go on and takes the mark away.
         game.Tap("NextButton");
@@ -40,7 +40,7 @@ public sealed class AdvViewPictures
         // The skip question over the same line: "no" puts the episode back as it was, "yes" ends it once.
         game.Run(() => stage.Skip!.Show());
         game.Frames();
-        game.Picture("adv-skip");
+        game.Picture("adv-view-skip");
         game.Tap("SkipNo");
         Assert.False(game.Run(() => stage.Skip!.IsShown));
         game.Run(() => stage.Skip!.Show());
@@ -90,7 +90,7 @@ public sealed class AdvViewPictures
         game.Until(() => stage.Voice!.IsPlaying, 5, "the voice");
         Assert.Equal([voiceKey], stage.Voice!.Played);
         game.Frames(2);
-        game.Picture("adv-backlog");
+        game.Picture("adv-view-backlog");
 
         // The voice ends by itself and its button goes off again.
         game.Until(() => !stage.Voice.IsPlaying, 20, "the voice's end");

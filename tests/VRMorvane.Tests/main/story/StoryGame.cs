@@ -1,5 +1,6 @@
 using VRMorvane.Adv;
 using VRMorvane.Core;
+using VRMorvane.LoadingDisplay;
 using VRMorvane.Scenes;
 using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Serverless;
@@ -69,26 +70,27 @@ internal sealed class StoryGame : IDisposable
 
     public void TapEpisode(int id) => TapOn(() => Rows()[id].m_Button.Object);
 
-    /// <summary>
-    /// The error lines of the run, less those the game logs by design: the live render's two at every build of him,
-    /// and, while the episode scripts are not shipped, the survey's two for a script it cannot find and the episode's
-    /// start, which gives up on it and returns to the story page.
-    /// </summary>
+    /// <summary>The episode's runner is reading and nothing covers the screen.</summary>
+    public bool Reading =>
+        Game.Run(() =>
+            World.Find<ADVSceneManager>() is { Runner: not null }
+            && Conductor.Find()?.GetManager<LoadingDisplayManager>().IsShowDisplay() != true
+            && UIBlocker.Instance?.IsBlocking != true
+        );
+
+    /// <summary>Once the episode reads, skips the rest of it by its button and the question's yes.</summary>
+    public void Skip()
+    {
+        Game.Until(() => Reading, 60, "The episode");
+        Game.Tap("SkipButton");
+        Game.Until(() => World.Find<UIGroupManager>()?.SkipWindowGroup.IsShown == true, 5, "The skip question");
+        Game.Tap("SkipYes");
+    }
+
+    /// <summary>The error lines of the run, less the live render's two that it logs at every build of him.</summary>
     public List<string> UnexpectedErrors() =>
         Game.TakeErrors()
-            .Where(static line =>
-                line
-                    is not (
-                        "キャラメイクパラメーターがない"
-                        or "衣装コーデがない"
-                        or "読み込めるスクリプトが設定されていません。"
-                    )
-                && !line.StartsWith(ADVSceneManager.StartFailed, StringComparison.Ordinal)
-                && !(
-                    line.StartsWith("カタログにqv_sc_", StringComparison.Ordinal)
-                    && line.EndsWith("というアセットは登録されていません。", StringComparison.Ordinal)
-                )
-            )
+            .Where(static line => line is not ("キャラメイクパラメーターがない" or "衣装コーデがない"))
             .ToList();
 
     public void Dispose()

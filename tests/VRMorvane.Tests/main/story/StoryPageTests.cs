@@ -4,10 +4,13 @@ using VRMorvane.Data;
 using VRMorvane.ErrorDialog;
 using VRMorvane.Scenes;
 using VRMorvane.Scenes.MultiMain;
+using VRMorvane.Tests.Adv.View;
 
 namespace VRMorvane.Tests.Main.Story;
 
 /// <summary>The story page in the real game, from home's footer to the episode's scene change and back.</summary>
+// Episodes share the story player's process-wide stores, so they play one at a time.
+[Collection(EpisodeSingletons.Name)]
 public sealed class StoryPageTests
 {
     [Fact]
@@ -74,7 +77,8 @@ public sealed class StoryPageTests
         Assert.Equal(1, entered.boyfriend!.bfid);
         Assert.Equal(10201, PanelStory.ReopenTargets.Main);
 
-        // The episode's end takes the player back to the list it was started from, at the played episode.
+        // Skipping to the episode's end takes the player back to the list it was started from, at the played episode.
+        story.Skip();
         story.WaitForList(StorySelectMenuMode.Main);
         var rows = story.Rows();
         // The played episode's chapter is shown again, its NEW mark gone and the next one's still there.

@@ -57,11 +57,12 @@ public static class BackLogLayout
                     .Fill()
                     .With(effectLayer)
                     .With(
+                        // Opaque: the text window and the wipe beneath would otherwise show through the rows.
                         new RoundedBox
                         {
                             CornerRadius = 0,
-                            Color = Theme.Colors.Ground with { A = 0.96f },
-                            BottomColor = Theme.Colors.GroundLow with { A = 0.96f },
+                            Color = Theme.Colors.Ground,
+                            BottomColor = Theme.Colors.GroundLow,
                         }
                     ),
                 Ui.Rect("BackLogWindow")
