@@ -340,36 +340,27 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
     {
         var viewH = ((RectTransform)scrollRect.Transform).Size.Y;
         var contentH = lineContainer.Size.Y;
-        var contentY = lineContainer.AnchoredPosition.Y;
-        if (viewH >= contentH)
-            return true;
-        Debug.Log(
-            "scrollViewH:" + viewH + " ContentH:" + contentH + " diff:" + (contentH - viewH) + " ContentY:" + contentY,
-            "Messenger",
-            Debug.AutoColor
-        );
-        return contentY > contentH - viewH - autoMoveAreaHeight;
+        if (viewH < contentH)
+            Debug.Log(
+                "scrollViewH:"
+                    + viewH
+                    + " ContentH:"
+                    + contentH
+                    + " diff:"
+                    + (contentH - viewH)
+                    + " ContentY:"
+                    + lineContainer.AnchoredPosition.Y,
+                "Messenger",
+                Debug.AutoColor
+            );
+        return scrollRect.ShowsEndOf(lineContainer, autoMoveAreaHeight);
     }
 
-    public MessengerDataRow? FindDataRow(int index) => scenarioData?.Rows.FirstOrDefault(row => row.Id == index);
+    public MessengerDataRow? FindDataRow(int index) => scenarioData?.FindRow(index);
 
-    public MessengerDataRow? FindCloseSectionFrom(int index) =>
-        scenarioData?.Rows.FirstOrDefault(row => row.Id > index && row.IsEndSelectRow);
+    public MessengerDataRow? FindCloseSectionFrom(int index) => scenarioData?.FindCloseSectionFrom(index);
 
-    public List<int> FindSelectionRowIdsFrom(int index)
-    {
-        var ids = new List<int>();
-        foreach (var row in scenarioData?.Rows ?? [])
-        {
-            if (row.Id < index)
-                continue;
-            if (row.IsEndSelectRow)
-                break;
-            if (row.IsOpenSectionRow)
-                ids.Add(row.Id);
-        }
-        return ids;
-    }
+    public List<int> FindSelectionRowIdsFrom(int index) => scenarioData?.FindSelectionRowIdsFrom(index) ?? [];
 
     protected override void OnCreated()
     {

@@ -595,33 +595,13 @@ public sealed class MessagePlayer : Component
         m_NewsButtonText.Text = m_unreadMessageCount + NewMessagesSuffix;
     }
 
-    public bool IsShowViewBottom()
-    {
-        var v = ((RectTransform)m_scrollRect.Transform).Size.Y;
-        var h = m_lineContainer.Size.Y;
-        var y = m_lineContainer.AnchoredPosition.Y;
-        return v >= h || y > h - v - m_autoMoveAreaHeight;
-    }
+    public bool IsShowViewBottom() => m_scrollRect.ShowsEndOf(m_lineContainer, m_autoMoveAreaHeight);
 
-    public MessengerDataRow? FindDataRow(int index) => m_MsgScenario?.Rows.FirstOrDefault(row => row.Id == index);
+    public MessengerDataRow? FindDataRow(int index) => m_MsgScenario?.FindRow(index);
 
-    public MessengerDataRow? FindCloseSectionFrom(int index) =>
-        m_MsgScenario?.Rows.FirstOrDefault(row => row.Id > index && row.IsEndSelectRow);
+    public MessengerDataRow? FindCloseSectionFrom(int index) => m_MsgScenario?.FindCloseSectionFrom(index);
 
-    public List<int> FindSelectionRowIdsFrom(int index)
-    {
-        var ids = new List<int>();
-        foreach (var row in m_MsgScenario?.Rows ?? [])
-        {
-            if (row.Id < index)
-                continue;
-            if (row.IsEndSelectRow)
-                break;
-            if (row.IsOpenSectionRow)
-                ids.Add(row.Id);
-        }
-        return ids;
-    }
+    public List<int> FindSelectionRowIdsFrom(int index) => m_MsgScenario?.FindSelectionRowIdsFrom(index) ?? [];
 
     protected override void OnCreated()
     {
