@@ -55,21 +55,9 @@ public static class PortalPageMessageLayout
         var tabStrip = PortalTabStrip.Build("Message", out var tabs);
 
         var row = Row();
-        var content = Ui.Rect("Content");
         var scroll = Ui.Rect("MessageScroll")
             .At(new Vector2(0.5f, 1), new Vector2(Width, RowHeight * 8), default, new Vector2(0.5f, 1))
-            .With(new RectMask())
-            .With(new Image { Color = Color.Clear })
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MultifunctionalScrollRect(), out var scrollList)
-            .Children(content);
+            .ScrollList(out var scrollList, fitContent: true);
         var empty = PortalTabStrip
             .EmptyState(
                 "MessageEmpty",

@@ -56,21 +56,9 @@ public static class PortalPageNewsLayout
             .Children(tab, Ui.Rect("Rule").Band(TabHeight - 3, 3).With(new Image { Color = Theme.Colors.Line }), bar);
 
         var row = Row();
-        var content = Ui.Rect("Content");
         var scroll = Ui.Rect("NewsScroll")
             .At(new Vector2(0.5f, 1), new Vector2(Width, RowHeight * 8), default, new Vector2(0.5f, 1))
-            .With(new RectMask())
-            .With(new Image { Color = Color.Clear })
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MultifunctionalScrollRect(), out var scrollList)
-            .Children(content);
+            .ScrollList(out var scrollList, fitContent: true);
         var empty = Kit.Text(
                 "NewsEmpty",
                 "現在、お知らせはありません",
@@ -160,21 +148,7 @@ public static class PortalPageNewsLayout
     private static NewsDetail Detail()
     {
         var block = Block();
-        var content = Ui.Rect("Content");
-        var scroll = Ui.Rect("DetailScroll")
-            .Band(152, 1300, 32)
-            .With(new RectMask())
-            .With(new Image { Color = Color.Clear })
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MultifunctionalScrollRect { m_SizeAdj = false }, out var scrollList)
-            .Children(content);
+        var scroll = Ui.Rect("DetailScroll").Band(152, 1300, 32).ScrollList(out var scrollList);
         var title = Kit.Text("DetailTitle", "", Theme.Text.Title, Theme.Colors.Ink, bold: true)
             .Band(40, 80, 48)
             .Set<Label>(label => label.VerticalAlignment = TextVerticalAlignment.Middle);
