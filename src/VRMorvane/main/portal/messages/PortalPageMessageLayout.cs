@@ -55,9 +55,6 @@ public static class PortalPageMessageLayout
         var tabStrip = PortalTabStrip.Build("Message", out var tabs);
 
         var row = Row();
-        var scroll = Ui.Rect("MessageScroll")
-            .At(new Vector2(0.5f, 1), new Vector2(Width, RowHeight * 8), default, new Vector2(0.5f, 1))
-            .ScrollList(out var scrollList, fitContent: true);
         var empty = PortalTabStrip
             .EmptyState(
                 "MessageEmpty",
@@ -66,10 +63,17 @@ public static class PortalPageMessageLayout
                 "まだメッセージはありません\nお話が進むと、ここに届きます"
             )
             .Inactive();
-        var listArea = Ui.Rect("MessageListArea")
-            .Band(PortalTabStrip.Height + 24, RowHeight * 8)
-            .With(new CanvasGroup(), out var fade)
-            .Children(scroll, empty, row.Object);
+        var listArea = PortalScrollList.ListArea(
+            "Message",
+            PortalTabStrip.Height + 24,
+            Width,
+            RowHeight,
+            8,
+            empty,
+            row.Object,
+            out var scrollList,
+            out var fade
+        );
         var list = new MessageList
         {
             m_CategoryTAB = tabs,
@@ -85,16 +89,7 @@ public static class PortalPageMessageLayout
     /// <summary>A chat card: his chat icon, the chat's title and the story it follows, and an unread tag.</summary>
     private static MessageListItem Row()
     {
-        var face = new RoundedBox
-        {
-            Color = Theme.Colors.Card,
-            CornerRadius = Theme.Radius.Small,
-            OutlineColor = Theme.Colors.Line,
-            OutlineWidth = 3,
-            ShadowColor = Theme.Colors.CardShadow with { A = 0.1f },
-            ShadowOffset = new Vector2(0, -4),
-            ShadowBlur = 12,
-        };
+        var face = PortalScrollList.RowFace();
         var chapter = Kit.Text("Chapter", "", Theme.Text.Caption, Accent, bold: true)
             .At(new Vector2(0, 1), new Vector2(Width - 420, 52), new Vector2(176, -36), new Vector2(0, 1))
             .Set<Label>(static label =>
