@@ -165,38 +165,7 @@ public static class PortalPageMessageLayout
     {
         var (titleBelt, back, chapter, title) = TitleBelt();
 
-        var column = Ui.Rect("LineContainer")
-            .With(
-                new VerticalLayoutGroup
-                {
-                    Padding = new Padding(0, 0, 32, 48),
-                    Spacing = 24,
-                    ControlChildWidth = false,
-                    ControlChildHeight = false,
-                    ChildAlignment = Alignment.UpperLeft,
-                }
-            )
-            .With(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        var columnRect = column.RectTransform;
-        columnRect.AnchorMin = new Vector2(0, 1);
-        columnRect.AnchorMax = new Vector2(1, 1);
-        columnRect.Pivot = new Vector2(0.5f, 1);
-        columnRect.SizeDelta = Vector2.Zero;
-        var chatArea = Ui.Rect("ChatArea")
-            .Fill()
-            .With(new RoundedBox { CornerRadius = 0, Color = Color.Clear })
-            .With(new RectMask())
-            .With(
-                new ScrollRect
-                {
-                    Content = columnRect,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MessageViewScrollRect(), out var scrollArea)
-            .Children(column);
-        chatArea.Require<ScrollRect>().Viewport = chatArea.RectTransform;
+        var chatArea = ChatColumnLayout.Build(new Padding(0, 0, 32, 48), out var columnRect, out var scrollArea).Fill();
         var chatView = Ui.Rect("ChatView")
             .At(
                 new Vector2(0.5f, 1),
