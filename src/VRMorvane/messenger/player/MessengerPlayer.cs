@@ -82,7 +82,7 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
     public bool isCanInput = true;
 
     [NotCopied]
-    private CancellationTokenSource? _play;
+    private readonly ChatPlay _play = new();
 
     public Observable<Unit> OnBack => onBack;
 
@@ -93,32 +93,25 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
     /// <summary>Plays the bound chat from its first row; completes when it has ended, or quietly when cleaned up.</summary>
     public async Task<Unit> Play()
     {
-        _play?.Cancel();
-        var play = _play = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
-        textInput.Text = "";
-        unreadMessageCount = 0;
-        try
-        {
-            await PlayRowFrom(1, play.Token);
-        }
-        catch (OperationCanceledException) when (play.IsCancellationRequested) { }
-        finally
-        {
-            if (_play == play)
-                _play = null;
-            play.Dispose();
-        }
+        await _play.Run(
+            DestroyToken,
+            token =>
+            {
+                textInput.Text = "";
+                unreadMessageCount = 0;
+                return PlayRowFrom(1, token);
+            }
+        );
         return Unit.Default;
     }
 
     /// <summary>Whether a play runs.</summary>
-    public bool IsPlaying => _play is not null;
+    public bool IsPlaying => _play.IsRunning;
 
     /// <summary>Ends a running play and empties the screen: no rows, the input area closed, the buttons idle.</summary>
     public void CleanUp()
     {
-        _play?.Cancel();
-        _play = null;
+        _play.End();
         tempSelection = -1;
         selectionRegister = 0;
         if (
@@ -392,7 +385,7 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
 
     protected override void OnDestroyed()
     {
-        _play?.Cancel();
+        _play.End();
         onBack.Dispose();
     }
 

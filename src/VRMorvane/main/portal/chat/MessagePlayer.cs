@@ -147,14 +147,14 @@ public sealed class MessagePlayer : Component
     private readonly Subject<int> m_PlayCancelSubject = new();
 
     [NotCopied]
-    private CancellationTokenSource? _play;
+    private readonly ChatPlay _play = new();
 
     [NotCopied]
     private UIAudioManager? m_AudioManager;
 
     public Observable<int> OnPlayCancel => m_PlayCancelSubject;
 
-    public bool IsPlaying => _play is not null;
+    public bool IsPlaying => _play.IsRunning;
 
     private Vector2 ViewSize(float height) => new(m_messageWidth, height);
 
@@ -175,31 +175,13 @@ public sealed class MessagePlayer : Component
     {
         m_textInput.Text = "";
         m_unreadMessageCount = 0;
-        RunPlay().Forget();
-    }
-
-    private async Task RunPlay()
-    {
-        _play?.Cancel();
-        var play = _play = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
-        try
-        {
-            await IPlayRowFrom(0, play.Token);
-        }
-        catch (OperationCanceledException) when (play.IsCancellationRequested) { }
-        finally
-        {
-            if (_play == play)
-                _play = null;
-            play.Dispose();
-        }
+        _play.Run(DestroyToken, token => IPlayRowFrom(0, token)).Forget();
     }
 
     /// <summary>Ends the play and empties the screen: no rows, the reply area closed, nothing picked or sent.</summary>
     public void CleanUp()
     {
-        _play?.Cancel();
-        _play = null;
+        _play.End();
         KillTweens();
         m_selectionArea.Active = false;
         m_isCanInput = true;
@@ -640,7 +622,7 @@ public sealed class MessagePlayer : Component
 
     protected override void OnDestroyed()
     {
-        _play?.Cancel();
+        _play.End();
         m_PlayCancelSubject.Dispose();
     }
 
