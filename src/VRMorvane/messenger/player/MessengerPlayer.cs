@@ -232,22 +232,7 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
 
     public void SetupSelections(MessengerDataRow row)
     {
-        selectionRowIds = FindSelectionRowIdsFrom(row.Id);
-        if (selectionRowIds.Count > selectionBtns.Length)
-            throw new InvalidDataException(
-                $"The choice group at row {row.Id} has {selectionRowIds.Count} choices; at most {selectionBtns.Length} fit."
-            );
-        for (var i = 0; i < selectionBtns.Length; i++)
-        {
-            selectionTexts[i].Text = "";
-            selectionBtns[i].Interactable = false;
-            ShowChoice(i, 1);
-        }
-        for (var i = 0; i < selectionRowIds.Count; i++)
-        {
-            selectionTexts[i].Text = FindDataRow(selectionRowIds[i])?.Value ?? "";
-            selectionBtns[i].Interactable = true;
-        }
+        selectionRowIds = ChatChoices.Lay(scenarioData, row, selectionBtns, selectionTexts, i => ShowChoice(i, 1));
     }
 
     public void SetTempSelection(int index)

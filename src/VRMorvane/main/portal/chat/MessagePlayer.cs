@@ -349,21 +349,7 @@ public sealed class MessagePlayer : Component
 
     public void SetupSelections(MessengerDataRow row)
     {
-        m_selectionRowIds = FindSelectionRowIdsFrom(row.Id);
-        if (m_selectionRowIds.Count > m_selectionBtns.Length)
-            throw new InvalidDataException(
-                $"The choice group at row {row.Id} has {m_selectionRowIds.Count} choices; at most {m_selectionBtns.Length} fit."
-            );
-        for (var i = 0; i < m_selectionBtns.Length; i++)
-        {
-            m_selectionTexts[i].Text = "";
-            m_selectionBtns[i].Interactable = false;
-        }
-        for (var i = 0; i < m_selectionRowIds.Count; i++)
-        {
-            m_selectionTexts[i].Text = FindDataRow(m_selectionRowIds[i])?.Value ?? "";
-            m_selectionBtns[i].Interactable = true;
-        }
+        m_selectionRowIds = ChatChoices.Lay(m_MsgScenario, row, m_selectionBtns, m_selectionTexts);
     }
 
     public void SetTempSelection(int index)
