@@ -32,38 +32,8 @@ public static class PanelMessengerLayout
             .At(new Vector2(1, 0), new Vector2(120, 120), new Vector2(-24, 16), new Vector2(1, 0));
         var header = Kit.Card("Header").Band(-48, HeaderHeight + 48).Children(title, back, close);
 
-        var column = Ui.Rect("LineContainer")
-            .With(
-                new VerticalLayoutGroup
-                {
-                    Padding = new Padding(0, 0, 40, 56),
-                    Spacing = 24,
-                    ControlChildWidth = false,
-                    ControlChildHeight = false,
-                    ChildAlignment = Alignment.UpperLeft,
-                }
-            )
-            .With(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        var columnRect = column.RectTransform;
-        columnRect.AnchorMin = new Vector2(0, 1);
-        columnRect.AnchorMax = new Vector2(1, 1);
-        columnRect.Pivot = new Vector2(0.5f, 1);
-        columnRect.SizeDelta = Vector2.Zero;
-        var chatArea = Ui.Rect("ChatArea")
-            .With(new RoundedBox { CornerRadius = 0, Color = Color.Clear })
-            .With(new RectMask())
-            .With(
-                new ScrollRect
-                {
-                    Content = columnRect,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MessageViewScrollRect(), out var scrollArea)
-            .Children(column);
+        var chatArea = ChatColumnLayout.Build(new Padding(0, 0, 40, 56), out var columnRect, out var scrollArea);
         Between(chatArea.RectTransform, HeaderHeight, BarHeight);
-        chatArea.Require<ScrollRect>().Viewport = chatArea.RectTransform;
 
         var badgeText = Kit.Text(
                 "Text",

@@ -82,7 +82,7 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
     public bool isCanInput = true;
 
     [NotCopied]
-    private CancellationTokenSource? _play;
+    private readonly ChatPlay _play = new();
 
     public Observable<Unit> OnBack => onBack;
 
@@ -93,32 +93,25 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
     /// <summary>Plays the bound chat from its first row; completes when it has ended, or quietly when cleaned up.</summary>
     public async Task<Unit> Play()
     {
-        _play?.Cancel();
-        var play = _play = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
-        textInput.Text = "";
-        unreadMessageCount = 0;
-        try
-        {
-            await PlayRowFrom(1, play.Token);
-        }
-        catch (OperationCanceledException) when (play.IsCancellationRequested) { }
-        finally
-        {
-            if (_play == play)
-                _play = null;
-            play.Dispose();
-        }
+        await _play.Run(
+            DestroyToken,
+            token =>
+            {
+                textInput.Text = "";
+                unreadMessageCount = 0;
+                return PlayRowFrom(1, token);
+            }
+        );
         return Unit.Default;
     }
 
     /// <summary>Whether a play runs.</summary>
-    public bool IsPlaying => _play is not null;
+    public bool IsPlaying => _play.IsRunning;
 
     /// <summary>Ends a running play and empties the screen: no rows, the input area closed, the buttons idle.</summary>
     public void CleanUp()
     {
-        _play?.Cancel();
-        _play = null;
+        _play.End();
         tempSelection = -1;
         selectionRegister = 0;
         if (
@@ -239,22 +232,7 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
 
     public void SetupSelections(MessengerDataRow row)
     {
-        selectionRowIds = FindSelectionRowIdsFrom(row.Id);
-        if (selectionRowIds.Count > selectionBtns.Length)
-            throw new InvalidDataException(
-                $"The choice group at row {row.Id} has {selectionRowIds.Count} choices; at most {selectionBtns.Length} fit."
-            );
-        for (var i = 0; i < selectionBtns.Length; i++)
-        {
-            selectionTexts[i].Text = "";
-            selectionBtns[i].Interactable = false;
-            ShowChoice(i, 1);
-        }
-        for (var i = 0; i < selectionRowIds.Count; i++)
-        {
-            selectionTexts[i].Text = FindDataRow(selectionRowIds[i])?.Value ?? "";
-            selectionBtns[i].Interactable = true;
-        }
+        selectionRowIds = ChatChoices.Lay(scenarioData, row, selectionBtns, selectionTexts, i => ShowChoice(i, 1));
     }
 
     public void SetTempSelection(int index)
@@ -340,36 +318,27 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
     {
         var viewH = ((RectTransform)scrollRect.Transform).Size.Y;
         var contentH = lineContainer.Size.Y;
-        var contentY = lineContainer.AnchoredPosition.Y;
-        if (viewH >= contentH)
-            return true;
-        Debug.Log(
-            "scrollViewH:" + viewH + " ContentH:" + contentH + " diff:" + (contentH - viewH) + " ContentY:" + contentY,
-            "Messenger",
-            Debug.AutoColor
-        );
-        return contentY > contentH - viewH - autoMoveAreaHeight;
+        if (viewH < contentH)
+            Debug.Log(
+                "scrollViewH:"
+                    + viewH
+                    + " ContentH:"
+                    + contentH
+                    + " diff:"
+                    + (contentH - viewH)
+                    + " ContentY:"
+                    + lineContainer.AnchoredPosition.Y,
+                "Messenger",
+                Debug.AutoColor
+            );
+        return scrollRect.ShowsEndOf(lineContainer, autoMoveAreaHeight);
     }
 
-    public MessengerDataRow? FindDataRow(int index) => scenarioData?.Rows.FirstOrDefault(row => row.Id == index);
+    public MessengerDataRow? FindDataRow(int index) => scenarioData?.FindRow(index);
 
-    public MessengerDataRow? FindCloseSectionFrom(int index) =>
-        scenarioData?.Rows.FirstOrDefault(row => row.Id > index && row.IsEndSelectRow);
+    public MessengerDataRow? FindCloseSectionFrom(int index) => scenarioData?.FindCloseSectionFrom(index);
 
-    public List<int> FindSelectionRowIdsFrom(int index)
-    {
-        var ids = new List<int>();
-        foreach (var row in scenarioData?.Rows ?? [])
-        {
-            if (row.Id < index)
-                continue;
-            if (row.IsEndSelectRow)
-                break;
-            if (row.IsOpenSectionRow)
-                ids.Add(row.Id);
-        }
-        return ids;
-    }
+    public List<int> FindSelectionRowIdsFrom(int index) => scenarioData?.FindSelectionRowIdsFrom(index) ?? [];
 
     protected override void OnCreated()
     {
@@ -401,7 +370,7 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
 
     protected override void OnDestroyed()
     {
-        _play?.Cancel();
+        _play.End();
         onBack.Dispose();
     }
 

@@ -48,6 +48,29 @@ public sealed class MessengerScenarioData
 
     public IReadOnlyList<MessengerDataRow> Rows => rows;
 
+    /// <summary>The row numbered <paramref name="id"/>, or null past the chat's end.</summary>
+    public MessengerDataRow? FindRow(int id) => rows.FirstOrDefault(row => row.Id == id);
+
+    /// <summary>The end of the choice group that a branch closing at row <paramref name="id"/> belongs to.</summary>
+    public MessengerDataRow? FindCloseSectionFrom(int id) =>
+        rows.FirstOrDefault(row => row.Id > id && row.IsEndSelectRow);
+
+    /// <summary>The branch starts of the choice group that begins at row <paramref name="id"/>, in order.</summary>
+    public List<int> FindSelectionRowIdsFrom(int id)
+    {
+        var ids = new List<int>();
+        foreach (var row in rows)
+        {
+            if (row.Id < id)
+                continue;
+            if (row.IsEndSelectRow)
+                break;
+            if (row.IsOpenSectionRow)
+                ids.Add(row.Id);
+        }
+        return ids;
+    }
+
     /// <summary>
     /// Builds the chat of the script <paramref name="fileName"/>. A missing or malformed script, or an icon or stamp
     /// number past its list, fails the whole build.

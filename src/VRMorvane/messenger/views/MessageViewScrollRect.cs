@@ -11,6 +11,17 @@ public sealed class MessageViewScrollRect : Component, IPointerDownHandler, IPoi
 
     public ScrollRect ScrollView => Object.Require<ScrollRect>();
 
+    /// <summary>
+    /// Whether the column shows the end of <paramref name="content"/>: it fits whole, or is scrolled to within
+    /// <paramref name="margin"/> of its end.
+    /// </summary>
+    public bool ShowsEndOf(RectTransform content, float margin)
+    {
+        var view = ((RectTransform)Transform).Size.Y;
+        var height = content.Size.Y;
+        return view >= height || content.AnchoredPosition.Y > height - view - margin;
+    }
+
     public void SetOnDownEvent(Action? action) => _onDownEvent = action;
 
     public void SetOnUpEvent(Action? action) => _onUpEvent = action;

@@ -147,14 +147,14 @@ public sealed class MessagePlayer : Component
     private readonly Subject<int> m_PlayCancelSubject = new();
 
     [NotCopied]
-    private CancellationTokenSource? _play;
+    private readonly ChatPlay _play = new();
 
     [NotCopied]
     private UIAudioManager? m_AudioManager;
 
     public Observable<int> OnPlayCancel => m_PlayCancelSubject;
 
-    public bool IsPlaying => _play is not null;
+    public bool IsPlaying => _play.IsRunning;
 
     private Vector2 ViewSize(float height) => new(m_messageWidth, height);
 
@@ -175,31 +175,13 @@ public sealed class MessagePlayer : Component
     {
         m_textInput.Text = "";
         m_unreadMessageCount = 0;
-        RunPlay().Forget();
-    }
-
-    private async Task RunPlay()
-    {
-        _play?.Cancel();
-        var play = _play = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
-        try
-        {
-            await IPlayRowFrom(0, play.Token);
-        }
-        catch (OperationCanceledException) when (play.IsCancellationRequested) { }
-        finally
-        {
-            if (_play == play)
-                _play = null;
-            play.Dispose();
-        }
+        _play.Run(DestroyToken, token => IPlayRowFrom(0, token)).Forget();
     }
 
     /// <summary>Ends the play and empties the screen: no rows, the reply area closed, nothing picked or sent.</summary>
     public void CleanUp()
     {
-        _play?.Cancel();
-        _play = null;
+        _play.End();
         KillTweens();
         m_selectionArea.Active = false;
         m_isCanInput = true;
@@ -367,21 +349,7 @@ public sealed class MessagePlayer : Component
 
     public void SetupSelections(MessengerDataRow row)
     {
-        m_selectionRowIds = FindSelectionRowIdsFrom(row.Id);
-        if (m_selectionRowIds.Count > m_selectionBtns.Length)
-            throw new InvalidDataException(
-                $"The choice group at row {row.Id} has {m_selectionRowIds.Count} choices; at most {m_selectionBtns.Length} fit."
-            );
-        for (var i = 0; i < m_selectionBtns.Length; i++)
-        {
-            m_selectionTexts[i].Text = "";
-            m_selectionBtns[i].Interactable = false;
-        }
-        for (var i = 0; i < m_selectionRowIds.Count; i++)
-        {
-            m_selectionTexts[i].Text = FindDataRow(m_selectionRowIds[i])?.Value ?? "";
-            m_selectionBtns[i].Interactable = true;
-        }
+        m_selectionRowIds = ChatChoices.Lay(m_MsgScenario, row, m_selectionBtns, m_selectionTexts);
     }
 
     public void SetTempSelection(int index)
@@ -595,33 +563,13 @@ public sealed class MessagePlayer : Component
         m_NewsButtonText.Text = m_unreadMessageCount + NewMessagesSuffix;
     }
 
-    public bool IsShowViewBottom()
-    {
-        var v = ((RectTransform)m_scrollRect.Transform).Size.Y;
-        var h = m_lineContainer.Size.Y;
-        var y = m_lineContainer.AnchoredPosition.Y;
-        return v >= h || y > h - v - m_autoMoveAreaHeight;
-    }
+    public bool IsShowViewBottom() => m_scrollRect.ShowsEndOf(m_lineContainer, m_autoMoveAreaHeight);
 
-    public MessengerDataRow? FindDataRow(int index) => m_MsgScenario?.Rows.FirstOrDefault(row => row.Id == index);
+    public MessengerDataRow? FindDataRow(int index) => m_MsgScenario?.FindRow(index);
 
-    public MessengerDataRow? FindCloseSectionFrom(int index) =>
-        m_MsgScenario?.Rows.FirstOrDefault(row => row.Id > index && row.IsEndSelectRow);
+    public MessengerDataRow? FindCloseSectionFrom(int index) => m_MsgScenario?.FindCloseSectionFrom(index);
 
-    public List<int> FindSelectionRowIdsFrom(int index)
-    {
-        var ids = new List<int>();
-        foreach (var row in m_MsgScenario?.Rows ?? [])
-        {
-            if (row.Id < index)
-                continue;
-            if (row.IsEndSelectRow)
-                break;
-            if (row.IsOpenSectionRow)
-                ids.Add(row.Id);
-        }
-        return ids;
-    }
+    public List<int> FindSelectionRowIdsFrom(int index) => m_MsgScenario?.FindSelectionRowIdsFrom(index) ?? [];
 
     protected override void OnCreated()
     {
@@ -660,7 +608,7 @@ public sealed class MessagePlayer : Component
 
     protected override void OnDestroyed()
     {
-        _play?.Cancel();
+        _play.End();
         m_PlayCancelSubject.Dispose();
     }
 

@@ -21,21 +21,7 @@ public static class PortalPageItemLayout
     {
         var (detail, picture, name, count, flavour, limit, pictureButton) = Detail();
         var row = Row();
-        var content = Ui.Rect("Content");
-        var scroll = Ui.Rect("ItemScroll")
-            .Band(DetailHeight + 32, RowHeight * 5)
-            .With(new RectMask())
-            .With(new Image { Color = Color.Clear })
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MultifunctionalScrollRect { m_SizeAdj = false }, out var scrollList)
-            .Children(content);
+        var scroll = Ui.Rect("ItemScroll").Band(DetailHeight + 32, RowHeight * 5).ScrollList(out var scrollList);
         var empty = Kit.Text(
                 "ItemEmpty",
                 "まだアイテムがありません",

@@ -55,21 +55,6 @@ public static class PortalPageMessageLayout
         var tabStrip = PortalTabStrip.Build("Message", out var tabs);
 
         var row = Row();
-        var content = Ui.Rect("Content");
-        var scroll = Ui.Rect("MessageScroll")
-            .At(new Vector2(0.5f, 1), new Vector2(Width, RowHeight * 8), default, new Vector2(0.5f, 1))
-            .With(new RectMask())
-            .With(new Image { Color = Color.Clear })
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MultifunctionalScrollRect(), out var scrollList)
-            .Children(content);
         var empty = PortalTabStrip
             .EmptyState(
                 "MessageEmpty",
@@ -78,10 +63,17 @@ public static class PortalPageMessageLayout
                 "まだメッセージはありません\nお話が進むと、ここに届きます"
             )
             .Inactive();
-        var listArea = Ui.Rect("MessageListArea")
-            .Band(PortalTabStrip.Height + 24, RowHeight * 8)
-            .With(new CanvasGroup(), out var fade)
-            .Children(scroll, empty, row.Object);
+        var listArea = PortalScrollList.ListArea(
+            "Message",
+            PortalTabStrip.Height + 24,
+            Width,
+            RowHeight,
+            8,
+            empty,
+            row.Object,
+            out var scrollList,
+            out var fade
+        );
         var list = new MessageList
         {
             m_CategoryTAB = tabs,
@@ -97,16 +89,7 @@ public static class PortalPageMessageLayout
     /// <summary>A chat card: his chat icon, the chat's title and the story it follows, and an unread tag.</summary>
     private static MessageListItem Row()
     {
-        var face = new RoundedBox
-        {
-            Color = Theme.Colors.Card,
-            CornerRadius = Theme.Radius.Small,
-            OutlineColor = Theme.Colors.Line,
-            OutlineWidth = 3,
-            ShadowColor = Theme.Colors.CardShadow with { A = 0.1f },
-            ShadowOffset = new Vector2(0, -4),
-            ShadowBlur = 12,
-        };
+        var face = PortalScrollList.RowFace();
         var chapter = Kit.Text("Chapter", "", Theme.Text.Caption, Accent, bold: true)
             .At(new Vector2(0, 1), new Vector2(Width - 420, 52), new Vector2(176, -36), new Vector2(0, 1))
             .Set<Label>(static label =>
@@ -182,38 +165,7 @@ public static class PortalPageMessageLayout
     {
         var (titleBelt, back, chapter, title) = TitleBelt();
 
-        var column = Ui.Rect("LineContainer")
-            .With(
-                new VerticalLayoutGroup
-                {
-                    Padding = new Padding(0, 0, 32, 48),
-                    Spacing = 24,
-                    ControlChildWidth = false,
-                    ControlChildHeight = false,
-                    ChildAlignment = Alignment.UpperLeft,
-                }
-            )
-            .With(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        var columnRect = column.RectTransform;
-        columnRect.AnchorMin = new Vector2(0, 1);
-        columnRect.AnchorMax = new Vector2(1, 1);
-        columnRect.Pivot = new Vector2(0.5f, 1);
-        columnRect.SizeDelta = Vector2.Zero;
-        var chatArea = Ui.Rect("ChatArea")
-            .Fill()
-            .With(new RoundedBox { CornerRadius = 0, Color = Color.Clear })
-            .With(new RectMask())
-            .With(
-                new ScrollRect
-                {
-                    Content = columnRect,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MessageViewScrollRect(), out var scrollArea)
-            .Children(column);
-        chatArea.Require<ScrollRect>().Viewport = chatArea.RectTransform;
+        var chatArea = ChatColumnLayout.Build(new Padding(0, 0, 32, 48), out var columnRect, out var scrollArea).Fill();
         var chatView = Ui.Rect("ChatView")
             .At(
                 new Vector2(0.5f, 1),

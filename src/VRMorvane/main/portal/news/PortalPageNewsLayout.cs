@@ -56,21 +56,6 @@ public static class PortalPageNewsLayout
             .Children(tab, Ui.Rect("Rule").Band(TabHeight - 3, 3).With(new Image { Color = Theme.Colors.Line }), bar);
 
         var row = Row();
-        var content = Ui.Rect("Content");
-        var scroll = Ui.Rect("NewsScroll")
-            .At(new Vector2(0.5f, 1), new Vector2(Width, RowHeight * 8), default, new Vector2(0.5f, 1))
-            .With(new RectMask())
-            .With(new Image { Color = Color.Clear })
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MultifunctionalScrollRect(), out var scrollList)
-            .Children(content);
         var empty = Kit.Text(
                 "NewsEmpty",
                 "現在、お知らせはありません",
@@ -80,10 +65,17 @@ public static class PortalPageNewsLayout
             )
             .Band(160, 64)
             .Inactive();
-        var listArea = Ui.Rect("NewsListArea")
-            .Band(TabHeight + 24, RowHeight * 8)
-            .With(new CanvasGroup(), out var group)
-            .Children(scroll, empty, row.Object);
+        var listArea = PortalScrollList.ListArea(
+            "News",
+            TabHeight + 24,
+            Width,
+            RowHeight,
+            8,
+            empty,
+            row.Object,
+            out var scrollList,
+            out var group
+        );
         var list = new NewsList
         {
             m_CategoryTAB = tabs,
@@ -99,16 +91,7 @@ public static class PortalPageNewsLayout
     /// <summary>A news card: its kind in a gold tag, its date on the right and its title under them.</summary>
     private static NewsListItem Row()
     {
-        var face = new RoundedBox
-        {
-            Color = Theme.Colors.Card,
-            CornerRadius = Theme.Radius.Small,
-            OutlineColor = Theme.Colors.Line,
-            OutlineWidth = 3,
-            ShadowColor = Theme.Colors.CardShadow with { A = 0.1f },
-            ShadowOffset = new Vector2(0, -4),
-            ShadowBlur = 12,
-        };
+        var face = PortalScrollList.RowFace();
         var tag = Kit.Text("Category", "", Theme.Text.Caption, Theme.Colors.OnAccent, bold: true, TextAlignment.Center)
             .Fill()
             .Set<Label>(label => label.VerticalAlignment = TextVerticalAlignment.Middle);
@@ -160,21 +143,7 @@ public static class PortalPageNewsLayout
     private static NewsDetail Detail()
     {
         var block = Block();
-        var content = Ui.Rect("Content");
-        var scroll = Ui.Rect("DetailScroll")
-            .Band(152, 1300, 32)
-            .With(new RectMask())
-            .With(new Image { Color = Color.Clear })
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MultifunctionalScrollRect { m_SizeAdj = false }, out var scrollList)
-            .Children(content);
+        var scroll = Ui.Rect("DetailScroll").Band(152, 1300, 32).ScrollList(out var scrollList);
         var title = Kit.Text("DetailTitle", "", Theme.Text.Title, Theme.Colors.Ink, bold: true)
             .Band(40, 80, 48)
             .Set<Label>(label => label.VerticalAlignment = TextVerticalAlignment.Middle);

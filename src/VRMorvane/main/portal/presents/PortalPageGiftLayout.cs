@@ -34,21 +34,7 @@ public static class PortalPageGiftLayout
         receiveAll.Require<Button>().Interactable = false;
         history.Require<Button>().Interactable = false;
 
-        var content = Ui.Rect("Content");
-        var scroll = Ui.Rect("GiftScroll")
-            .Band(PortalTabStrip.Height + 168, 1200)
-            .With(new RectMask())
-            .With(new Image { Color = Color.Clear })
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MultifunctionalScrollRect { m_SizeAdj = false }, out var scrollList)
-            .Children(content);
+        var scroll = Ui.Rect("GiftScroll").Band(PortalTabStrip.Height + 168, 1200).ScrollList(out var scrollList);
         var empty = PortalTabStrip.EmptyState(
             "GiftEmpty",
             IconShape.Gift,
@@ -116,20 +102,7 @@ public static class PortalPageGiftLayout
             .Band(48, 88);
         var close = Kit.Button("HistoryClose", "閉じる", ButtonLook.Secondary)
             .At(new Vector2(0.5f, 0), new Vector2(440, 112), new Vector2(0, 48), new Vector2(0.5f, 0));
-        var content = Ui.Rect("Content");
-        var scroll = Ui.Rect("HistoryScroll")
-            .Band(168, 720, 40)
-            .With(new RectMask())
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MultifunctionalScrollRect { m_SizeAdj = false }, out var list)
-            .Children(content);
+        var scroll = Ui.Rect("HistoryScroll").Band(168, 720, 40).ScrollList(out var list, catchesTouches: false);
         var empty = Kit.Text(
                 "HistoryEmpty",
                 "履歴はまだありません",

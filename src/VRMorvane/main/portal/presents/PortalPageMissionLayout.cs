@@ -16,21 +16,7 @@ public static class PortalPageMissionLayout
     public static PortalPageBase Build()
     {
         var tabStrip = PortalTabStrip.Build("Mission", out var tabs);
-        var content = Ui.Rect("Content");
-        var scroll = Ui.Rect("MissionScroll")
-            .Band(PortalTabStrip.Height + 24, 1400)
-            .With(new RectMask())
-            .With(new Image { Color = Color.Clear })
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MultifunctionalScrollRect { m_SizeAdj = false }, out var scrollList)
-            .Children(content);
+        var scroll = Ui.Rect("MissionScroll").Band(PortalTabStrip.Height + 24, 1400).ScrollList(out var scrollList);
         var empty = PortalTabStrip
             .EmptyState(
                 "MissionEmpty",
@@ -115,20 +101,7 @@ public static class PortalPageMissionLayout
                 TextAlignment.Center
             )
             .Band(420, 72);
-        var content = Ui.Rect("Content");
-        var scroll = Ui.Rect("ReceiptScroll")
-            .Band(512, 320, 40)
-            .With(new RectMask())
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new MultifunctionalScrollRect { m_SizeAdj = false }, out var list)
-            .Children(content);
+        var scroll = Ui.Rect("ReceiptScroll").Band(512, 320, 40).ScrollList(out var list, catchesTouches: false);
         var close = Kit.Button("ReceiptClose", "閉じる", ButtonLook.Secondary)
             .At(new Vector2(0.5f, 0), new Vector2(440, 112), new Vector2(0, 48), new Vector2(0.5f, 0));
         var card = Kit.Card("ReceiptCard")
