@@ -79,26 +79,7 @@ public static class PanelMainStoryLayout
             )
             .Children(dot);
 
-        var content = Ui.Rect("Content");
-        var scroll = Ui.Rect("StoryScroll")
-            .With(new RectMask())
-            .With(new Image { Color = Color.Clear })
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new StoryScrollRect_MF { m_SizeAdj = false }, out var scrollList)
-            .Children(content);
-        var scrollRect = scroll.RectTransform;
-        scrollRect.AnchorMin = new Vector2(0.5f, 0);
-        scrollRect.AnchorMax = new Vector2(0.5f, 1);
-        scrollRect.Pivot = new Vector2(0.5f, 1);
-        scrollRect.SizeDelta = new Vector2(StoryListItemLayout.Width, -ListTop - 24);
-        scrollRect.AnchoredPosition = new Vector2(0, -ListTop);
+        var scroll = StoryKit.ScrollList("StoryScroll", StoryListItemLayout.Width, ListTop, out var scrollList);
         var template = StoryListItemLayout.Build();
 
         var lists = new AnimationPlayListController();

@@ -49,26 +49,7 @@ public static class PanelVRStoryLayout
             .With(tabs)
             .Children(tab, bar);
 
-        var content = Ui.Rect("Content");
-        var scroll = Ui.Rect("VRScroll")
-            .With(new RectMask())
-            .With(new Image { Color = Color.Clear })
-            .With(
-                new ScrollRect
-                {
-                    Content = content.RectTransform,
-                    Vertical = true,
-                    Horizontal = false,
-                }
-            )
-            .With(new StoryScrollRect_MF { m_SizeAdj = false }, out var scrollList)
-            .Children(content);
-        var rect = scroll.RectTransform;
-        rect.AnchorMin = new Vector2(0.5f, 0);
-        rect.AnchorMax = new Vector2(0.5f, 1);
-        rect.Pivot = new Vector2(0.5f, 1);
-        rect.SizeDelta = new Vector2(RowWidth, -ListTop - 24);
-        rect.AnchoredPosition = new Vector2(0, -ListTop);
+        var scroll = StoryKit.ScrollList("VRScroll", RowWidth, ListTop, out var scrollList);
         var scrollGroup = Ui.Rect("ScrollGroup").Fill().With(new CanvasGroup()).Children(scroll);
         var noItem = Kit.Text(
                 "NoItem",

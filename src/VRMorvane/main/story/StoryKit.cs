@@ -15,6 +15,35 @@ public static class StoryKit
             .Children(picture);
     }
 
+    /// <summary>
+    /// A vertical list of rows, <paramref name="width"/> wide and centred, from <paramref name="top"/> down to just above
+    /// the screen's foot; its rows go under a "Content" rect that the list scrolls.
+    /// </summary>
+    public static SceneObject ScrollList(string name, float width, float top, out StoryScrollRect_MF list)
+    {
+        var content = Ui.Rect("Content");
+        var scroll = Ui.Rect(name)
+            .With(new RectMask())
+            .With(new Image { Color = Color.Clear })
+            .With(
+                new ScrollRect
+                {
+                    Content = content.RectTransform,
+                    Vertical = true,
+                    Horizontal = false,
+                }
+            )
+            .With(new StoryScrollRect_MF { m_SizeAdj = false }, out list)
+            .Children(content);
+        var rect = scroll.RectTransform;
+        rect.AnchorMin = new Vector2(0.5f, 0);
+        rect.AnchorMax = new Vector2(0.5f, 1);
+        rect.Pivot = new Vector2(0.5f, 1);
+        rect.SizeDelta = new Vector2(width, -top - 24);
+        rect.AnchoredPosition = new Vector2(0, -top);
+        return scroll;
+    }
+
     /// <summary>A built-in mark of the page at its own size.</summary>
     public static SceneObject Mark(string name, string picture, Vector2 size) =>
         Ui.Rect(name)
