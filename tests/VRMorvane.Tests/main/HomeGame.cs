@@ -12,9 +12,10 @@ namespace VRMorvane.Tests.Main;
 /// <summary>A returning player's game, entered home through the router as the title's continue does.</summary>
 internal sealed class HomeGame : IDisposable
 {
-    public HomeGame(int bfid = 2)
+    /// <summary>With <paramref name="realCharacterSelect"/>, leaving home for character select reaches the real one.</summary>
+    public HomeGame(int bfid = 2, bool realCharacterSelect = false)
     {
-        Title = new TitleGame();
+        Title = new TitleGame(withCharacterSelect: !realCharacterSelect);
         Title.WaitForManagers();
         Title.MakeReturningPlayer(bfid, "椎葉", "みこと");
         Game.Complete(() => DressDefault(bfid));
