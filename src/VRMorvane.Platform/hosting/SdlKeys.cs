@@ -39,6 +39,7 @@ internal static class SdlKeys
             SDL_Keycode.SDLK_EQUALS => Key.Equals,
             SDL_Keycode.SDLK_BACKSLASH => Key.Backslash,
             SDL_Keycode.SDLK_RIGHTBRACKET => Key.RightBracket,
+            SDL_Keycode.SDLK_C => Key.C,
             _ => null,
         };
 

@@ -36,4 +36,7 @@ public enum Key
     Equals,
     Backslash,
     RightBracket,
+
+    /// <summary>Also typed text; for a tester that watches it go down.</summary>
+    C,
 }
