@@ -1,5 +1,6 @@
 using VRMorvane.Tools.Boyfriend;
 using VRMorvane.Tools.Music;
+using VRMorvane.Tools.Network;
 using VRMorvane.Tools.Services;
 using VRMorvane.Tools.Toolkit;
 using VRMorvane.Tools.WebView;
@@ -16,5 +17,6 @@ public static class ToolScenes
             (WebViewLayout.SceneName, WebViewLayout.Build),
             (BoyfriendViewLayout.SceneName, BoyfriendViewLayout.Build),
             (MusicTestLayout.SceneName, MusicTestLayout.Build),
+            (NetworkDebugLayout.SceneName, NetworkDebugLayout.Build),
         ];
 }
