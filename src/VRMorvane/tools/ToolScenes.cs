@@ -3,6 +3,7 @@ using VRMorvane.Tools.Music;
 using VRMorvane.Tools.Network;
 using VRMorvane.Tools.Services;
 using VRMorvane.Tools.Toolkit;
+using VRMorvane.Tools.UserData;
 using VRMorvane.Tools.WebView;
 
 namespace VRMorvane.Tools;
@@ -18,5 +19,6 @@ public static class ToolScenes
             (BoyfriendViewLayout.SceneName, BoyfriendViewLayout.Build),
             (MusicTestLayout.SceneName, MusicTestLayout.Build),
             (NetworkDebugLayout.SceneName, NetworkDebugLayout.Build),
+            (UserDataDebugLayout.SceneName, UserDataDebugLayout.Build),
         ];
 }
