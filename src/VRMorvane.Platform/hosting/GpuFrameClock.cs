@@ -14,7 +14,7 @@ internal sealed class GpuFrameClock(GL gl) : IDisposable
     private readonly uint[] _queries = new uint[Depth];
     private readonly double[] _cpu = new double[Depth];
     private readonly bool[] _pending = new bool[Depth];
-    private long _started;
+    private readonly long[] _started = new long[Depth];
     private int _current;
 
     public void Begin()
@@ -24,19 +24,19 @@ internal sealed class GpuFrameClock(GL gl) : IDisposable
         if (_queries[_current] == 0)
             _queries[_current] = gl.GenQuery();
         gl.BeginQuery(QueryTarget.TimeElapsed, _queries[_current]);
-        _started = Stopwatch.GetTimestamp();
+        _started[_current] = Stopwatch.GetTimestamp();
     }
 
     public void End(FrameTimings timings)
     {
         gl.EndQuery(QueryTarget.TimeElapsed);
-        _cpu[_current] = Stopwatch.GetElapsedTime(_started).TotalMilliseconds;
+        _cpu[_current] = Stopwatch.GetElapsedTime(_started[_current]).TotalMilliseconds;
         _pending[_current] = true;
         for (var i = 1; i < Depth; i++)
         {
             var slot = (_current + i) % Depth;
-            if (Ready(slot))
-                timings.Record(Take(slot));
+            if (Ready(slot) && Take(slot) is { } timing)
+                timings.Record(timing);
         }
     }
 
@@ -55,11 +55,18 @@ internal sealed class GpuFrameClock(GL gl) : IDisposable
         return available != 0;
     }
 
-    private FrameTiming Take(int slot)
+    /// <summary>
+    /// The slot's timing. Some drivers misreport a context's first query as the time since the machine started; a GPU
+    /// time longer than has passed since the frame began cannot be true, and is dropped.
+    /// </summary>
+    private FrameTiming? Take(int slot)
     {
         gl.GetQueryObject(_queries[slot], QueryObjectParameterName.Result, out ulong nanoseconds);
         _pending[slot] = false;
-        return new FrameTiming(_cpu[slot], nanoseconds / 1e6);
+        var gpu = nanoseconds / 1e6;
+        return gpu <= Stopwatch.GetElapsedTime(_started[slot]).TotalMilliseconds
+            ? new FrameTiming(_cpu[slot], gpu)
+            : null;
     }
 
     /// <summary>A slot about to be reused gives up its old answer first, waiting for it if it must.</summary>

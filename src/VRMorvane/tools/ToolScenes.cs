@@ -1,4 +1,5 @@
 using VRMorvane.Tools.Boyfriend;
+using VRMorvane.Tools.Fonts;
 using VRMorvane.Tools.Music;
 using VRMorvane.Tools.Network;
 using VRMorvane.Tools.Services;
@@ -20,5 +21,6 @@ public static class ToolScenes
             (MusicTestLayout.SceneName, MusicTestLayout.Build),
             (NetworkDebugLayout.SceneName, NetworkDebugLayout.Build),
             (UserDataDebugLayout.SceneName, UserDataDebugLayout.Build),
+            (FontMeterLayout.SceneName, FontMeterLayout.Build),
         ];
 }
