@@ -24,15 +24,15 @@ public static class MusicTestLayout
             .With(new AnalyticsTest());
 
         var play = Kit.Button("PlayButton", "再生")
-            .At(new Vector2(0.5f, 1), new Vector2(400, 128), new Vector2(-224, -520));
+            .At(new Vector2(0.5f, 1), new Vector2(400, 128), new Vector2(-224, -400));
         var stop = Kit.Button("StopButton", "停止", ButtonLook.Secondary)
-            .At(new Vector2(0.5f, 1), new Vector2(400, 128), new Vector2(224, -520));
+            .At(new Vector2(0.5f, 1), new Vector2(400, 128), new Vector2(224, -400));
         var next = Kit.Button("NextButton", "次の曲", ButtonLook.Secondary)
-            .At(new Vector2(0.5f, 1), new Vector2(848, 128), new Vector2(0, -680));
+            .At(new Vector2(0.5f, 1), new Vector2(848, 128), new Vector2(0, -560));
         var console = Kit.Button("ConsoleButton", "デバッグコンソール", ButtonLook.Secondary)
-            .At(new Vector2(0.5f, 1), new Vector2(848, 128), new Vector2(0, -840));
+            .At(new Vector2(0.5f, 1), new Vector2(848, 128), new Vector2(0, -720));
         var name = Kit.Text("ClipName", "", Theme.Text.Large, Theme.Colors.Rose, bold: true, TextAlignment.Center)
-            .Band(360, 72, 64);
+            .Band(236, 72, 64);
         var panel = new MusicTestPanel { clipName = name.Require<Label>() };
         play.Require<Button>().OnClick.Bind(panel.Play);
         stop.Require<Button>().OnClick.Bind(panel.Stop);
@@ -45,7 +45,7 @@ public static class MusicTestLayout
                 Kit.Text("Heading", "BGMテスト", Theme.Text.Heading, Theme.Colors.Ink, bold: true, TextAlignment.Center)
                     .Band(200, 104, 80),
                 Kit.Card("Card")
-                    .At(new Vector2(0.5f, 1), new Vector2(1000, 1120), new Vector2(0, -380))
+                    .At(new Vector2(0.5f, 1), new Vector2(1000, 1080), new Vector2(0, -380))
                     .Children(
                         Kit.Icon("Note", IconShape.Sparkle, Theme.Colors.Rose, solid: true)
                             .At(new Vector2(0.5f, 1), new Vector2(88, 88), new Vector2(0, -56)),
@@ -57,14 +57,14 @@ public static class MusicTestLayout
                                 alignment: TextAlignment.Center
                             )
                             .Band(176, 52, 64),
-                        name.Set<RectTransform>(static rect => rect.AnchoredPosition = new Vector2(0, -236)),
-                        play.Set<RectTransform>(static rect => rect.AnchoredPosition = new Vector2(-224, -400)),
-                        stop.Set<RectTransform>(static rect => rect.AnchoredPosition = new Vector2(224, -400)),
-                        next.Set<RectTransform>(static rect => rect.AnchoredPosition = new Vector2(0, -560)),
-                        console.Set<RectTransform>(static rect => rect.AnchoredPosition = new Vector2(0, -720)),
+                        name,
+                        play,
+                        stop,
+                        next,
+                        console,
                         Kit.Text(
                                 "Hint",
-                                "F12でデバッグコンソール、Cキーでクラッシュレポートのテスト",
+                                "F12でデバッグコンソール\nCキーでクラッシュレポートのテスト",
                                 Theme.Text.Caption,
                                 Theme.Colors.SubInk,
                                 alignment: TextAlignment.Center

@@ -26,6 +26,7 @@ public sealed class ConsoleSceneTests
 
         game.Tap("PlayButton");
         Assert.True(game.Run(() => Music().IsPlaying));
+        game.Picture("tool-bgm-test");
         Assert.Equal(VRMorvane.Core.BGMManager.TitleBgm, game.Run(() => DebugOptionSet.Current.BGMName));
 
         Press(game, Key.F12);

@@ -110,5 +110,16 @@ public sealed class DebugOptionSetTests
             DebugConsole.Current.Invoke(DebugConsole.Current.Find("ResetTutorial")!);
             Assert.False(store.IsReadTutorial(3));
         });
+
+        // The profiler log: a header, then a line a second while it is on.
+        var log = Path.Combine(game.DataPath, DebugOptionSet.ProfilerLogName);
+        game.Run(() => DebugConsole.Current.Flip(DebugConsole.Current.Find("IsProfilerLogSave")!));
+        game.Seconds(2.1);
+        game.Run(() => DebugConsole.Current.Flip(DebugConsole.Current.Find("IsProfilerLogSave")!));
+        game.Seconds(1.1);
+        var lines = File.ReadAllLines(log);
+        Assert.Equal("seconds,fps,cpu_ms,gpu_ms", lines[0]);
+        Assert.Equal(3, lines.Length);
+        Assert.Null(game.Run(() => World.Find<ProfilerLog>()));
     }
 }
