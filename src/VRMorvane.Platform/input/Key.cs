@@ -37,6 +37,11 @@ public enum Key
     Backslash,
     RightBracket,
 
-    /// <summary>Also typed text; for a tester that watches it go down.</summary>
+    RightControl,
+
+    /// <summary>Letters that also arrive as typed text: for Ctrl shortcuts, and a tester that watches one go down.</summary>
+    A,
     C,
+    V,
+    X,
 }
