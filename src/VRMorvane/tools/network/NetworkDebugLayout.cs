@@ -33,6 +33,9 @@ public static class NetworkDebugLayout
         var buttons = Buttons
             .Select(static (b, i) => Kit.Button(b.Name, b.Text, i < 2 ? ButtonLook.Primary : ButtonLook.Secondary))
             .ToArray();
+        // The present requests have no server side yet: their buttons show, greyed out.
+        foreach (var unused in buttons[8..])
+            unused.Require<Button>().Interactable = false;
         var grid = Ui.Rect("Buttons")
             .Band(48, 6 * 112, 48)
             .With(
