@@ -14,6 +14,12 @@ internal static class FrameDrawing
         target.PixelHeight = height;
         // Whatever draws nothing shows black, as with no camera on.
         surface.Canvas.Clear(SKColors.Black);
+        var clock =
+            loop.Find<FrameTimings>() is { IsCapturing: true }
+            && loop.Find<GraphicsDevice>() is { IsDisposed: false } device
+                ? device.FrameClock
+                : null;
+        clock?.Begin();
         try
         {
             loop.Tick(seconds, draw: true);
@@ -23,6 +29,7 @@ internal static class FrameDrawing
         {
             target.Surface = null;
             target.Gpu = null;
+            clock?.End(loop.Get<FrameTimings>());
         }
     }
 }

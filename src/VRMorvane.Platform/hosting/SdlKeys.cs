@@ -39,6 +39,11 @@ internal static class SdlKeys
             SDL_Keycode.SDLK_EQUALS => Key.Equals,
             SDL_Keycode.SDLK_BACKSLASH => Key.Backslash,
             SDL_Keycode.SDLK_RIGHTBRACKET => Key.RightBracket,
+            SDL_Keycode.SDLK_RCTRL => Key.RightControl,
+            SDL_Keycode.SDLK_A => Key.A,
+            SDL_Keycode.SDLK_C => Key.C,
+            SDL_Keycode.SDLK_V => Key.V,
+            SDL_Keycode.SDLK_X => Key.X,
             _ => null,
         };
 

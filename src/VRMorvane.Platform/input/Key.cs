@@ -36,4 +36,12 @@ public enum Key
     Equals,
     Backslash,
     RightBracket,
+
+    RightControl,
+
+    /// <summary>Letters that also arrive as typed text: for Ctrl shortcuts, and a tester that watches one go down.</summary>
+    A,
+    C,
+    V,
+    X,
 }

@@ -19,6 +19,7 @@ public static class GameEntry
         var loop = GameLoop.Current;
         loop.Provide(new StartArguments(options.Arguments));
         GameServices.Provide(loop, options);
+        Tools.Console.DebugConsoleSetup.Install();
         GameScenes.Register();
         TweenInitializer.Initialize();
         var first = options.Scene ?? DefaultScene;

@@ -1,6 +1,10 @@
 using VRMorvane.Tools.Boyfriend;
+using VRMorvane.Tools.Fonts;
+using VRMorvane.Tools.Music;
+using VRMorvane.Tools.Network;
 using VRMorvane.Tools.Services;
 using VRMorvane.Tools.Toolkit;
+using VRMorvane.Tools.UserData;
 using VRMorvane.Tools.WebView;
 
 namespace VRMorvane.Tools;
@@ -14,5 +18,9 @@ public static class ToolScenes
             (ServicesLayout.SceneName, ServicesLayout.Build),
             (WebViewLayout.SceneName, WebViewLayout.Build),
             (BoyfriendViewLayout.SceneName, BoyfriendViewLayout.Build),
+            (MusicTestLayout.SceneName, MusicTestLayout.Build),
+            (NetworkDebugLayout.SceneName, NetworkDebugLayout.Build),
+            (UserDataDebugLayout.SceneName, UserDataDebugLayout.Build),
+            (FontMeterLayout.SceneName, FontMeterLayout.Build),
         ];
 }

@@ -65,6 +65,33 @@ public sealed class TextFieldTests
     }
 
     [Fact]
+    public void Ctrl_shortcuts_copy_cut_and_paste_through_the_clipboard()
+    {
+        Fonts.RequireJapanese();
+        using var ui = new UiScene();
+        var (field, _) = Field(ui);
+        field.CharacterLimit = 6;
+        ui.Tap(new Vector2(100, 50));
+        UiScene.Feed.TextTyped("あさひ");
+        ui.Frames();
+
+        UiScene.Feed.KeyDown(Key.LeftControl);
+        Press(ui, Key.A);
+        Press(ui, Key.C);
+        Assert.Equal("あさひ", Clipboard.GetText());
+        Press(ui, Key.X);
+        Assert.Equal("", field.Text);
+        Clipboard.SetText("ゆう\nぐれどき");
+        Press(ui, Key.V);
+        Press(ui, Key.V);
+        UiScene.Feed.KeyUp(Key.LeftControl);
+        Assert.Equal("ゆうぐれどき", field.Text);
+        // Without Ctrl the letter keys do nothing; their letters come as typed text.
+        Press(ui, Key.V);
+        Assert.Equal("ゆうぐれどき", field.Text);
+    }
+
+    [Fact]
     public void Tapping_elsewhere_ends_the_edit()
     {
         Fonts.RequireJapanese();

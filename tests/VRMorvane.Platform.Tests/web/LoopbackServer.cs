@@ -34,7 +34,10 @@ internal sealed class LoopbackServer : IDisposable
     public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}{path}";
 
     public void On(string path, int status, string body, Ending ending = Ending.Close, int? claimedLength = null) =>
-        _replies[path] = new Reply(status, Encoding.UTF8.GetBytes(body), ending, claimedLength);
+        On(path, status, Encoding.UTF8.GetBytes(body), ending, claimedLength);
+
+    public void On(string path, int status, byte[] body, Ending ending = Ending.Close, int? claimedLength = null) =>
+        _replies[path] = new Reply(status, body, ending, claimedLength);
 
     public void Dispose()
     {

@@ -15,6 +15,7 @@ public sealed class GraphicsDevice : IDisposable
     private readonly Dictionary<(string, string), ShaderProgram> _programs = [];
     private readonly Dictionary<(FilterMode, WrapMode), uint> _samplers = [];
     private ShadowMap? _shadows;
+    private GpuFrameClock? _frameClock;
     private int _epoch;
     private uint _emptyArray;
     private uint _white;
@@ -51,6 +52,8 @@ public sealed class GraphicsDevice : IDisposable
 
     internal ShadowMap Shadows => _shadows ??= new ShadowMap(Gl);
 
+    internal GpuFrameClock FrameClock => _frameClock ??= new GpuFrameClock(Gl);
+
     /// <summary>Made from the context that is current on this thread.</summary>
     public static GraphicsDevice Create(GL gl, GRContext? skia) => new(gl, skia);
 
@@ -60,6 +63,7 @@ public sealed class GraphicsDevice : IDisposable
             return;
         IsDisposed = true;
         _shadows?.Dispose();
+        _frameClock?.Dispose();
         foreach (var program in _programs.Values)
             program.Dispose();
         foreach (var sampler in _samplers.Values)

@@ -21,7 +21,28 @@ internal static class TextFieldKeys
             edit.MoveTo(LineEdge(field, edit, end: true));
         if (Input.WasPressed(Key.Up) || Input.WasPressed(Key.Down))
             edit.MoveTo(LineAbove(field, edit, Input.WasPressed(Key.Up) ? -1 : 1));
+        if (Input.IsHeld(Key.LeftControl) || Input.IsHeld(Key.RightControl))
+            changed |= Shortcuts(edit);
         return changed;
+    }
+
+    /// <summary>
+    /// Select all, and copy, cut and paste through the clipboard; a paste keeps to the limit and, on one line, drops
+    /// line breaks.
+    /// </summary>
+    private static bool Shortcuts(TextEditBuffer edit)
+    {
+        if (Input.WasPressed(Key.A))
+            edit.SelectAll();
+        var selected = edit.Text[edit.SelectionStart..edit.SelectionEnd];
+        if (Input.WasPressed(Key.C) && selected.Length > 0)
+            Clipboard.SetText(selected);
+        if (Input.WasPressed(Key.X) && selected.Length > 0)
+        {
+            Clipboard.SetText(selected);
+            return edit.Insert("");
+        }
+        return Input.WasPressed(Key.V) && Clipboard.GetText() is { Length: > 0 } pasted && edit.Insert(pasted);
     }
 
     private static int LineEdge(TextField field, TextEditBuffer edit, bool end)

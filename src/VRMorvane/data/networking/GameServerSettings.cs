@@ -29,6 +29,9 @@ public sealed record GameServerSettings
     /// <summary>The payload cipher's initialisation vector, shared with the server: 16 ASCII characters.</summary>
     public string CipherIv { get; init; } = "tzqm5831tzqm5831";
 
+    /// <summary>The development admin server (scheme and host) that the user-data debug menu sends its GETs to.</summary>
+    public string AdminRoot { get; init; } = "https://content.vrmorvane.invalid";
+
     /// <summary>The JSON document of the connection test.</summary>
     public string TestDocumentUrl { get; init; } = "https://content.vrmorvane.invalid/game/test/sample.json";
 

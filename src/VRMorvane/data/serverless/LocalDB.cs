@@ -63,6 +63,7 @@ public sealed class LocalDB : Component, IGameManager
         UpdateCurrentOptionItemsParameter(option_data, true);
         ServerlessAnalytics.SetProperty("Quality", option_data.Quality.ToString());
 
+        Tools.Debug.DebugOptionSet.Current.ResetTutorialAction.Add(ResetTutorialReads);
         IsInitialized = true;
         return Task.CompletedTask;
     }
