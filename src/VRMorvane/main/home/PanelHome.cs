@@ -1,5 +1,6 @@
 using R3;
 using VRMorvane.Core;
+using VRMorvane.Tools.UserData;
 using VRMorvane.UIAnimation;
 
 namespace VRMorvane.Scenes.MultiMain;
@@ -132,9 +133,10 @@ public sealed class PanelHome : PanelBase<PanelHomeModel>
 
     private void OpenDebugMenu()
     {
-        if (_userDataDebugMenuPrefab is not { } template)
+        if (_userDataDebugMenuPrefab is not { } template || model is null)
             return;
-        template.Instantiate(_uiRoot);
+        var copy = template.Instantiate(_uiRoot);
+        copy.Require<UserDataDebugMenu>().OpenMenu(model.PlayerId, model.BoyfriendId, () => copy.Destroy());
     }
 
     /// <summary>A faded overlay would still catch taps, so a closed one takes none.</summary>

@@ -1,4 +1,5 @@
 using VRMorvane.Startup;
+using VRMorvane.Tools.UserData;
 using VRMorvane.UI;
 using VRMorvane.UIAnimation;
 
@@ -75,6 +76,7 @@ public static class PanelHomeLayout
                 _charaMakeButton = make.Require<Button>(),
                 _messageButton = message.Require<Button>(),
                 _debugButton = debug.Require<Button>(),
+                _userDataDebugMenuPrefab = UserDataDebugMenuLayout.Build(),
                 hideUIButton = hide.Require<Button>(),
                 showUIButton = show.Require<Button>(),
                 _uiRoot = root.Transform,
