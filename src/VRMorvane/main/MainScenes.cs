@@ -12,5 +12,6 @@ public static class MainScenes
             (SceneName.MainNameRegistration, NameRegistrationLayout.Build),
             (SceneName.MainStory, MainStoryLayout.Build),
             (SceneName.MainCommunication, MainCommunicationLayout.Build),
+            (SceneName.MainHomeIntroducition, MainHomeIntroductionLayout.Build),
         ];
 }

@@ -86,9 +86,9 @@ public static class PanelCommunicationLayout
         CameraTweenParameter camera
     )
     {
-        var back = StoryKit.RoundButton("BackButton", IconShape.Back, 128);
-        var hide = StoryKit.RoundButton("HideUIButton", IconShape.Eye, 128);
-        var talkButton = Kit.Button("TalkButton", "すべてのおしゃべり", ButtonLook.Secondary);
+        var back = StoryKit.RoundButton("TalkBackButton", IconShape.Back, 128);
+        var hide = StoryKit.RoundButton("TalkHideUIButton", IconShape.Eye, 128);
+        var talkButton = Kit.Button("AllTalksButton", "すべてのおしゃべり", ButtonLook.Secondary);
         var area = TalkListLayout.Build("TalkListArea", out var listParent, ListInset);
         var empty = Kit.Text(
                 "EmptyHint",
@@ -165,7 +165,7 @@ public static class PanelCommunicationLayout
                 hide.At(new Vector2(1, 1), new Vector2(128, 128), new Vector2(-Margin - 16, -88), new Vector2(1, 1)),
                 sheet
             );
-        var showButton = Ui.Rect("ShowUIButton")
+        var showButton = Ui.Rect("TalkShowUIButton")
             .Fill()
             .With(new Image { Color = Color.Clear }, out var catcher)
             .With(new Button { TargetGraphic = catcher })

@@ -12,6 +12,9 @@ public sealed class Talk : Component
 
     public int Id { get; set; }
 
+    /// <summary>An entry is named for its talk, so that each can be found.</summary>
+    public static string EntryName(int id) => "Talk_" + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>What one entry shows.</summary>
     public sealed record ViewData(int Id, string TalkTitle, string Category, bool Read)
     {
@@ -21,6 +24,7 @@ public sealed class Talk : Component
     public void Apply(ViewData view)
     {
         Id = view.Id;
+        Object.Name = EntryName(view.Id);
         _talkTitle.Text = view.TalkTitle;
         _category.Text = view.Category;
         _talkIcon.Apply(view.Read);

@@ -25,8 +25,8 @@ public static class TalkFilterDlgLayout
                 }
             )
             .Children(template);
-        var ok = Kit.Button("OKButton", "しぼりこむ");
-        var cancel = Kit.Button("CancelButton", "キャンセル", ButtonLook.Secondary);
+        var ok = Kit.Button("FilterOKButton", "しぼりこむ");
+        var cancel = Kit.Button("FilterCancelButton", "キャンセル", ButtonLook.Secondary);
         var card = Kit.Card("FilterCard")
             .At(new Vector2(0.5f, 0.5f), new Vector2(888, 1000))
             .Children(

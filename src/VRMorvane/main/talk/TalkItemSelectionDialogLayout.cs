@@ -17,7 +17,7 @@ public static class TalkItemSelectionDialogLayout
 
     public static SceneObject Build(SceneObject talkTemplate)
     {
-        var close = StoryKit.RoundButton("CloseButton", IconShape.Close, 112);
+        var close = StoryKit.RoundButton("SelectionCloseButton", IconShape.Close, 112);
         var filter = Kit.Button("FilterButton", "カテゴリー", ButtonLook.Secondary);
         var filterText = Kit.Text(
                 "FilterText",
