@@ -130,7 +130,7 @@ public static class PanelCommunicationLayout
                     .Set<Label>(static label => label.VerticalAlignment = TextVerticalAlignment.Middle),
                 talkButton.At(
                     new Vector2(1, 1),
-                    new Vector2(456, 104),
+                    new Vector2(504, 104),
                     new Vector2(-ListInset, -36),
                     new Vector2(1, 1)
                 ),
