@@ -8,8 +8,8 @@ public static class MainCommunicationLayout
 {
     /// <summary>Closer than home and looking down a little, so that he stands above the sheet of talks.</summary>
     public static readonly CameraTweenParameter TalkCamera = new(
-        new Vector3(2.3f, 1.55f, -2.0f),
-        new Vector3(14, 270, 0),
+        new Vector3(2.5f, 1.5f, -2.0f),
+        new Vector3(9, 270, 0),
         40,
         1,
         Ease.InOutQuad

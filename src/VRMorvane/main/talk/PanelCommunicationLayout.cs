@@ -125,7 +125,7 @@ public static class PanelCommunicationLayout
             .Children(
                 Kit.Icon("Mark", IconShape.Chat, Theme.Colors.Rose, solid: true)
                     .At(new Vector2(0, 1), new Vector2(56, 56), new Vector2(ListInset + 8, -60), new Vector2(0, 1)),
-                Kit.Text("Heading", "話してみたいこと", Theme.Text.Large, Theme.Colors.Ink, bold: true)
+                Kit.Text("Heading", "新しい話題", Theme.Text.Large, Theme.Colors.Ink, bold: true)
                     .At(new Vector2(0, 1), new Vector2(440, 72), new Vector2(ListInset + 84, -52), new Vector2(0, 1))
                     .Set<Label>(static label => label.VerticalAlignment = TextVerticalAlignment.Middle),
                 talkButton.At(

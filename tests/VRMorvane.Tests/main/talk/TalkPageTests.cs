@@ -1,5 +1,7 @@
 using VRMorvane.Chara;
 using VRMorvane.Core;
+using VRMorvane.Data;
+using VRMorvane.ErrorDialog;
 using VRMorvane.Scenario.Characters;
 using VRMorvane.Scenario.Home;
 using VRMorvane.Scenes.Main.Communication;
@@ -114,6 +116,22 @@ public sealed class TalkPageTests
     }
 
     [Fact]
+    public void A_talk_whose_script_key_has_no_text_shows_the_error_and_leaves_input_free()
+    {
+        using var talk = new TalkGame();
+        var game = talk.Game;
+        game.Run(() =>
+            ZorbeMasterManager.GetInstance().communication!.Find(static row => row.id == 15004)!.data_path =
+                "talk_nowhere"
+        );
+        talk.OpenPage();
+        game.Tap(Scenes.Main.Communication.Talk.EntryName(15004));
+        game.Until(() => Conductor.Manager<ErrorDialogManager>().IsShown, 5, "The error dialog");
+        game.Until(() => UIBlocker.Instance?.IsBlocking == false, 5, "Input");
+        game.TakeErrors();
+    }
+
+    [Fact]
     public void The_end_button_ends_a_talk_midway_and_at_its_end_marker_and_home_is_as_before()
     {
         using var talk = new TalkGame();
@@ -121,7 +139,11 @@ public sealed class TalkPageTests
         talk.OpenPage();
         var pose = Pose(game);
 
-        talk.Start(15001);
+        // While the chosen entry floats up, nothing faded behind it takes a tap.
+        game.Tap(Scenes.Main.Communication.Talk.EntryName(15001));
+        game.Seconds(0.6);
+        Assert.True(game.Run(() => UIBlocker.Instance!.IsBlocking));
+        game.Until(() => talk.Playing, 10, "Talk 15001");
         talk.Read(0, lines: 3);
         Tap(game, "EndButton");
         talk.WaitForList();
