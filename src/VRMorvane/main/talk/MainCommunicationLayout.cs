@@ -1,0 +1,32 @@
+using VRMorvane.Scenes.Main.Communication;
+using VRMorvane.UI;
+
+namespace VRMorvane.Scenes.MultiMain;
+
+/// <summary>"MainCommunication": its root, the page's canvas, and the canvas that takes the download question.</summary>
+public static class MainCommunicationLayout
+{
+    /// <summary>Closer than home and looking down a little, so that he stands above the sheet of talks.</summary>
+    public static readonly CameraTweenParameter TalkCamera = new(
+        new Vector3(2.3f, 1.55f, -2.0f),
+        new Vector3(14, 270, 0),
+        40,
+        1,
+        Ease.InOutQuad
+    );
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var questions = Kit.Screen("DownloadCanvas", Theme.Layers.DownloadQuestion);
+        var panel = PanelCommunicationLayout.Build(questions.Transform, TalkCamera).Inactive();
+        yield return new SceneObject(nameof(MainCommunicationRoot)).With(
+            new MainCommunicationRoot
+            {
+                _communicationPanel = panel.Require<PanelCommunication>(),
+                _cameraTweenParameter = TalkCamera,
+            }
+        );
+        yield return Kit.Screen("Canvas", Theme.Layers.Screens + 2).Children(panel);
+        yield return questions;
+    }
+}
