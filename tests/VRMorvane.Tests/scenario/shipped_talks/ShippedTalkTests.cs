@@ -1,5 +1,4 @@
 using VRMorvane.Chara;
-using VRMorvane.Data;
 using VRMorvane.Platform.Tests;
 using VRMorvane.Scenario;
 using VRMorvane.Scenario.Home;
@@ -15,19 +14,19 @@ public sealed class ShippedTalkTests
 {
     private const int MinimumLines = 12;
 
-    public static TheoryData<string> Talks() => [.. Rows().Select(row => row.data_path)];
+    public static TheoryData<string> Talks() => [.. ShippedTalks.Rows().Select(row => row.data_path)];
 
     [Fact]
     public void Each_boyfriend_has_talks_of_his_own_in_two_categories_and_two_where_a_choice_changes_his_answer()
     {
-        foreach (var talks in Rows().GroupBy(row => row.bfid))
+        foreach (var talks in ShippedTalks.Rows().GroupBy(row => row.bfid))
         {
             Assert.True(talks.Count() >= 4, $"boyfriend {talks.Key} has {talks.Count()} talks");
             Assert.True(talks.Select(row => row.category).Distinct().Count() >= 2, $"boyfriend {talks.Key}");
             var answering = talks.Count(row => BoyfriendLinesByPick(row.data_path).Distinct().Count() > 1);
             Assert.True(answering >= 2, $"boyfriend {talks.Key} has {answering} talks whose choice changes his answer");
         }
-        Assert.Equal([1, 2, 3, 4], Rows().Select(row => row.bfid).Distinct().Order());
+        Assert.Equal([1, 2, 3, 4], ShippedTalks.Rows().Select(row => row.bfid).Distinct().Order());
     }
 
     [Theory]
@@ -35,7 +34,7 @@ public sealed class ShippedTalkTests
     public void Every_branch_plays_to_its_end_and_leaves_him_as_home_expects(string key)
     {
         var clips = ClipNames();
-        for (var pick = 0; pick < Branches(key); pick++)
+        for (var pick = 0; pick < ShippedTalks.Options(key); pick++)
         {
             var calls = Play(key, pick);
             var where = $"{key}, option {pick + 1}";
@@ -56,31 +55,13 @@ public sealed class ShippedTalkTests
     /// <summary>His lines along each option of the talk's selections, one text per option.</summary>
     private static IEnumerable<string> BoyfriendLinesByPick(string key) =>
         Enumerable
-            .Range(0, Branches(key))
+            .Range(0, ShippedTalks.Options(key))
             .Select(pick =>
                 string.Join(
                     '\n',
                     Play(key, pick).Where(call => call.StartsWith($"Print {ScenarioScriptValidator.BoyfriendSpeaker} "))
                 )
             );
-
-    /// <summary>How many options the talk's selections offer; one when it has none.</summary>
-    private static int Branches(string key)
-    {
-        var list = CommandDataListUtility.ParseScript(Script(key), null);
-        var counts = new List<int>();
-        var open = 0;
-        foreach (var command in list.commands)
-        {
-            if (command.Type == CommandType.StartSelection)
-                open = 0;
-            else if (command.Type == CommandType.Choice)
-                open++;
-            else if (command.Type == CommandType.FinishSelection)
-                counts.Add(open);
-        }
-        return counts.Count == 0 ? 1 : counts.Min();
-    }
 
     /// <summary>Plays the talk as the talk page does, set-up first, taking the given option at every selection.</summary>
     private static List<string> Play(string key, int pick)
@@ -91,7 +72,7 @@ public sealed class ShippedTalkTests
         Assert.Empty(errors);
         var view = new RecordingView { Pick = pick, Skip = true };
         var model = new ScenarioPlayerModel(
-            tables.Create(CommandDataListUtility.CreateCommandDataListFromScript(Script(key))),
+            tables.Create(CommandDataListUtility.CreateCommandDataListFromScript(ShippedTalks.Script(key))),
             view,
             new EmptyMethodInvokable()
         );
@@ -112,20 +93,5 @@ public sealed class ShippedTalkTests
             .. list.groupAnimationList.Select(group => group.AnimationName),
             .. list.groupAnimationList.Select(group => group.AnimationName + AnimationClipGroupList.OutSuffix),
         ];
-    }
-
-    private static string Script(string key)
-    {
-        var path = Path.Combine(ContentFolder.Path, "scenario", "talk", key + ".txt");
-        Assert.True(File.Exists(path), $"no script for the talk {key}");
-        return File.ReadAllText(path);
-    }
-
-    private static List<ModelMasterCommunication> Rows()
-    {
-        var errors = new List<ContentError>();
-        var tables = MasterTables.Read(ContentFolder.Path, errors) ?? throw new InvalidOperationException("no tables");
-        Assert.Empty(errors);
-        return [.. tables.Communication.Rows.Select(entry => entry.Row)];
     }
 }
