@@ -38,5 +38,6 @@ public static class ContentGenerators
         new Adv.AdvLights(),
         new Story.StoryArt(),
         new Adv.AdvAnimators(),
+        new Talk.MorningMusic(),
     ];
 }

@@ -28,7 +28,7 @@ public static class MainHomeIntroductionLayout
         player.Inactive();
         var panel = Ui.Rect("PanelHomeIntroduction")
             .Fill()
-            .Children(methods, player, share)
+            .Children(share)
             .With(
                 new PanelHomeIntroduction
                 {
@@ -41,6 +41,8 @@ public static class MainHomeIntroductionLayout
             new MainHomeIntroductionRoot { _homeIntroductionPanel = panel.Require<PanelHomeIntroduction>() }
         );
         yield return Kit.Screen("Canvas", Theme.Layers.Screens + 2).Children(panel);
+        yield return methods;
+        yield return player;
     }
 
     private static SceneObject ShareCanvas()

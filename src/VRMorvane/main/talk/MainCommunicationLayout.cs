@@ -18,7 +18,8 @@ public static class MainCommunicationLayout
     public static IEnumerable<SceneObject> Build()
     {
         var questions = Kit.Screen("DownloadCanvas", Theme.Layers.DownloadQuestion);
-        var panel = PanelCommunicationLayout.Build(questions.Transform, TalkCamera).Inactive();
+        var player = PanelCommunicationLayout.PlayerObject();
+        var panel = PanelCommunicationLayout.Build(questions.Transform, TalkCamera, player).Inactive();
         yield return new SceneObject(nameof(MainCommunicationRoot)).With(
             new MainCommunicationRoot
             {
@@ -28,5 +29,6 @@ public static class MainCommunicationLayout
         );
         yield return Kit.Screen("Canvas", Theme.Layers.Screens + 2).Children(panel);
         yield return questions;
+        yield return player;
     }
 }

@@ -23,9 +23,12 @@ public static class PanelCommunicationLayout
     /// <summary>Over the message window (which takes the end marker's taps) and under a selection's choices.</summary>
     public const int OverlayOrder = ScenarioLayers.SkipControl;
 
-    public static SceneObject Build(Transform dialogCanvas, CameraTweenParameter camera)
+    /// <summary>
+    /// The panel; <paramref name="player"/> is the talk's player, which stays a top object of the scene, out of the
+    /// canvas, since its view places camera shots in the room.
+    /// </summary>
+    public static SceneObject Build(Transform dialogCanvas, CameraTweenParameter camera, SceneObject player)
     {
-        var player = PlayerObject();
         var commTop = Ui.Rect("CommTop").Fill();
         var list = ListScreen(commTop, player.Require<CommunicationScenarioPlayer>(), dialogCanvas, camera);
         var talk = TalkOverlay(commTop);
@@ -58,7 +61,7 @@ public static class PanelCommunicationLayout
             .With(group)
             .With(fade)
             .With(lists)
-            .Children(list, talk, player)
+            .Children(list, talk)
             .With(
                 new PanelCommunication
                 {
@@ -70,7 +73,7 @@ public static class PanelCommunicationLayout
             );
     }
 
-    private static SceneObject PlayerObject()
+    public static SceneObject PlayerObject()
     {
         var factory = new ScenarioPlayerFactory();
         ScenarioViewTemplates.Apply(factory, MorvaneLayout.CharaControllerTemplate(), skippable: false);

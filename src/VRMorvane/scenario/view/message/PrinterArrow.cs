@@ -3,8 +3,8 @@ using VRMorvane.UI;
 namespace VRMorvane.Scenario.View;
 
 /// <summary>
-/// A small heart that bobs under a finished line. It hides again as soon as its box takes a new line or is hidden,
-/// so that it never stands under text that is still being typed.
+/// A small heart that bobs under a finished line until the player answers it. It hides as soon as the line is
+/// answered, or its box takes a new line or is hidden, so that it never stands under text still being typed.
 /// </summary>
 public sealed class PrinterArrow : Component, IPrinterArrow
 {
@@ -52,7 +52,7 @@ public sealed class PrinterArrow : Component, IPrinterArrow
         Visual.RectTransform.AnchoredPosition = _rest + new Vector2(0, lift);
     }
 
-    private void Hide()
+    public void Hide()
     {
         Visual.Active = false;
         Visual.RectTransform.AnchoredPosition = _rest;

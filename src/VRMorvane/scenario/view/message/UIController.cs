@@ -139,12 +139,15 @@ public sealed class UIController : Component, IUIController
         return shown;
     }
 
+    /// <summary>Names the speaker on the box's plate; a line with no name shows no empty plate.</summary>
     public static void SetName(Printer printer, string name, Color color)
     {
         if (printer.Name is not { } label)
             return;
         label.Text = name;
         label.Color = color;
+        if (printer.NamePlate is { } plate)
+            plate.Active = name.Length > 0;
     }
 
     /// <summary>Changes the label's text from what it holds to <paramref name="endValue"/> a character at a time.</summary>
@@ -195,6 +198,7 @@ public sealed class UIController : Component, IUIController
             await TapWaits.OnClickOrDelayAsync(AutoNextMilliseconds, cancellationToken);
         else
             await TapWaits.OnClickAsync(cancellationToken);
+        printer.HideArrow();
         await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
     }
 

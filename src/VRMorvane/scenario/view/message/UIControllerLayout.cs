@@ -58,6 +58,7 @@ public static class UIControllerLayout
         arrowHolder.Add(new PrinterArrow { Text = text, Visual = arrow });
 
         Label? nameLabel = null;
+        SceneObject? plate = null;
         var children = new List<SceneObject>
         {
             Ui.Rect("Text")
@@ -87,7 +88,7 @@ public static class UIControllerLayout
             };
             var corner = new Vector2(plateRight ? 1 : 0, 1);
             children.Add(
-                Ui.Rect("NamePlate")
+                plate = Ui.Rect("NamePlate")
                     .At(corner, new Vector2(0, 96), new Vector2(plateRight ? -56 : 56, 44), corner)
                     .With(
                         new RoundedBox
@@ -143,6 +144,7 @@ public static class UIControllerLayout
             new Printer
             {
                 Name = nameLabel,
+                NamePlate = plate,
                 Text = text,
                 Arrow = arrowHolder,
             }
