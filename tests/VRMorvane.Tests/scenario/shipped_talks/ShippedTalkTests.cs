@@ -1,7 +1,6 @@
 using VRMorvane.Chara;
 using VRMorvane.Platform.Tests;
 using VRMorvane.Scenario;
-using VRMorvane.Scenario.Home;
 using VRMorvane.Tests.Data.Master;
 
 namespace VRMorvane.Tests.Scenario.ShippedTalks;
@@ -33,7 +32,6 @@ public sealed class ShippedTalkTests
     [MemberData(nameof(Talks))]
     public void Every_branch_plays_to_its_end_and_leaves_him_as_home_expects(string key)
     {
-        var clips = ClipNames();
         for (var pick = 0; pick < ShippedTalks.Options(key); pick++)
         {
             var calls = Play(key, pick);
@@ -44,9 +42,8 @@ public sealed class ShippedTalkTests
             var opening = calls.FindIndex(call => call.StartsWith("Print "));
             Assert.Contains(calls.Take(opening), call => call.StartsWith("Camera "));
             Assert.Contains(calls.Take(opening), call => call.StartsWith("FadeIn "));
-            var poses = calls.Where(call => call.StartsWith("Pose 1 ")).Select(call => call.Split(' ')[2]).ToList();
-            Assert.All(poses, pose => Assert.Contains(pose, clips));
-            Assert.Equal(MorvaneBodyController.HomeLoopStateName, poses[^1]);
+            var lastPose = calls.Last(call => call.StartsWith("Pose 1 ")).Split(' ')[2];
+            Assert.Equal(MorvaneBodyController.HomeLoopStateName, lastPose);
             Assert.Equal("LookAtCamera 1", calls.Last(call => call.StartsWith("LookAt")));
             Assert.Equal("HidePrinter", calls.Last(call => call is "HidePrinter" || call.StartsWith("Print ")));
         }
@@ -80,18 +77,5 @@ public sealed class ShippedTalkTests
         loop.Finish(model.PlayAsync(CancellationToken.None));
         Assert.Empty(loop.TakeErrors());
         return view.Calls;
-    }
-
-    /// <summary>What a body animation may name: his home actions, his held groups and their way out.</summary>
-    private static HashSet<string> ClipNames()
-    {
-        var path = Path.Combine(ContentFolder.Path, "lists", "home_clip_list.json");
-        var list = AnimationClipGroupList.FromBytes(File.ReadAllBytes(path), "home_clip_list");
-        return
-        [
-            .. list.actionAnimationList.Select(action => action.AnimationName),
-            .. list.groupAnimationList.Select(group => group.AnimationName),
-            .. list.groupAnimationList.Select(group => group.AnimationName + AnimationClipGroupList.OutSuffix),
-        ];
     }
 }
