@@ -19,7 +19,10 @@ public static class MainCommunicationLayout
     {
         var questions = Kit.Screen("DownloadCanvas", Theme.Layers.DownloadQuestion);
         var player = PanelCommunicationLayout.PlayerObject();
-        var panel = PanelCommunicationLayout.Build(questions.Transform, TalkCamera, player).Inactive();
+        var overlay = Kit.Screen("TalkOverlayCanvas", PanelCommunicationLayout.OverlayOrder);
+        var panel = PanelCommunicationLayout
+            .Build(questions.Transform, TalkCamera, player, overlay.Transform)
+            .Inactive();
         yield return new SceneObject(nameof(MainCommunicationRoot)).With(
             new MainCommunicationRoot
             {
@@ -28,6 +31,7 @@ public static class MainCommunicationLayout
             }
         );
         yield return Kit.Screen("Canvas", Theme.Layers.Screens + 2).Children(panel);
+        yield return overlay;
         yield return questions;
         yield return player;
     }

@@ -144,6 +144,9 @@ public sealed class PanelCommunication : PanelBase<PanelCommunicationModel>
         {
             if (controller is not null)
             {
+                // Held with no loop running, the lock is a cut-off script's, and nothing would ever give it back.
+                if (!controller.IsStayMotionPlaying)
+                    controller.ReleaseAnimationLock();
                 await controller.StartRoutine(controller.StopStayMotion());
                 controller.Enabled = false;
             }
@@ -153,6 +156,8 @@ public sealed class PanelCommunication : PanelBase<PanelCommunicationModel>
         {
             RestoreChara();
             await _communicationScenarioPlayer.FinishAsync();
+            // A talk put away mid-pose took his motions' lock with it.
+            controller?.ReleaseAnimationLock();
             controller?.Enabled = true;
         }
     }

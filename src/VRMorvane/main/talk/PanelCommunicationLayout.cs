@@ -20,18 +20,26 @@ public static class PanelCommunicationLayout
     /// <summary>From the sheet's edge to an entry's, so that entries stand 81 units in from the screen's edge.</summary>
     public const float ListInset = 33;
 
-    /// <summary>Over the message window (which takes the end marker's taps) and under a selection's choices.</summary>
+    /// <summary>
+    /// The canvas of the talk's overlay, a top one of its own: over the message window (which takes the end marker's
+    /// taps) and under a selection's choices.
+    /// </summary>
     public const int OverlayOrder = ScenarioLayers.SkipControl;
 
     /// <summary>
     /// The panel; <paramref name="player"/> is the talk's player, which stays a top object of the scene, out of the
     /// canvas, since its view places camera shots in the room.
     /// </summary>
-    public static SceneObject Build(Transform dialogCanvas, CameraTweenParameter camera, SceneObject player)
+    public static SceneObject Build(
+        Transform dialogCanvas,
+        CameraTweenParameter camera,
+        SceneObject player,
+        Transform overlayCanvas
+    )
     {
         var commTop = Ui.Rect("CommTop").Fill();
         var list = ListScreen(commTop, player.Require<CommunicationScenarioPlayer>(), dialogCanvas, camera);
-        var talk = TalkOverlay(commTop);
+        var talk = TalkOverlay(commTop).Place(overlayCanvas);
         var group = new CanvasGroup();
         var fade = new AnimationControllerByField
         {
@@ -61,7 +69,7 @@ public static class PanelCommunicationLayout
             .With(group)
             .With(fade)
             .With(lists)
-            .Children(list, talk)
+            .Children(list)
             .With(
                 new PanelCommunication
                 {
@@ -238,7 +246,6 @@ public static class PanelCommunicationLayout
             .At(new Vector2(1, 1), new Vector2(232, 112), new Vector2(-Margin, -96), new Vector2(1, 1));
         return Ui.Rect("CommunicationTalk")
             .Fill()
-            .With(new Canvas { SortOrder = OverlayOrder })
             .Children(veil, plate, end)
             .With(
                 new CommunicationTalk

@@ -69,19 +69,22 @@ internal sealed class TalkGame : IDisposable
 
     public bool AtEndMarker => Game.IsShown("Fin");
 
+    /// <summary>What the player read of one talk: each line as it waited for her tap, and the replies she chose.</summary>
+    public sealed record Reading(List<string> Lines, List<string> Replies);
+
     /// <summary>
     /// Taps through the talk as a player reads it, answering each selection with the reply at
-    /// <paramref name="choice"/> (or the last one there is), until the end marker shows. Gives the replies tapped.
+    /// <paramref name="choice"/> (or the last one there is), until the end marker shows, or, with
+    /// <paramref name="lines"/>, until that many lines have been answered.
     /// </summary>
-    public List<string> ReadToEndMarker(int choice, Action? atSelection = null, double limitSeconds = 240)
+    public Reading Read(int choice, Action? atSelection = null, int? lines = null)
     {
-        var replies = new List<string>();
-        var frames = 0;
-        while (!AtEndMarker)
+        var reading = new Reading([], []);
+        for (var step = 0; !AtEndMarker && (lines is null || reading.Lines.Count < lines); step++)
         {
-            Assert.True(frames++ < limitSeconds * 5, "The talk did not reach its end marker.");
+            Assert.True(step < 1500, "The talk did not reach its end marker.");
             Assert.True(Playing, "The talk ended before its end marker.");
-            var button = Game.Run(() =>
+            var replies = Game.Run(() =>
                 Enumerable
                     .Range(0, 4)
                     .Select(static i => World.Find("SelectButton" + i))
@@ -89,21 +92,66 @@ internal sealed class TalkGame : IDisposable
                     .Select(static found => found!.Get<SelectButton>()!)
                     .ToList()
             );
-            if (button.Count > 0 && UIBlocker.Instance?.IsBlocking == false)
+            if (replies.Count > 0)
             {
+                // The replies come in one after another; they take taps once the last is there.
                 Game.Seconds(1.5);
                 atSelection?.Invoke();
-                var chosen = button[Math.Min(choice, button.Count - 1)];
-                replies.Add(Game.Run(() => chosen.Text.Text));
+                var chosen = replies[Math.Min(choice, replies.Count - 1)];
+                reading.Replies.Add(Game.Run(() => chosen.Text.Text));
                 Game.Tap(Game.Run(() => chosen.Object.Name));
-                Game.Seconds(1);
+                Game.Until(() => !Game.IsShown("SelectionView"), 5, "The replies' going");
                 continue;
             }
-            if (WaitingForTap)
+            if (ShownLine() is { } line)
+            {
+                reading.Lines.Add(line);
                 Game.Tap(LineTap);
+            }
             Game.Seconds(0.2);
         }
-        return replies;
+        return reading;
+    }
+
+    /// <summary>The line that waits for her tap now, or null.</summary>
+    public string? ShownLine() =>
+        Game.Run(() =>
+            World
+                .Find("CommunicationScenarioPlayer")
+                ?.GetAllInChildren<PrinterArrow>()
+                .FirstOrDefault(static arrow => arrow.IsShown)
+                ?.Text.Text
+        );
+
+    /// <summary>Opens every talk from the list screen's button, until its entries take taps.</summary>
+    public void OpenSelectionDialog()
+    {
+        Game.Tap("AllTalksButton");
+        Game.Until(
+            () =>
+                World.Find<TalkItemSelectionDialog>() is { } dialog
+                && !dialog._animListCtrl.IsPlay
+                && UIBlocker.Instance?.IsBlocking == false,
+            5,
+            "The selection dialog"
+        );
+    }
+
+    /// <summary>Taps the talk's entry and waits until the talk has started.</summary>
+    public void Start(int id)
+    {
+        Game.Tap(Scenes.Main.Communication.Talk.EntryName(id));
+        Game.Until(() => Playing, 10, $"Talk {id} ({string.Join("; ", Game.TakeErrors())})");
+        Game.Until(() => UIBlocker.Instance?.IsBlocking == false, 5, "Input");
+    }
+
+    /// <summary>Taps the end marker and waits for the list screen.</summary>
+    public void CloseEndMarker()
+    {
+        Game.Seconds(2.5);
+        Game.Tap("Fin");
+        Game.Until(() => !Playing, 10, "The talk's end");
+        WaitForList();
     }
 
     public void Dispose() => Home.Dispose();
