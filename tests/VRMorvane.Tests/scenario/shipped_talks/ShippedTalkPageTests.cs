@@ -1,9 +1,6 @@
-using R3;
-using VRMorvane.Core;
-using VRMorvane.Scenario;
-using VRMorvane.Scenes.Main.Communication;
 using VRMorvane.Tests.Main;
 using VRMorvane.Tests.Main.Talk;
+using Talk = VRMorvane.Scenes.Main.Communication.Talk;
 
 namespace VRMorvane.Tests.Scenario.ShippedTalks;
 
@@ -13,6 +10,8 @@ namespace VRMorvane.Tests.Scenario.ShippedTalks;
 /// </summary>
 public sealed class ShippedTalkPageTests
 {
+    private const int MinimumLines = 12;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -22,13 +21,6 @@ public sealed class ShippedTalkPageTests
     {
         using var talk = new TalkGame(bfid);
         var game = talk.Game;
-        var lines = new List<string>();
-        game.Run(() =>
-            Broker
-                .Receive<(int Id, ICommandData Command)>()
-                .Where(pair => pair.Command.Type == CommandType.Print)
-                .Subscribe(pair => lines.Add(pair.Command.GetValue(1)))
-        );
         var scripts = ShippedTalks
             .Rows()
             .Where(row => row.bfid == bfid)
@@ -36,12 +28,9 @@ public sealed class ShippedTalkPageTests
         talk.OpenPage();
         Assert.Equal(scripts.Keys.Order(), talk.ListedTalks());
 
-        var played = new Dictionary<(int Talk, int Option), string>();
+        var played = new Dictionary<(int Talk, int Option), List<string>>();
         foreach (var id in scripts.Keys.Order())
-        {
-            game.Tap(Talk.EntryName(id));
-            played[(id, 0)] = Play(talk, lines, id, option: 0);
-        }
+            played[(id, 0)] = Play(talk, id, option: 0);
         // Each played talk has left the list; the dialog of all talks still holds them.
         Assert.DoesNotContain(scripts.Keys, id => game.IsShown(Talk.EntryName(id)));
 
@@ -49,38 +38,23 @@ public sealed class ShippedTalkPageTests
         {
             for (var option = 1; option < ShippedTalks.Options(scripts[id]); option++)
             {
-                game.Tap("AllTalksButton");
-                game.Until(() => UIBlocker.Instance?.IsBlocking == false, 5, "the dialog of all talks");
-                game.Tap(Talk.EntryName(id));
-                played[(id, option)] = Play(talk, lines, id, option);
+                talk.OpenSelectionDialog();
+                played[(id, option)] = Play(talk, id, option);
                 Assert.NotEqual(played[(id, 0)], played[(id, option)]);
             }
         }
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>Taps through his lines, takes the option at each choice and closes the end marker; gives his lines.</summary>
-    private static string Play(TalkGame talk, List<string> lines, int id, int option)
+    /// <summary>Reads the talk to its end marker taking the option at each choice and closes it; gives the lines read.</summary>
+    private static List<string> Play(TalkGame talk, int id, int option)
     {
-        var game = talk.Game;
+        talk.Start(id);
+        var reading = talk.Read(option);
+        talk.CloseEndMarker();
         var where = $"talk {id}, option {option + 1}";
-        game.Until(() => talk.Playing, 10, "the start of " + where);
-        lines.Clear();
-        // A tap clear of every button moves a line on and, on the end marker, which covers the screen, closes it.
-        for (var taps = 0; talk.Playing; taps++)
-        {
-            Assert.True(taps < 400, where + " did not end");
-            var choosing =
-                game.Run(() => UIBlocker.Instance?.IsBlocking != true) && game.IsShown($"SelectButton{option}");
-            if (choosing)
-                game.Tap($"SelectButton{option}");
-            else
-                game.Tap(TalkGame.LineTap);
-            game.Frames(3);
-        }
-        talk.WaitForList();
-        Assert.Empty(game.TakeErrors());
-        Assert.True(lines.Count >= 12, $"{where} showed {lines.Count} lines");
-        return string.Join('\n', lines);
+        Assert.Empty(talk.Game.TakeErrors());
+        Assert.True(reading.Lines.Count >= MinimumLines, $"{where} showed {reading.Lines.Count} lines");
+        return reading.Lines;
     }
 }
