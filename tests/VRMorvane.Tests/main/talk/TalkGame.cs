@@ -1,4 +1,5 @@
 using VRMorvane.Core;
+using VRMorvane.Scenario;
 using VRMorvane.Scenario.View;
 using VRMorvane.Scenes.Main.Communication;
 using VRMorvane.Scenes.MultiMain;
@@ -17,7 +18,20 @@ internal sealed class TalkGame : IDisposable
         Home = new HomeGame(bfid);
         if (tutorialRead)
             Game.Run(() => LocalDB.GetInstance().AddTutorialRead((int)TutorialType.Talk));
+        Game.Run(() =>
+            R3.ObservableSubscribeExtensions.Subscribe(
+                Broker.Receive<(int Id, ICommandData Command)>(),
+                pair =>
+                {
+                    if (pair.Command.Type == CommandType.Print)
+                        _printed.Add(pair.Command.GetValue(1, ""));
+                }
+            )
+        );
     }
+
+    // The lines printed since the last talk started, whoever started it.
+    private List<string> _printed = [];
 
     public HomeGame Home { get; }
 
@@ -69,8 +83,11 @@ internal sealed class TalkGame : IDisposable
 
     public bool AtEndMarker => Game.IsShown("Fin");
 
-    /// <summary>What the player read of one talk: each line as it waited for her tap, and the replies she chose.</summary>
-    public sealed record Reading(List<string> Lines, List<string> Replies);
+    /// <summary>
+    /// What the player read of one talk: each line as it waited for her tap, the replies she chose, and the text of
+    /// every line the script printed, in the order it ran them.
+    /// </summary>
+    public sealed record Reading(List<string> Lines, List<string> Replies, List<string> Printed);
 
     /// <summary>
     /// Taps through the talk as a player reads it, answering each selection with the reply at
@@ -79,7 +96,7 @@ internal sealed class TalkGame : IDisposable
     /// </summary>
     public Reading Read(int choice, Action? atSelection = null, int? lines = null)
     {
-        var reading = new Reading([], []);
+        var reading = new Reading([], [], _printed);
         for (var step = 0; !AtEndMarker && (lines is null || reading.Lines.Count < lines); step++)
         {
             Assert.True(step < 1500, "The talk did not reach its end marker.");
@@ -140,6 +157,7 @@ internal sealed class TalkGame : IDisposable
     /// <summary>Taps the talk's entry and waits until the talk has started.</summary>
     public void Start(int id)
     {
+        _printed = [];
         Game.Tap(Scenes.Main.Communication.Talk.EntryName(id));
         Game.Until(() => Playing, 10, $"Talk {id} ({string.Join("; ", Game.TakeErrors())})");
         Game.Until(() => UIBlocker.Instance?.IsBlocking == false, 5, "Input");

@@ -67,11 +67,13 @@ public sealed class TalkPageTests
             readings.Select(static reading => reading.Replies)
         );
         // Each reply has answers of his own, and all three go on to the same ending.
-        var shared = readings[0].Lines.Intersect(readings[1].Lines).Intersect(readings[2].Lines).ToList();
-        var answers = readings.Select(reading => reading.Lines.Except(shared).ToList()).ToList();
+        var shared = readings[0].Printed.Intersect(readings[1].Printed).Intersect(readings[2].Printed).ToList();
+        var answers = readings.Select(reading => reading.Printed.Except(shared).ToList()).ToList();
         Assert.All(answers, static own => Assert.True(own.Count >= 2));
         Assert.Empty(answers[0].Intersect(answers[1]).Concat(answers[1].Intersect(answers[2])));
-        Assert.Equal(readings[0].Lines[^1], readings[2].Lines[^1]);
+        Assert.Equal(readings[0].Printed[^1], readings[2].Printed[^1]);
+        // Each line she was shown waited for her; none was skipped over.
+        Assert.All(readings, static reading => Assert.Equal(reading.Printed.Count, reading.Lines.Count));
         Assert.All(readings, static reading => Assert.True(reading.Lines.Count >= 12));
     }
 

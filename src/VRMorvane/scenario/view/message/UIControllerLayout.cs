@@ -51,8 +51,11 @@ public static class UIControllerLayout
             Style = TextStyle.Default with { Size = 46, LineSpacing = 1.5f },
             RaycastTarget = false,
         };
+        // It rests just after the line's last character, on the middle of its glyphs.
+        var lastText = new LastTextPosition { Text = text };
         var arrow = Kit.Icon("Heart", IconShape.Heart, Theme.Colors.Rose, solid: true)
-            .At(new Vector2(1, 0), new Vector2(44, 44), new Vector2(-56, 44), new Vector2(0.5f))
+            .At(new Vector2(1, 0), new Vector2(40, 40), new Vector2(-56, 44), new Vector2(0.5f))
+            .With(new PrinterArrowAnim { _lastTextPosition = lastText, _offset = new Vector2(34, 24) })
             .Inactive();
         var arrowHolder = Ui.Rect("Arrow").Fill().Children(arrow);
         arrowHolder.Add(new PrinterArrow { Text = text, Visual = arrow });
@@ -68,7 +71,8 @@ public static class UIControllerLayout
                     rect.SizeDelta = new Vector2(-2 * 72, -(named ? 96 + 56 : 72 + 72));
                     rect.AnchoredPosition = new Vector2(0, named ? -20 : 0);
                 })
-                .With(text),
+                .With(text)
+                .With(lastText),
             arrowHolder,
         };
         if (named)
