@@ -28,7 +28,8 @@ public static class ContentGenerators
         new Models.SideCharacterModels(),
         new Colours.ColourIcons(),
         new Adv.AdvTexts(),
-        new Scenario.HomeScripts(),
+        Scenario.ScenarioScripts.Home,
+        Scenario.ScenarioScripts.Talks,
         new Models.PropModels(),
         new Adv.AdvScreenArt(),
         new Messenger.MessengerArt(),
@@ -37,5 +38,6 @@ public static class ContentGenerators
         new Adv.AdvLights(),
         new Story.StoryArt(),
         new Adv.AdvAnimators(),
+        new Talk.MorningMusic(),
     ];
 }

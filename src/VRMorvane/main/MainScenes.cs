@@ -11,5 +11,7 @@ public static class MainScenes
             (SceneName.MainFooter, MainFooterLayout.Build),
             (SceneName.MainNameRegistration, NameRegistrationLayout.Build),
             (SceneName.MainStory, MainStoryLayout.Build),
+            (SceneName.MainCommunication, MainCommunicationLayout.Build),
+            (SceneName.MainHomeIntroducition, MainHomeIntroductionLayout.Build),
         ];
 }

@@ -57,13 +57,16 @@ public sealed class HomeTests
         using var home = new HomeGame(bfid: 3);
         var game = home.Game;
         var footer = home.Listen<FooterEvent>();
-        // Tabs whose pages this game does not have, so that no page change blocks the taps that follow.
-        game.Tap("TalkButton");
+        // A tab whose page this game does not have, so that no page change blocks the taps that follow.
+        game.Tap("FashionButton");
         game.Tap("VRButton");
-        Assert.Equal([FooterEventType.OnClickTalkButton], footer.Select(static e => e.Type));
+        Assert.Equal([FooterEventType.OnClickFashionButton], footer.Select(static e => e.Type));
         game.Seconds(0.15);
         game.Tap("FashionButton");
-        Assert.Equal(FooterEventType.OnClickFashionButton, footer[^1].Type);
+        Assert.Equal(
+            [FooterEventType.OnClickFashionButton, FooterEventType.OnClickFashionButton],
+            footer.Select(static e => e.Type)
+        );
 
         var (band, unknown) = game.Run(() =>
         {

@@ -1,5 +1,6 @@
 using VRMorvane.Platform.Tests;
 using VRMorvane.Scenario;
+using VRMorvane.Scenario.Home;
 using VRMorvane.Tests.Content;
 using VRMorvane.Tests.Data.Master;
 
@@ -35,6 +36,31 @@ public sealed class ScriptCheckTests
         var errors = ScenarioScriptValidator.Validate("scenario/home/wait.txt", script, ScenarioFixtures.Tables());
 
         Assert.Contains(new ContentError("scenario/home/wait.txt", line, message), errors);
+    }
+
+    [Theory]
+    [InlineData("BodyAnim 1,wave", null)]
+    [InlineData("BodyAnim 1,think,0.3", null)]
+    [InlineData("BodyAnim 1,think_in", null)]
+    [InlineData("BodyAnim 1,think_out,0.3", null)]
+    [InlineData("BodyAnim 1,dance,0.3", "「dance」という体の動きは lists/home_clip_list.json にありません")]
+    [InlineData(
+        "BodyAnim 1,think",
+        "「think」はまとまりの名前です。0 秒では動きません（秒数を書くか think_in などで）"
+    )]
+    public void A_body_animation_is_one_that_his_clip_list_plays(string line, string? message)
+    {
+        var clips = AnimationClipGroupList.FromBytes(
+            """
+            { "groups": [{ "name": "think", "inFrame": 12, "outFrame": 36 }],
+              "actions": [{ "name": "wave", "inFrame": 9, "outFrame": 78 }] }
+            """u8.ToArray(),
+            "clips"
+        );
+
+        var errors = ScenarioScriptValidator.Validate("scenario/talk/a.txt", line, ScenarioFixtures.Tables(), clips);
+
+        Assert.Equal(message is null ? [] : [new ContentError("scenario/talk/a.txt", 1, message)], errors);
     }
 
     [Fact]

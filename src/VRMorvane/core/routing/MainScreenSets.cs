@@ -13,6 +13,9 @@ public static class MainScreenSets
 
     public static IReadOnlyList<string> Communication { get; } = [SceneNames.MainSystem, SceneNames.MainCommunication];
 
+    public static IReadOnlyList<string> HomeIntroduction { get; } =
+    [SceneNames.MainSystem, SceneNames.MainHomeIntroduction];
+
     public static IReadOnlyList<string> NameRegistration { get; } =
     [SceneNames.MainSystem, SceneNames.MainNameRegistration];
 

@@ -1,5 +1,6 @@
 using VRMorvane.Core;
 using VRMorvane.Data;
+using VRMorvane.Scenes.Main.HomeIntroduction;
 using VRMorvane.Serverless;
 
 namespace VRMorvane.Scenes;
@@ -48,7 +49,9 @@ public static class SceneUtil
         state switch
         {
             SceneMainState.Home => Changer.ChangeMultiSceneTo(
-                MainScreenSets.NamesRegistered() ? MainScreenSets.Home : MainScreenSets.NameRegistration
+                !MainScreenSets.NamesRegistered() ? MainScreenSets.NameRegistration
+                : PanelHomeIntroduction.ShouldOpenOnTheWayHome() ? MainScreenSets.HomeIntroduction
+                : MainScreenSets.Home
             ),
             SceneMainState.Story => Changer.ChangeMultiSceneTo<MainStoryData?>(MainScreenSets.Story, null),
             SceneMainState.Communication => Changer.ChangeMultiSceneTo(MainScreenSets.Communication),

@@ -21,8 +21,22 @@ public sealed class MasterTableValidator : IContentValidator
     /// <summary>The type name that thumbnails are loaded by.</summary>
     public const string ThumbnailType = "Texture";
 
+    /// <summary>The type name that scenario scripts are loaded by.</summary>
+    public const string ScriptType = "TextAsset";
+
     public IEnumerable<ContentError> Validate(ContentCheck check) =>
-        [.. Validate(check.Root), .. CheckThumbnails(check)];
+        [.. Validate(check.Root), .. CheckThumbnails(check), .. CheckTalkScripts(check)];
+
+    /// <summary>Every talk's data path must be a script that the build packs.</summary>
+    public IEnumerable<ContentError> CheckTalkScripts(ContentCheck check)
+    {
+        var tables = MasterTables.Read(check.Root, []);
+        if (tables is null)
+            yield break;
+        foreach (var (line, row) in tables.Communication.Rows)
+            if (check.RequireKey(row.data_path, tables.Communication.File, line, ScriptType) is { } error)
+                yield return error;
+    }
 
     /// <summary>
     /// The customisation categories whose rows show a thumbnail: all but the two colour choices and the lip, which
@@ -301,6 +315,16 @@ public sealed class MasterTableValidator : IContentValidator
     private static void CheckTalks(MasterTables tables, List<ContentError> errors)
     {
         var categories = tables.TalkCategory.Rows.Select(entry => entry.Row.category_id).ToHashSet();
+        // The filter lists categories by title, so two rows of one title would read as one.
+        var titles = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var (line, row) in tables.TalkCategory.Rows)
+            if (!titles.TryAdd(row.category_title, line))
+                errors.Add(
+                    tables.TalkCategory.Error(
+                        line,
+                        $"category_title {row.category_title} は {titles[row.category_title]} 行目にもあります"
+                    )
+                );
         var table = tables.Communication;
         foreach (var (line, row) in table.Rows)
         {

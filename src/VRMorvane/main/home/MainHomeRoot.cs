@@ -2,6 +2,7 @@ using R3;
 using VRMorvane.Core;
 using VRMorvane.Data;
 using VRMorvane.Networking;
+using VRMorvane.Scenes.Main.HomeIntroduction;
 using VRMorvane.Scenes.Main.Option;
 using VRMorvane.Scenes.Main.Portal;
 using VRMorvane.Serverless;
@@ -37,11 +38,16 @@ public sealed class MainHomeRoot
 
     IReadOnlyList<string>? IRequiredSceneNames.RequiredSceneNames => RequiredSceneNames;
 
-    /// <summary>Opens the home page, or the name registration while a name is missing; the boyfriend's is asked first.</summary>
+    /// <summary>
+    /// Opens the home page, or the name registration while a name is missing (the boyfriend's is asked first), or his
+    /// morning scene on a day it has not been shown, which then comes home by this same way.
+    /// </summary>
     public static Task ChangeSceneAsync(bool transition)
     {
         if (!PanelNameRegistration.IsMorvaneNameRegistrated() || !PanelNameRegistration.IsHeroineNameRegistrated())
             return MainNameRegistrationRoot.ChangeSceneAsync(transition);
+        if (PanelHomeIntroduction.ShouldOpenOnTheWayHome())
+            return MainHomeIntroductionRoot.ChangeSceneAsync(transition);
         return transition
             ? Conductor.Manager<ZorbeSceneManager>().ChangeMultiSceneTo(RequiredSceneNames)
             : MultiSceneManager.Instance.ChangeSceneAsync(RequiredSceneNames, SceneNamesToHold.Main);

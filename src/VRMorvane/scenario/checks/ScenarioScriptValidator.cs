@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Text.Json;
+using VRMorvane.Scenario.Home;
+
 namespace VRMorvane.Scenario;
 
 /// <summary>
@@ -5,7 +9,8 @@ namespace VRMorvane.Scenario;
 /// view with the shipped preset tables, so that an unknown command, a missing or malformed argument, a preset id that
 /// no row has, a lost label or a broken selection stops the build at its file and line rather than ending a play.
 /// It also keeps the writers' rules that the parser cannot: no text after a second space, no comma in a text, the
-/// fixed speakers, no nested selection, and no boyfriend's line before his lip sync is on.
+/// fixed speakers, no nested selection, no boyfriend's line before his lip sync is on, and a body animation that his
+/// home clip list plays.
 /// </summary>
 public sealed class ScenarioScriptValidator : IContentValidator
 {
@@ -23,16 +28,24 @@ public sealed class ScenarioScriptValidator : IContentValidator
             return [];
         var errors = new List<ContentError>();
         var tables = ScenarioPresetValidator.ReadTables(check.Root, errors);
+        var clipList = Path.Combine(check.Root, HomeClipListValidator.FilePath);
+        // A list that does not read is the clip list check's to report.
+        var clips = File.Exists(clipList) ? ReadClips(clipList) : null;
         foreach (var path in Directory.EnumerateFiles(folder, "*.txt", SearchOption.AllDirectories).Order())
         {
             var file = Path.GetRelativePath(check.Root, path).Replace('\\', '/');
-            errors.AddRange(Validate(file, File.ReadAllText(path), tables));
+            errors.AddRange(Validate(file, File.ReadAllText(path), tables, clips));
         }
         return errors;
     }
 
-    /// <summary>Every fault of one script, each at its line.</summary>
-    public static List<ContentError> Validate(string file, string text, ScenarioPlayerDataAsset tables)
+    /// <summary>Every fault of one script, each at its line; body animations are checked when a clip list is given.</summary>
+    public static List<ContentError> Validate(
+        string file,
+        string text,
+        ScenarioPlayerDataAsset tables,
+        AnimationClipGroupList? clips = null
+    )
     {
         var errors = new List<ContentError>();
         var lines = new List<int>();
@@ -84,6 +97,9 @@ public sealed class ScenarioScriptValidator : IContentValidator
                     case CommandType.Print:
                         CheckPrint(record, lipSync, Fault);
                         break;
+                    case CommandType.BodyAnim when clips is not null:
+                        CheckBodyAnim(record, clips, Fault);
+                        break;
                 }
                 // Running needs a frame or the page: the capture and the call are checked by their lack of arguments only.
                 if (record.Type is CommandType.Capture or CommandType.Call)
@@ -133,6 +149,38 @@ public sealed class ScenarioScriptValidator : IContentValidator
             fault($"{HeroineSpeaker} の話者番号は {Setting.CharaIdPlayer} です");
         if (speaker is not (Setting.CharaIdNone or Setting.CharaIdPlayer) && !lipSync.Contains(speaker))
             fault($"LipSync {speaker},true より前に話者 {speaker} の台詞があります（口が動きません）");
+    }
+
+    /// <summary>
+    /// His home controller plays what the clip list names: an action, a held group (over a blend, from its way in) or
+    /// one of a group's states. A group's own name is no body state, so a pose in no time cannot show it.
+    /// </summary>
+    private static void CheckBodyAnim(CommandData record, AnimationClipGroupList clips, Action<string> fault)
+    {
+        if (record.Count < 2)
+            return;
+        var name = record.values[1];
+        var seconds =
+            record.Count > 2 && float.TryParse(record.values[2], CultureInfo.InvariantCulture, out var s) ? s : 0;
+        if (clips.GetGroupClipParameter(name) is { } group)
+        {
+            if (name == group.AnimationName && seconds <= 0)
+                fault($"「{name}」はまとまりの名前です。0 秒では動きません（秒数を書くか {group.InName} などで）");
+        }
+        else if (clips.GetActionClipParameter(name) is null)
+            fault($"「{name}」という体の動きは {HomeClipListValidator.FilePath} にありません");
+    }
+
+    private static AnimationClipGroupList? ReadClips(string path)
+    {
+        try
+        {
+            return AnimationClipGroupList.FromBytes(File.ReadAllBytes(path), HomeClipListValidator.FilePath);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The failure of one record's command, or null.</summary>

@@ -132,6 +132,12 @@ public sealed partial class MorvaneHomeAnimationController : Component
             yield return PlayAnimationWithCurrentConclude(DefaultBodyMotionName, duration, 1);
     }
 
+    /// <summary>
+    /// Lets go of the lock that a motion started elsewhere took and never gave back: a pose of a script cut off with its
+    /// view's object. Whoever cut the script off calls it, before the next stop waits on that lock for good.
+    /// </summary>
+    public void ReleaseAnimationLock() => isAnimationLock = false;
+
     /// <summary>Waits out a part that must not be cut, then stops the loop and lets a held group go out.</summary>
     public IEnumerator StopStayMotion()
     {

@@ -26,6 +26,7 @@ public sealed class MasterTableValidatorTests : IDisposable
         Edit("master/Production/MainStoryList.csv", 5, row => "10100" + row[row.IndexOf(',')..]);
         Edit("master/Production/MessengerList.csv", 2, row => "19999" + row[row.IndexOf(',')..]);
         Edit("master/Production/TalkCategory.csv", 3, row => row + "\r");
+        Edit("master/Production/TalkCategory.csv", 5, _ => "4,4,日常");
         Edit("master/Production/Version.csv", 2, _ => "1,1.0");
         File.Delete(Path.Combine(_broken, "master", "Production", "InitialItem.csv"));
 
@@ -57,6 +58,7 @@ public sealed class MasterTableValidatorTests : IDisposable
                 ("master/Production/MainStoryList.csv", 5, "前の話"),
                 ("master/Production/MessengerList.csv", 2, "id 19999"),
                 ("master/Production/TalkCategory.csv", 3, "CR"),
+                ("master/Production/TalkCategory.csv", 5, "category_title 日常 は 2 行目にもあります"),
                 ("master/Production/Version.csv", 2, "1.0"),
             ],
             errors
@@ -77,6 +79,7 @@ public sealed class MasterTableValidatorTests : IDisposable
                 "前の話",
                 "id 19999",
                 "CR",
+                "category_title 日常 は 2 行目にもあります",
                 "1.0",
             }.FirstOrDefault(part => error.Message.Contains(part, StringComparison.Ordinal));
     }
@@ -94,6 +97,23 @@ public sealed class MasterTableValidatorTests : IDisposable
 
         var error = Assert.Single(errors);
         Assert.Equal((MasterTableValidator.VersionRecordFile, 3), (error.File, error.Line));
+    }
+
+    [Fact]
+    public void A_talk_whose_script_the_build_does_not_pack_is_reported_at_its_row()
+    {
+        var rows = File.ReadAllLines(Path.Combine(ContentFolder.Path, "master", "Production", "CommunicationList.csv"));
+        var scripts = rows.Skip(1).Select(row => row.Split(',')[7]).ToList();
+        var packed = scripts
+            .Where(key => key != "talk_mikoto_03")
+            .Select(key => (key, MasterTableValidator.ScriptType));
+        // A picture of the same name is not a script.
+        var check = new ContentCheck(ContentFolder.Path, [.. packed, ("talk_mikoto_03", "Texture")]);
+
+        var error = Assert.Single(new MasterTableValidator().CheckTalkScripts(check));
+
+        Assert.Equal(("master/Production/CommunicationList.csv", 9), (error.File, error.Line));
+        Assert.Contains("talk_mikoto_03", error.Message);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using VRMorvane.Core;
 using VRMorvane.Scenes;
+using VRMorvane.Scenes.Main.HomeIntroduction;
 using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Serverless;
 using VRMorvane.Startup;
@@ -55,8 +56,9 @@ internal sealed class TitleGame : IDisposable
             bf.lastName = lastName;
             bf.firstName = firstName;
             GameLoop.Current.Require<PreferenceStore>().SetInt(MainSystemRoot.PlayCharaKey, bfid);
-            // He has been here before, so the story-select tutorial is behind him.
+            // He has been here before, so the story-select tutorial is behind him, and so is today's breakfast.
             db.AddTutorialRead((int)TutorialType.StorySelect);
+            PanelHomeIntroduction.MarkTodayServed();
         });
 
     public void WaitForManagers() =>

@@ -4,4 +4,6 @@ namespace VRMorvane.Scenario.View;
 public interface IPrinterArrow
 {
     void Show();
+
+    void Hide();
 }

@@ -5,6 +5,9 @@ public sealed class Printer : Component
 {
     public Label? Name { get; init; }
 
+    /// <summary>What carries the name; hidden for a line without one.</summary>
+    public SceneObject? NamePlate { get; init; }
+
     public required Label Text { get; init; }
 
     /// <summary>Carries an <see cref="IPrinterArrow"/>; without one the box shows no arrow.</summary>
@@ -15,4 +18,7 @@ public sealed class Printer : Component
     public void Hide() => Object.Active = false;
 
     public void ShowArrow() => Arrow?.Get<IPrinterArrow>()?.Show();
+
+    /// <summary>The line has been answered: the arrow goes, though the line stays.</summary>
+    public void HideArrow() => Arrow?.Get<IPrinterArrow>()?.Hide();
 }

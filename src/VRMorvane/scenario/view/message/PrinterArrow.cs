@@ -3,16 +3,12 @@ using VRMorvane.UI;
 namespace VRMorvane.Scenario.View;
 
 /// <summary>
-/// A small heart that bobs under a finished line. It hides again as soon as its box takes a new line or is hidden,
-/// so that it never stands under text that is still being typed.
+/// A small heart after a finished line until the player answers it. It hides as soon as the line is
+/// answered, or its box takes a new line or is hidden, so that it never stands under text still being typed.
 /// </summary>
 public sealed class PrinterArrow : Component, IPrinterArrow
 {
-    private const float BobHeight = 10;
-    private const float BobSeconds = 0.9f;
-
     private string? _shownFor;
-    private float _phase;
     private Vector2 _rest;
 
     /// <summary>The message the arrow belongs to.</summary>
@@ -26,7 +22,6 @@ public sealed class PrinterArrow : Component, IPrinterArrow
     public void Show()
     {
         _shownFor = Text.Text;
-        _phase = 0;
         Visual.Active = true;
     }
 
@@ -38,21 +33,14 @@ public sealed class PrinterArrow : Component, IPrinterArrow
 
     protected override void OnDisabled() => Hide();
 
+    // Where and how it bobs is its animation's part; this one only knows whether it belongs to the line on show.
     protected override void OnUpdate()
     {
-        if (!Visual.Active)
-            return;
-        if (_shownFor != Text.Text)
-        {
+        if (Visual.Active && _shownFor != Text.Text)
             Hide();
-            return;
-        }
-        _phase = (_phase + Clock.DeltaTime / BobSeconds) % 1;
-        var lift = BobHeight * (0.5f - 0.5f * MathF.Cos(_phase * MathF.Tau));
-        Visual.RectTransform.AnchoredPosition = _rest + new Vector2(0, lift);
     }
 
-    private void Hide()
+    public void Hide()
     {
         Visual.Active = false;
         Visual.RectTransform.AnchoredPosition = _rest;

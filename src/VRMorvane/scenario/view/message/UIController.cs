@@ -71,8 +71,27 @@ public sealed class UIController : Component, IUIController
         BoyfriendPrinter.Hide();
     }
 
-    /// <summary>Shows the end marker until the player taps it, then fades it and the boxes away. Cannot be cancelled.</summary>
-    public async Task FinWait()
+    /// <summary>Shows the end marker until the player taps it, then fades it and the boxes away.</summary>
+    public Task FinWait() => FinWait(CancellationToken.None);
+
+    /// <summary>
+    /// As <see cref="FinWait()"/>; a cancellation (the play that owns the marker ending) ends the wait with the marker
+    /// hidden, so no caller is left waiting on a marker nobody can see.
+    /// </summary>
+    public async Task FinWait(CancellationToken cancellationToken)
+    {
+        try
+        {
+            await ShowFinAndWaitAsync(cancellationToken);
+        }
+        catch (OperationCanceledException)
+        {
+            FinObj?.Active = false;
+            throw;
+        }
+    }
+
+    private async Task ShowFinAndWaitAsync(CancellationToken cancellationToken)
     {
         if (FinObj is null)
             return;
@@ -85,18 +104,18 @@ public sealed class UIController : Component, IUIController
             _ = FinFrame_TF.TweenScale(Vector3.One, 0.7f).SetEase(Ease.InOutCubic).SetLink(Object);
         if (FinFrame_IMG is not null)
             Fade(FinFrame_IMG, 0.7f, 0.7f);
-        await Wait.Milliseconds(400);
+        await Wait.Milliseconds(400, cancellationToken);
         if (FinText is not null)
             Fade(FinText, 1, 0.4f);
-        await Wait.Milliseconds(2000);
+        await Wait.Milliseconds(2000, cancellationToken);
         while (!_touchFlg)
-            await Wait.Milliseconds(1);
+            await Wait.Milliseconds(1, cancellationToken);
         if (FinFrame_IMG is not null)
             Fade(FinFrame_IMG, 0, 0.4f);
         if (FinText is not null)
             Fade(FinText, 0, 0.4f);
         TweenPrinterAlpha(0, 0.4f);
-        await Wait.Milliseconds(500);
+        await Wait.Milliseconds(500, cancellationToken);
         FinObj.Active = false;
     }
 
@@ -120,12 +139,15 @@ public sealed class UIController : Component, IUIController
         return shown;
     }
 
+    /// <summary>Names the speaker on the box's plate; a line with no name shows no empty plate.</summary>
     public static void SetName(Printer printer, string name, Color color)
     {
         if (printer.Name is not { } label)
             return;
         label.Text = name;
         label.Color = color;
+        if (printer.NamePlate is { } plate)
+            plate.Active = name.Length > 0;
     }
 
     /// <summary>Changes the label's text from what it holds to <paramref name="endValue"/> a character at a time.</summary>
@@ -176,6 +198,7 @@ public sealed class UIController : Component, IUIController
             await TapWaits.OnClickOrDelayAsync(AutoNextMilliseconds, cancellationToken);
         else
             await TapWaits.OnClickAsync(cancellationToken);
+        printer.HideArrow();
         await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
     }
 

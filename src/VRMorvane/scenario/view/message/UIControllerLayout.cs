@@ -51,13 +51,17 @@ public static class UIControllerLayout
             Style = TextStyle.Default with { Size = 46, LineSpacing = 1.5f },
             RaycastTarget = false,
         };
+        // It rests just after the line's last character, on the middle of its glyphs.
+        var lastText = new LastTextPosition { Text = text };
         var arrow = Kit.Icon("Heart", IconShape.Heart, Theme.Colors.Rose, solid: true)
-            .At(new Vector2(1, 0), new Vector2(44, 44), new Vector2(-56, 44), new Vector2(0.5f))
+            .At(new Vector2(1, 0), new Vector2(40, 40), new Vector2(-56, 44), new Vector2(0.5f))
+            .With(new PrinterArrowAnim { _lastTextPosition = lastText, _offset = new Vector2(34, 24) })
             .Inactive();
         var arrowHolder = Ui.Rect("Arrow").Fill().Children(arrow);
         arrowHolder.Add(new PrinterArrow { Text = text, Visual = arrow });
 
         Label? nameLabel = null;
+        SceneObject? plate = null;
         var children = new List<SceneObject>
         {
             Ui.Rect("Text")
@@ -67,7 +71,8 @@ public static class UIControllerLayout
                     rect.SizeDelta = new Vector2(-2 * 72, -(named ? 96 + 56 : 72 + 72));
                     rect.AnchoredPosition = new Vector2(0, named ? -20 : 0);
                 })
-                .With(text),
+                .With(text)
+                .With(lastText),
             arrowHolder,
         };
         if (named)
@@ -87,7 +92,7 @@ public static class UIControllerLayout
             };
             var corner = new Vector2(plateRight ? 1 : 0, 1);
             children.Add(
-                Ui.Rect("NamePlate")
+                plate = Ui.Rect("NamePlate")
                     .At(corner, new Vector2(0, 96), new Vector2(plateRight ? -56 : 56, 44), corner)
                     .With(
                         new RoundedBox
@@ -143,6 +148,7 @@ public static class UIControllerLayout
             new Printer
             {
                 Name = nameLabel,
+                NamePlate = plate,
                 Text = text,
                 Arrow = arrowHolder,
             }

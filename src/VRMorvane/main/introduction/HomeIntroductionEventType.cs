@@ -1,0 +1,6 @@
+namespace VRMorvane.Scenes.Main.HomeIntroduction;
+
+public enum HomeIntroductionEventType
+{
+    OnFinished = 0,
+}

@@ -1,0 +1,6 @@
+namespace VRMorvane.Scenes.Main.Communication;
+
+public enum CommunicationEventType
+{
+    OnClickBackButton = 0,
+}
