@@ -6,7 +6,7 @@ using VRMorvane.Tests.Harness;
 namespace VRMorvane.Tests.Robustness;
 
 /// <summary>
-/// A seeded player with no plan: taps, double taps, drags, wheel turns, the back key and typing, half
+/// A seeded player with no plan: taps, double taps, drags, wheel turns, the back key, typing and window resizes, half
 /// of the taps aimed at something that takes a touch so that it gets past the first screen. Each action is followed by
 /// a few frames, and now and then a drawn one, so that what it does also reaches the renderer. Every action is kept,
 /// so that a run can be written out and played again as it went, through <see cref="Replay"/>.
@@ -36,9 +36,16 @@ internal sealed class Monkey(GameHarness game, int seed)
 
     // How often each button was tapped while looking for a way out: a player tries what she has not tried yet.
     private readonly Dictionary<string, int> _tried = [];
+    private bool _listening;
 
     /// <summary>What was done, newest last, with the scene changes between, so that a failure can say how it got there.</summary>
     public List<string> Trail { get; } = [];
+
+    /// <summary>Each set of scenes the run came to, with how often it came there.</summary>
+    public Dictionary<string, int> Visited { get; } = [];
+
+    /// <summary>The game's last log lines, newest last, which tell what it was doing when it stopped.</summary>
+    public Queue<string> Log { get; } = [];
 
     /// <summary>Every action so far, in the form <see cref="MonkeyAction.Parse"/> reads.</summary>
     public List<MonkeyAction> Done { get; } = [];
@@ -57,6 +64,9 @@ internal sealed class Monkey(GameHarness game, int seed)
 
     public void Act(int count)
     {
+        if (!_listening)
+            game.Run(() => GameLoop.Current.Logged += Heard);
+        _listening = true;
         for (var i = 0; i < count && HasMore; i++)
             Act(_replay?.Dequeue() ?? Choose());
     }
@@ -139,9 +149,23 @@ internal sealed class Monkey(GameHarness game, int seed)
         Perform(action);
         var scenes = game.Run(() => string.Join(", ", World.Scenes.Select(scene => scene.Name)));
         if (scenes != _scenes)
+        {
             Remember($"-- now in {_scenes = scenes}");
+            Visited[scenes] = Visited.GetValueOrDefault(scenes) + 1;
+        }
         // Stop at the first error line, while the trail still shows how it came about.
         CheckErrors();
+    }
+
+    private void Heard(LogEntry entry)
+    {
+        var line = $"{Done.Count}: {entry.Level} {entry.Message.ReplaceLineEndings(" ")}";
+        lock (Log)
+        {
+            Log.Enqueue(line.Length > 200 ? line[..200] : line);
+            if (Log.Count > 40)
+                Log.Dequeue();
+        }
     }
 
     /// <summary>The hit or the nearest of its parents that takes a touch.</summary>
@@ -164,11 +188,12 @@ internal sealed class Monkey(GameHarness game, int seed)
             < 78 => new MonkeyAction(MonkeyAction.Kinds.Drag, AnyPoint(), AnyPoint(), Steps: 2 + _random.Next(8)),
             < 85 => new MonkeyAction(MonkeyAction.Kinds.Wheel, AnyPoint(), Amount: _random.Next(2) == 0 ? -1 : 1),
             < 90 => new MonkeyAction(MonkeyAction.Kinds.Back),
-            < 95 => new MonkeyAction(
+            < 93 => new MonkeyAction(
                 MonkeyAction.Kinds.Type,
                 Text: Typed[_random.Next(Typed.Length)],
                 Enter: _random.Next(3) == 0
             ),
+            < 95 => new MonkeyAction(MonkeyAction.Kinds.Resize, Amount: 240 + _random.Next(1400)),
             _ => new MonkeyAction(MonkeyAction.Kinds.Rest, Seconds: _random.NextDouble() * 3),
         };
         action = action with { Frames = 1 + _random.Next(4), Snapshot = _random.Next(40) == 0 };
@@ -241,6 +266,10 @@ internal sealed class Monkey(GameHarness game, int seed)
                 break;
             case MonkeyAction.Kinds.Rest:
                 game.Seconds(action.Seconds);
+                break;
+            case MonkeyAction.Kinds.Resize:
+                // The game keeps its screen; a window of this width backs the screen's targets at its own scale.
+                game.Run(() => Display.PixelScale = action.Amount / Display.ShortSide);
                 break;
         }
         // A picture stands in for the last frame, so that a run with pictures takes the same course.

@@ -28,6 +28,7 @@ internal sealed record MonkeyAction(
         Back,
         Type,
         Rest,
+        Resize,
     }
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
@@ -43,6 +44,7 @@ internal sealed record MonkeyAction(
             Kinds.Back => "back",
             Kinds.Type => $"type{(Enter ? "-enter" : "")} {Uri.EscapeDataString(Text)}",
             Kinds.Rest => $"rest {Number(Seconds)}",
+            Kinds.Resize => $"resize {Number(Amount)}",
             _ => throw new InvalidOperationException(Kind.ToString()),
         };
         return $"{what} | {Frames}{(Snapshot ? " snapshot" : "")}";
@@ -70,6 +72,7 @@ internal sealed record MonkeyAction(
                 Enter: words[0] == "type-enter"
             ),
             "rest" => new MonkeyAction(Kinds.Rest, Seconds: double.Parse(words[1], Invariant)),
+            "resize" => new MonkeyAction(Kinds.Resize, Amount: float.Parse(words[1], Invariant)),
             _ => throw new FormatException($"No monkey action reads \"{line}\"."),
         };
         return action with { Frames = int.Parse(after[0], Invariant), Snapshot = after.Contains("snapshot") };

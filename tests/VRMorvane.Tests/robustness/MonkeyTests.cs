@@ -18,8 +18,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int Checkpoint = 100;
 
-    // How often, in actions, and at the end, the monkey has to find its way home or to the title.
-    private const int WayOutEvery = 1000;
+    // How often, in actions, and at the end, the monkey has to find its way home or to the title; the way back takes
+    // it out of deep screens, so a long run that is to stay deep can ask for it more seldom.
+    private static int WayOutEvery => Number("VRMORVANE_MONKEY_WAY_OUT_EVERY") ?? 1000;
     private const int WayOutBudget = 400;
 
     private static int Actions => Number("VRMORVANE_MONKEY_ACTIONS") ?? 300;
@@ -67,13 +68,26 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             // A replay ends where the written run failed: the way out is looked for there.
             if (!monkey.HasMore)
                 AssertWayOut(game, monkey, name);
+            output.WriteLine(
+                $"Seed {seed} from {start}, {monkey.Done.Count} actions, came to:\n"
+                    + string.Join(
+                        '\n',
+                        monkey
+                            .Visited.OrderByDescending(static pair => pair.Value)
+                            .Select(static pair => $"{pair.Value} x {pair.Key}")
+                    )
+            );
         }
-        catch (Exception)
+        catch (Exception failure)
         {
             var written = Write(monkey, name);
+            // Error lines still untaken would fail the game's disposal and hide this failure behind their own.
+            game.TakeErrors();
             output.WriteLine(
-                $"Seed {seed} from {start}, after {monkey.Done.Count} actions, written to {written}; the last ones:\n"
+                $"{failure.Message}\nSeed {seed} from {start}, after {monkey.Done.Count} actions, written to {written}; the last ones:\n"
                     + string.Join('\n', monkey.Trail)
+                    + "\nThe game's last log lines:\n"
+                    + string.Join('\n', monkey.Log)
             );
             throw;
         }
