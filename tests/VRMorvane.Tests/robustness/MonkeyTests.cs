@@ -23,6 +23,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private static int WayOutEvery => Number("VRMORVANE_MONKEY_WAY_OUT_EVERY") ?? 1000;
     private const int WayOutBudget = 400;
 
+    // How long a screen may show nothing to touch before the monkey looks for a way out of it.
+    private const int NothingToTouchSeconds = 6;
+
     private static int Actions => Number("VRMORVANE_MONKEY_ACTIONS") ?? 300;
 
     public static TheoryData<int> HomeSeeds => Seeds(11, 29);
@@ -107,13 +110,17 @@ public sealed class MonkeyTests(ITestOutputHelper output)
                 name,
                 "A scene change, the loading display or a block still holds after 40 seconds of rest."
             );
-        game.Seconds(1);
-        if (monkey.Targets().Count > 0)
-            return;
+        // A screen may play on by itself for a while with nothing to touch, as the title's welcome does.
+        for (var waited = 0; waited < NothingToTouchSeconds; waited++)
+        {
+            game.Seconds(1);
+            if (monkey.Targets().Count > 0)
+                return;
+        }
         // A screen that reads touches itself offers nothing to hit; the way out tells whether it can be left.
         var before = Describe(game, monkey, $"{name}-untouchable");
         monkey.Remember("-- nothing to touch: " + before);
-        if (!monkey.FindWayOut(() => AtHomeOrTitle(), WayOutBudget))
+        if (!monkey.FindWayOut(() => AtHomeOrTitle(monkey), WayOutBudget))
             Fail(game, monkey, name, $"Nothing on the screen took a touch ({before}), and taps led nowhere.");
     }
 
@@ -121,7 +128,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private static void AssertWayOut(GameHarness game, Monkey monkey, string name)
     {
         monkey.Remember("-- looking for home or the title");
-        if (!monkey.FindWayOut(() => AtHomeOrTitle(), WayOutBudget))
+        if (!monkey.FindWayOut(() => AtHomeOrTitle(monkey), WayOutBudget))
             Fail(game, monkey, name, $"Neither home nor the title is reached in {WayOutBudget} actions.");
         monkey.Remember("-- found");
     }
@@ -146,14 +153,19 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         && !conductor.GetManager<LoadingDisplayManager>().IsShowDisplay()
         && UIBlocker.Instance?.IsBlocking == false;
 
-    /// <summary>At rest on home or the title: no change under way, no loading display, and touches going through.</summary>
-    private static bool AtHomeOrTitle()
+    /// <summary>
+    /// At rest on home or the title, with something there to touch: a title that offers nothing, as while the welcome
+    /// of a player with no name plays, has not been reached yet.
+    /// </summary>
+    private static bool AtHomeOrTitle(Monkey monkey)
     {
         if (!IsSettled())
             return false;
         var scenes = World.Scenes.Select(static scene => scene.Name).ToHashSet();
-        return scenes.SetEquals([SceneNames.Title])
+        var there =
+            scenes.SetEquals([SceneNames.Title])
             || scenes.Contains(SceneNames.MainHome) && !scenes.Contains(SceneManager.LoadingSceneName);
+        return there && monkey.Targets().Count > 0;
     }
 
     private static void Fail(GameHarness game, Monkey monkey, string name, string what) =>
