@@ -1,4 +1,5 @@
 using VRMorvane.Tools.Boyfriend;
+using VRMorvane.Tools.QrCode;
 using VRMorvane.Tools.Services;
 using VRMorvane.Tools.Toolkit;
 using VRMorvane.Tools.WebView;
@@ -14,5 +15,6 @@ public static class ToolScenes
             (ServicesLayout.SceneName, ServicesLayout.Build),
             (WebViewLayout.SceneName, WebViewLayout.Build),
             (BoyfriendViewLayout.SceneName, BoyfriendViewLayout.Build),
+            .. QrCodeScenes.All,
         ];
 }
