@@ -1,3 +1,4 @@
+using VRMorvane.ScenarioPlayer.RuntimeTest;
 using VRMorvane.Tools.Boyfriend;
 using VRMorvane.Tools.QrCode;
 using VRMorvane.Tools.Services;
@@ -16,5 +17,6 @@ public static class ToolScenes
             (WebViewLayout.SceneName, WebViewLayout.Build),
             (BoyfriendViewLayout.SceneName, BoyfriendViewLayout.Build),
             .. QrCodeScenes.All,
+            .. RuntimeTestScenes.All,
         ];
 }
