@@ -1,5 +1,6 @@
 using VRMorvane.ScenarioPlayer.RuntimeTest;
 using VRMorvane.Tools.Boyfriend;
+using VRMorvane.Tools.Capture;
 using VRMorvane.Tools.QrCode;
 using VRMorvane.Tools.Services;
 using VRMorvane.Tools.Toolkit;
@@ -18,5 +19,6 @@ public static class ToolScenes
             (BoyfriendViewLayout.SceneName, BoyfriendViewLayout.Build),
             .. QrCodeScenes.All,
             .. RuntimeTestScenes.All,
+            .. CaptureScenes.All,
         ];
 }
