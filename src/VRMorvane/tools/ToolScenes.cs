@@ -4,6 +4,7 @@ using VRMorvane.Tools.Capture;
 using VRMorvane.Tools.QrCode;
 using VRMorvane.Tools.Services;
 using VRMorvane.Tools.Toolkit;
+using VRMorvane.Tools.WearCheck;
 using VRMorvane.Tools.WebView;
 
 namespace VRMorvane.Tools;
@@ -20,5 +21,6 @@ public static class ToolScenes
             .. QrCodeScenes.All,
             .. RuntimeTestScenes.All,
             .. CaptureScenes.All,
+            (WearCheckLayout.SceneName, WearCheckLayout.Build),
         ];
 }
