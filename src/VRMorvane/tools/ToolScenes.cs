@@ -1,3 +1,4 @@
+using VRMorvane.Qem_TEST;
 using VRMorvane.ScenarioPlayer.RuntimeTest;
 using VRMorvane.Tools.Boyfriend;
 using VRMorvane.Tools.Capture;
@@ -22,5 +23,6 @@ public static class ToolScenes
             .. RuntimeTestScenes.All,
             .. CaptureScenes.All,
             (WearCheckLayout.SceneName, WearCheckLayout.Build),
+            (CharaTestLayout.SceneName, CharaTestLayout.Build),
         ];
 }
