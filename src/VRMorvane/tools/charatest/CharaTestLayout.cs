@@ -59,7 +59,7 @@ public static class CharaTestLayout
                     .With(copy)
                     .Children(copyLabel, copyButton),
                 Kit.Card("ControlCard")
-                    .At(new Vector2(0.5f, 0), new Vector2(1125 - 2 * Margin, 600), new Vector2(0, 40))
+                    .At(new Vector2(0.5f, 0), new Vector2(1125 - 2 * Margin, 640), new Vector2(0, 40))
                     .Set<RectTransform>(static rect => rect.Pivot = new Vector2(0.5f, 0))
                     .Children([
                         ToolScreen.Caption("PoseCaption", "ポーズ", 32),
