@@ -143,6 +143,7 @@ public sealed unsafe class WindowHost : IDisposable
         _glWindow!.MakeCurrent();
         _device = loop.Provide(GraphicsDevice.Create(_glWindow.Gl, _glWindow.Skia));
         loop.Provide(new Browser(static url => SDL_OpenURL(url)));
+        loop.Provide<ICameraSource>(new SdlCameraSource());
         _input = new SdlInput(Input.Feed);
         _input.FullScreenToggled += () => SDL_SetWindowFullscreen(_window, !IsFullScreen);
         _input.CloseAsked += Close;
