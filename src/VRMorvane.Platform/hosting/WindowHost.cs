@@ -146,6 +146,7 @@ public sealed unsafe class WindowHost : IDisposable
         loop.Provide(
             new Clipboard(static () => SDL_GetClipboardText() ?? "", static text => SDL_SetClipboardText(text))
         );
+        loop.Provide<ICameraSource>(new SdlCameraSource());
         _input = new SdlInput(Input.Feed);
         _input.FullScreenToggled += () => SDL_SetWindowFullscreen(_window, !IsFullScreen);
         _input.CloseAsked += Close;

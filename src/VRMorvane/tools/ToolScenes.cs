@@ -1,10 +1,15 @@
+using VRMorvane.Qem_TEST;
+using VRMorvane.ScenarioPlayer.RuntimeTest;
 using VRMorvane.Tools.Boyfriend;
+using VRMorvane.Tools.Capture;
 using VRMorvane.Tools.Fonts;
 using VRMorvane.Tools.Music;
 using VRMorvane.Tools.Network;
+using VRMorvane.Tools.QrCode;
 using VRMorvane.Tools.Services;
 using VRMorvane.Tools.Toolkit;
 using VRMorvane.Tools.UserData;
+using VRMorvane.Tools.WearCheck;
 using VRMorvane.Tools.WebView;
 
 namespace VRMorvane.Tools;
@@ -22,5 +27,10 @@ public static class ToolScenes
             (NetworkDebugLayout.SceneName, NetworkDebugLayout.Build),
             (UserDataDebugLayout.SceneName, UserDataDebugLayout.Build),
             (FontMeterLayout.SceneName, FontMeterLayout.Build),
+            .. QrCodeScenes.All,
+            .. RuntimeTestScenes.All,
+            .. CaptureScenes.All,
+            (WearCheckLayout.SceneName, WearCheckLayout.Build),
+            (CharaTestLayout.SceneName, CharaTestLayout.Build),
         ];
 }

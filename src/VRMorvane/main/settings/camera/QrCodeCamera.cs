@@ -9,12 +9,6 @@ namespace VRMorvane.Scenes.Main.Option;
 /// </summary>
 public sealed class QrCodeCamera(ICameraSource source) : ICodeCamera
 {
-    private readonly BarcodeReaderGeneric _reader = new()
-    {
-        AutoRotate = true,
-        Options = new DecodingOptions { PossibleFormats = [BarcodeFormat.QR_CODE], TryHarder = true },
-    };
-
     /// <summary>Over the camera the host provides, or none.</summary>
     public static QrCodeCamera FromHost() => new(GameLoop.Current.Find<ICameraSource>() ?? NoCamera.Instance);
 
@@ -26,12 +20,23 @@ public sealed class QrCodeCamera(ICameraSource source) : ICodeCamera
     {
         if (!IsPermitted || source.Capture() is not { } frame)
             return null;
+        return Decode(frame);
+    }
+
+    /// <summary>The text of the first QR code found in a picture, or null.</summary>
+    public static string? Decode(CameraFrame frame)
+    {
         var picture = new RGBLuminanceSource(
             frame.Rgba,
             frame.Width,
             frame.Height,
             RGBLuminanceSource.BitmapFormat.RGBA32
         );
-        return _reader.Decode(picture)?.Text;
+        var reader = new BarcodeReaderGeneric
+        {
+            AutoRotate = true,
+            Options = new DecodingOptions { PossibleFormats = [BarcodeFormat.QR_CODE], TryHarder = true },
+        };
+        return reader.Decode(picture)?.Text;
     }
 }
