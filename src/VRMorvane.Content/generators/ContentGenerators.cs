@@ -37,5 +37,7 @@ public static class ContentGenerators
         new Adv.AdvLights(),
         new Story.StoryArt(),
         new Adv.AdvAnimators(),
+        new Vr.VRSceneArt(),
+        new Vr.VRLists(),
     ];
 }
