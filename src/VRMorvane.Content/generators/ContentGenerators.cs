@@ -38,6 +38,6 @@ public static class ContentGenerators
         new Story.StoryArt(),
         new Adv.AdvAnimators(),
         new Vr.VRSceneArt(),
-        new Vr.VRLists(),
+        new VR.VRTexts(),
     ];
 }
