@@ -38,6 +38,8 @@ public static class ContentGenerators
         new Story.StoryArt(),
         new Adv.AdvAnimators(),
         new Vr.VRSceneArt(),
+        new Vr.VRPlaces(),
+        new VRSounds(),
         new VR.VRTexts(),
     ];
 }

@@ -101,11 +101,7 @@ public sealed class StoryPageTests
         var list = game.Run(() => World.Find<PanelVR_Story>()!);
         int[][] Shown() =>
             game.Run(() =>
-                list
-                    .Rows.Select(static row =>
-                        new[] { 10001, 10304 }.Where(row.CheckStoryID).ToArray()
-                    )
-                    .ToArray()
+                list.Rows.Select(static row => new[] { 10001, 10304 }.Where(row.CheckStoryID).ToArray()).ToArray()
             );
         Assert.Equal(
             [
