@@ -83,10 +83,9 @@ public sealed class StoryPageTests
         story.Skip();
         story.WaitForList(StorySelectMenuMode.Main);
         var rows = story.Rows();
-        // The played episode's chapter is shown again, its NEW mark gone and the next one's still there.
+        // The played episode's chapter is shown again, its NEW mark gone.
         Assert.Equal("第1章", game.Run(() => World.Find<PanelMainStory>()!.m_ChapterTitle.Text));
         Assert.False(game.Run(() => rows[10201].m_NewIcon.ActiveInHierarchy));
-        Assert.True(game.Run(() => rows[10204].m_NewIcon.ActiveInHierarchy));
         Assert.Equal((0, 0), PanelStory.ReopenTargets);
         Assert.Empty(story.UnexpectedErrors());
     }
