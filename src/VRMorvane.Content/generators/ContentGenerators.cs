@@ -37,6 +37,9 @@ public static class ContentGenerators
         new Adv.AdvLights(),
         new Story.StoryArt(),
         new Adv.AdvAnimators(),
+        new Vr.VRSceneArt(),
+        new Vr.VRPlaces(),
+        new VRSounds(),
         new VR.VRTexts(),
     ];
 }
