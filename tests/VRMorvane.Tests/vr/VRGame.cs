@@ -68,7 +68,17 @@ internal sealed class VRGame : IDisposable
     public void Play(string button)
     {
         Game.Tap(button);
-        Game.Until(() => Flow?.NowState == VRManageScene.STATE.PRE_START, 120, "The pre-start screen");
+        WaitForPreStart();
+    }
+
+    /// <summary>Until the pre-start screen of a newly loaded episode shows, nothing covering it.</summary>
+    public void WaitForPreStart()
+    {
+        Game.Until(
+            () => Flow?.NowState == VRManageScene.STATE.PRE_START && Scene?.IsStarted == false,
+            120,
+            "The pre-start screen"
+        );
         Game.Until(
             () =>
                 Conductor.Find()?.GetManager<LoadingDisplayManager>().IsShowDisplay() != true
