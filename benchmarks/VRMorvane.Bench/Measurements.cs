@@ -42,6 +42,9 @@ internal static class Measurements
         ["home"] = (SceneNames.Title, HomeScene.Settle),
         // The boyfriend speaking a line of a story episode over the blurred background.
         ["adv"] = (Tools.Services.ServicesLayout.SceneName, AdvScene.Settle),
+        // A VR episode on his first line, held in the hand, and in the viewer's two eyes.
+        ["vr-handheld"] = (SceneNames.Title, VRScene.Settle(VR.VIEW_MODE.GYRO)),
+        ["vr-viewer"] = (SceneNames.Title, VRScene.Settle(VR.VIEW_MODE.GOGGLES)),
     };
 
     /// <summary>Timed actions, by the scene they run in: each is run until done, frame by frame, and timed whole.</summary>

@@ -39,5 +39,9 @@ public static class ContentGenerators
         new Story.StoryArt(),
         new Adv.AdvAnimators(),
         new Talk.MorningMusic(),
+        new Vr.VRSceneArt(),
+        new Vr.VRPlaces(),
+        new VRSounds(),
+        new VR.VRTexts(),
     ];
 }

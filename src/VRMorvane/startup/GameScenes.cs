@@ -12,6 +12,7 @@ public static class GameScenes
             .Concat(Scenes.MessengerScenes.All)
             .Concat(Scenes.Main.SingleScenes.All)
             .Concat(Adv.AdvScenes.All)
+            .Concat(VR.VRScenes.All)
             .ToDictionary(static scene => scene.Name, static scene => scene.Layout);
 
     public static void Register()

@@ -35,6 +35,7 @@ internal static class GameServices
             }
         );
         RegisterAssetTypes(loop.Provide(new AssetSystem(assetSettings, web)));
+        loop.Get<SceneSources>().Add(new VR.VRSceneSource());
         loop.Provide(new BuiltInResources(Path.Combine(contentFolder, BuiltInResources.FolderName)));
         EquipmentComponents.Register(loop.Provide(new ModelComponents()));
         Scenario.Home.HomeTemplates.Register(loop.Get<ObjectTemplates>());
@@ -64,6 +65,7 @@ internal static class GameServices
         assets.RegisterLoader(ObjectTemplate.FromBytes, ObjectTemplate.TypeName);
         assets.RegisterLoader(ModelAsset.FromBytes, ModelAsset.TypeName);
         assets.RegisterLoader(Adv.AdvAnimatorRecipe.FromBytes, Adv.AdvAnimatorRecipe.TypeName);
+        VR.VRAssetTypes.Register(assets);
         assets.RegisterLoader(
             Scenario.Home.AnimationClipGroupList.FromBytes,
             Scenario.Home.AnimationClipGroupList.TypeName

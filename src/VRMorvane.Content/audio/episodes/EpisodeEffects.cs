@@ -8,7 +8,7 @@ internal static class EpisodeEffects
 {
     private const double EffectPeak = -8;
     private const double LoopRms = -30;
-    private const double LoopSeconds = 8;
+    internal const double LoopSeconds = 8;
 
     private static readonly Dictionary<string, Func<int, AudioClip>> Effects = new(StringComparer.Ordinal)
     {
@@ -342,7 +342,7 @@ internal static class EpisodeEffects
     }
 
     // The last second is faded onto the first, so the loop of the first eight runs on without a seam.
-    private static AudioClip AmbientLoop(string name, float[] sound)
+    internal static AudioClip AmbientLoop(string name, float[] sound)
     {
         var length = (int)(LoopSeconds * Synth.Rate);
         var overlap = sound.Length - length;

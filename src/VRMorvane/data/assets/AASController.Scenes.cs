@@ -4,8 +4,9 @@ public static partial class AASController
 {
     /// <summary>
     /// Loads the scene of the key and, with <paramref name="activeScene"/>, makes it the active one. A failure is
-    /// written to the log as a plain line and gives no record. Scenes are registered by name, so the key is the name;
-    /// every scene loads at once, so <paramref name="activeOnLoad"/> and <paramref name="priority"/> change nothing.
+    /// written to the log as a plain line and gives no record. A key is a registered scene's name or else a scene
+    /// written as content (<see cref="SceneSources"/>); every scene loads at once, so <paramref name="activeOnLoad"/>
+    /// and <paramref name="priority"/> change nothing.
     /// </summary>
     public static async Task<SceneInstance?> LoadScene(
         string key,
@@ -17,7 +18,7 @@ public static partial class AASController
     {
         try
         {
-            var load = World.LoadSceneAsync(key, loadSceneMode);
+            var load = Load(key, loadSceneMode);
             var scene = await load;
             if (activeScene)
                 World.ActiveScene = scene;
@@ -30,7 +31,10 @@ public static partial class AASController
         }
     }
 
-    /// <summary>Starts the same load and returns its handle at once; a failure to start gives an empty handle.</summary>
+    /// <summary>
+    /// Starts the same load and returns its handle at once. The handle reports a failure (an unknown key included)
+    /// for its caller to show; a failure to start at all gives an empty handle.
+    /// </summary>
     public static SceneOperation LoadSceneOperation(
         string key,
         SceneLoadMode loadSceneMode = SceneLoadMode.Additive,
@@ -41,9 +45,7 @@ public static partial class AASController
     {
         try
         {
-            if (!World.RegisteredScenes.Contains(key))
-                throw new ArgumentException($"There is no scene \"{key}\".", nameof(key));
-            var load = World.LoadSceneAsync(key, loadSceneMode);
+            var load = Load(key, loadSceneMode);
             if (activeScene)
                 Activate(load).Forget();
             return new SceneOperation(load);
@@ -68,6 +70,18 @@ public static partial class AASController
     {
         if (opScene.IsDone)
             await UnloadScene(opScene);
+    }
+
+    /// <summary>A registered scene by its name, else one written as content; a key that is neither fails the load.</summary>
+    private static Task<Scene> Load(string key, SceneLoadMode mode) =>
+        World.RegisteredScenes.Contains(key) ? World.LoadSceneAsync(key, mode) : LoadWritten(key, mode);
+
+    private static async Task<Scene> LoadWritten(string key, SceneLoadMode mode)
+    {
+        var layout =
+            await SceneSources.Current.FindAsync(key)
+            ?? throw new ArgumentException($"There is no scene \"{key}\".", nameof(key));
+        return await World.LoadSceneAsync(key, layout, mode);
     }
 
     private static async Task Activate(Task<Scene> load)

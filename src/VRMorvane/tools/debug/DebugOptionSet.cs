@@ -262,11 +262,13 @@ public sealed class DebugOptionSet : INotifyPropertyChanged
         Changed(nameof(BGMName));
     }
 
-    /// <summary>The VR player's read-outs: the running step's time and its whole length, in seconds.</summary>
-    public void SetVRTimeline(double time, double duration)
+    /// <summary>The VR player's read-outs: the running step's time and its whole length, in seconds; null leaves one as it is.</summary>
+    public void SetVRTimeline(double? time, double? duration)
     {
-        VRTimelineTime = time.ToString("F2", CultureInfo.InvariantCulture);
-        VRTimelineAllTime = duration.ToString("F2", CultureInfo.InvariantCulture);
+        if (time is { } now)
+            VRTimelineTime = now.ToString("F2", CultureInfo.InvariantCulture);
+        if (duration is { } all)
+            VRTimelineAllTime = all.ToString("F2", CultureInfo.InvariantCulture);
     }
 
     private void RefreshAnimationName()

@@ -151,8 +151,10 @@ public sealed class AssetLoadingTests : IDisposable
         Assert.Null(World.FindScene("Props"));
 
         Assert.Null(_f.Finish(AASController.LoadScene("NoSuchScene")));
-        Assert.False(AASController.LoadSceneOperation("NoSuchScene").IsValid);
-        Assert.Single(_f.Loop.TakeErrors());
+        var failed = AASController.LoadSceneOperation("NoSuchScene");
+        _f.Loop.Frames(2);
+        Assert.True(failed.IsFailed);
+        Assert.Contains("NoSuchScene", failed.OperationException!.Message);
     }
 
     public void Dispose() => _f.Dispose();

@@ -23,9 +23,9 @@ public sealed class StoryPageTests
 
         var list = game.Run(() => World.Find<PanelMainStory>()!);
         Assert.Equal("序章", game.Run(() => list.m_ChapterTitle.Text));
-        Assert.Equal([10101, 10102, 10104], story.Rows().Keys.Order());
+        Assert.Equal([10101, 10102], story.Rows().Keys.Order());
         Assert.All(story.Rows().Values, row => Assert.True(game.Run(() => row.m_NewIcon.ActiveInHierarchy)));
-        Assert.True(game.Run(() => story.Rows()[10104].m_VR_ModeIcon.ActiveInHierarchy));
+        Assert.False(game.Run(() => story.Rows()[10102].m_VR_ModeIcon.ActiveInHierarchy));
         Assert.Equal(3, game.Run(() => list.Dots.Count));
         game.Seconds(0.5);
         game.Picture("story-main");
@@ -38,9 +38,11 @@ public sealed class StoryPageTests
             return game.Run(() => list.m_ChapterTitle.Text);
         }
         Assert.Equal("第1章", StepTo("ChapterNxtButton"));
-        Assert.Equal([10201, 10204], story.Rows().Keys.Order());
+        Assert.Equal([10201], story.Rows().Keys.Order());
         Assert.Equal("序章", StepTo("ChapterPrvButton"));
         Assert.Equal("第2章", StepTo("ChapterPrvButton"));
+        Assert.Equal([10304], story.Rows().Keys.Order());
+        Assert.True(game.Run(() => story.Rows()[10304].m_VR_ModeIcon.ActiveInHierarchy));
         Assert.Equal("序章", StepTo("ChapterNxtButton"));
         Assert.Equal("第1章", StepTo("ChapterNxtButton"));
         Assert.Equal(
@@ -81,10 +83,9 @@ public sealed class StoryPageTests
         story.Skip();
         story.WaitForList(StorySelectMenuMode.Main);
         var rows = story.Rows();
-        // The played episode's chapter is shown again, its NEW mark gone and the next one's still there.
+        // The played episode's chapter is shown again, its NEW mark gone.
         Assert.Equal("第1章", game.Run(() => World.Find<PanelMainStory>()!.m_ChapterTitle.Text));
         Assert.False(game.Run(() => rows[10201].m_NewIcon.ActiveInHierarchy));
-        Assert.True(game.Run(() => rows[10204].m_NewIcon.ActiveInHierarchy));
         Assert.Equal((0, 0), PanelStory.ReopenTargets);
         Assert.Empty(story.UnexpectedErrors());
     }
@@ -99,15 +100,11 @@ public sealed class StoryPageTests
         var list = game.Run(() => World.Find<PanelVR_Story>()!);
         int[][] Shown() =>
             game.Run(() =>
-                list
-                    .Rows.Select(static row =>
-                        new[] { 10001, 10002, 10104, 10204, 10304 }.Where(row.CheckStoryID).ToArray()
-                    )
-                    .ToArray()
+                list.Rows.Select(static row => new[] { 10001, 10304 }.Where(row.CheckStoryID).ToArray()).ToArray()
             );
         Assert.Equal(
             [
-                [10001, 10002],
+                [10001],
             ],
             Shown()
         );
@@ -122,27 +119,36 @@ public sealed class StoryPageTests
         game.Seconds(0.6);
         Assert.Equal(
             [
-                [10104, 10204],
                 [10304],
             ],
             Shown()
         );
         // The odd last episode leaves the right cell of its row empty and hidden.
-        Assert.False(game.Run(() => list.Rows[1].m_VR_StoryItem_R.VR.ActiveInHierarchy));
+        Assert.False(game.Run(() => list.Rows[0].m_VR_StoryItem_R.VR.ActiveInHierarchy));
         Assert.False(game.Run(() => list.m_NoItem.ActiveInHierarchy));
         game.Picture("story-vr-list");
 
-        // The VR dialog is not in this game yet: the tap is heard and opens nothing over the list.
+        // A VR episode's tap opens its dialog over the list; its way back closes it again.
         var heard = new List<StoryData>();
         game.Run(() => list.OnSelectStory.Subscribe(s => heard.Add(s)));
         story.TapOn(() => list.Rows[0].m_Button_L.Object);
-        game.Seconds(0.5);
-        Assert.Equal([10104], heard.Select(static s => s.Id));
-        Assert.False(game.Run(() => story.Dialog.Object.ActiveInHierarchy));
+        var vr = game.Run(() => World.Find<StoryPlayDlgVR>(includeInactive: true)!);
+        game.Until(
+            () => vr.Object.ActiveInHierarchy && vr.m_CvG.Alpha > 0.99f && UIBlocker.Instance?.IsBlocking == false,
+            20,
+            "The VR dialog"
+        );
+        Assert.Equal([10304], heard.Select(static s => s.Id));
+        game.Tap("CancelButton");
+        game.Until(
+            () => !vr.Object.ActiveInHierarchy && UIBlocker.Instance?.IsBlocking == false,
+            5,
+            "The dialog's close"
+        );
 
         game.Tap("StoryHomeButton");
         game.WaitForHome();
-        Assert.Equal((0, 0), PanelStory.ReopenTargets);
+        Assert.Equal((0, 10304), PanelStory.ReopenTargets);
         Assert.Empty(story.UnexpectedErrors());
     }
 

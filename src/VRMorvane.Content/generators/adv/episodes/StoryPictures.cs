@@ -24,7 +24,7 @@ internal static class StoryPictures
             "kairi",
             1,
             [
-                ("00_01", "adv_bg_lounge", true),
+                ("00_01", "adv_bg_night_park", true),
                 ("00_02", "adv_bg_rooftop", true),
                 ("01_01", "adv_bg_lounge", false),
                 ("01_02", "adv_bg_lounge", false),
@@ -38,14 +38,14 @@ internal static class StoryPictures
             "mikoto",
             2,
             [
-                ("00_01", "adv_bg_night_park", true),
+                ("00_01", "adv_bg_cafe", true),
                 ("00_02", "adv_bg_flower_shop", true),
                 ("01_01", "adv_bg_flower_shop", false),
                 ("01_02", "adv_bg_flower_shop", false),
                 ("01_04", "adv_bg_park", true),
                 ("02_01", "adv_bg_station", false),
                 ("02_04", "adv_bg_park", true),
-                ("03_04", "adv_bg_riverside", true),
+                ("03_04", "adv_bg_park", true),
             ]
         ),
         (
@@ -59,7 +59,7 @@ internal static class StoryPictures
                 ("01_04", "adv_bg_coffee_shop", true),
                 ("02_01", "adv_bg_cafe", false),
                 ("02_04", "adv_bg_room", true),
-                ("03_04", "adv_bg_room", true),
+                ("03_04", "adv_bg_coffee_shop", true),
             ]
         ),
         (
@@ -73,7 +73,7 @@ internal static class StoryPictures
                 ("01_04", "adv_bg_riverside", true),
                 ("02_01", "adv_bg_riverside", false),
                 ("02_04", "adv_bg_rooftop", true),
-                ("03_04", "adv_bg_riverside", true),
+                ("03_04", "adv_bg_street", true),
             ]
         ),
     ];

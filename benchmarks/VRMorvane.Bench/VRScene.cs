@@ -1,0 +1,42 @@
+using VRMorvane.Core;
+using VRMorvane.Data;
+using VRMorvane.Scenes;
+using VRMorvane.Serverless;
+using VRMorvane.VR;
+
+namespace VRMorvane.Bench;
+
+/// <summary>
+/// A shipped VR episode under way on his first line: the boyfriend at the harbour before the turning wheel with his
+/// subtitle, held in the hand (one view and the 2D overlay) or in the viewer (both eyes).
+/// </summary>
+internal static class VRScene
+{
+    /// <summary>The first boyfriend's event episode.</summary>
+    public const int Episode = 10001;
+
+    public static Action<OffscreenHost> Settle(VIEW_MODE mode) =>
+        host =>
+        {
+            for (var i = 0; i < 1800 && Conductor.Instance?.IsInitialized != true; i++)
+                host.Frames();
+            host.Frames(10);
+            var ready = HomeScene.Prepare();
+            while (!ready.IsCompleted)
+                host.Frames();
+            ready.GetAwaiter().GetResult();
+            var db = LocalDB.GetInstance();
+            var row =
+                MasterDataUnit.MakeMainStoryList(static row => row.id == Episode).FirstOrDefault()
+                ?? throw new InvalidOperationException($"No episode {Episode}.");
+            SceneUtil.PlayVrScene(row, db.player, db.bfs, StorySelectMenuMode.VR, (int)mode, [], false);
+            static bool Speaking() =>
+                World.Find<VRStoryScene>() is { IsStarted: true } story
+                && story.morvaneSubtitleCanvas?.subtitleMgr.LastText is { Length: > 0 };
+            for (var i = 0; i < 30000 && !Speaking(); i++)
+                host.Frames();
+            if (!Speaking())
+                throw new InvalidOperationException("The episode did not reach his first line.");
+            host.Frames(30);
+        };
+}

@@ -1,0 +1,7 @@
+namespace VRMorvane.VR;
+
+public enum VRMarkerKind
+{
+    Animation,
+    AudioFade,
+}
