@@ -101,7 +101,7 @@ internal sealed class VRSceneArt : IContentGenerator
                         SKColors.White
                     );
                 }
-                using var heart = VRLookMarks.Heart(b, 0.5f, 0.52f, 0.16f);
+                using var heart = VRLookMarks.Heart(b, 0.5f, 0.52f, 0.3f);
                 b.Fill(heart, SKColors.White);
                 b.Fill(heart, SKColors.White.WithAlpha(90), blur: 0.02f);
             }
