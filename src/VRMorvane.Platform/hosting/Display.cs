@@ -27,6 +27,13 @@ public static class Display
         set => Current.TargetFrameRate = value;
     }
 
+    /// <summary>Draws every this many frames (1: every frame); the frames between still run, undrawn.</summary>
+    public static int RenderInterval
+    {
+        get => Current.RenderInterval;
+        set => Current.RenderInterval = Math.Max(1, value);
+    }
+
     /// <summary><see cref="SleepNever"/> or <see cref="SleepBySystemSetting"/>.</summary>
     public static int SleepTimeout
     {
@@ -63,6 +70,7 @@ public static class Display
         public ScreenOrientation Orientation;
         public int TargetFrameRate = 60;
         public int SleepTimeout = SleepBySystemSetting;
+        public int RenderInterval = 1;
         public float PixelScale = 540f / ShortSide;
         public (int Width, int Height)? Resolution;
         public bool FullScreen = true;

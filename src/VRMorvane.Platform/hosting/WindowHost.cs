@@ -156,7 +156,10 @@ public sealed unsafe class WindowHost : IDisposable
         Pump();
         FollowTextInput();
         FollowOrientation();
-        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        if (
+            (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0
+            || (Clock.FrameCount + 1) % Display.RenderInterval != 0
+        )
         {
             loop.Tick(seconds);
             return;

@@ -36,6 +36,9 @@ public sealed class Camera : Component
     public CameraClear Clear { get; set; } = CameraClear.Sky;
     public Color BackgroundColor { get; set; } = Color.Hex(0x31334A);
 
+    /// <summary>The sky this camera clears to, in place of <see cref="Lighting.Sky"/>; null for the world's.</summary>
+    public Material? Sky { get; set; }
+
     /// <summary>Lower draws first, so higher ones draw over it.</summary>
     public float Depth { get; set; }
 

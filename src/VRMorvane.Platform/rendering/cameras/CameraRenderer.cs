@@ -186,7 +186,7 @@ internal static class CameraRenderer
             case CameraClear.Sky:
                 gl.ClearColor(color.R, color.G, color.B, 1);
                 gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-                if (Lighting.Sky is { } sky)
+                if ((camera.Sky ?? Lighting.Sky) is { } sky)
                     DrawSky(device, sky, viewProjection);
                 break;
             case CameraClear.Color:
@@ -393,6 +393,7 @@ internal static class CameraRenderer
         canvas.ResetMatrix();
         canvas.DrawImage(image, destination, SKSamplingOptions.Default);
         canvas.Restore();
+        InterfaceRenderer.DrawWorldCanvases(camera, canvas, destination);
         if (owned)
             image.Dispose();
     }

@@ -41,6 +41,10 @@ internal sealed class Canvases
         }
     }
 
+    /// <summary>The root world canvases, in the order they came in: they are drawn by the cameras that see them.</summary>
+    public IEnumerable<Canvas> InWorld =>
+        _running.Where(static canvas => canvas.Mode == CanvasMode.World && canvas.IsRoot);
+
     public void Add(Canvas canvas)
     {
         _running.Add(canvas);

@@ -5,6 +5,12 @@ namespace VRMorvane.Platform;
 /// <summary>Walks one canvas's tree in drawing order, with its groups' alpha, clips and masks.</summary>
 internal readonly struct CanvasPainter(SKCanvas target, SKMatrix worldToTarget, RectTransform root)
 {
+    /// <summary>
+    /// For a world canvas, the inverse of its root's place in the world: its rectangles are then laid out in the
+    /// root's own plane, which <c>worldToTarget</c> projects.
+    /// </summary>
+    public Matrix4x4? FromWorldToRoot { get; init; }
+
     private static readonly SKPaint MaskPaint = new() { BlendMode = SKBlendMode.DstIn };
 
     public void Draw(RectTransform node, float alpha)
@@ -74,9 +80,15 @@ internal readonly struct CanvasPainter(SKCanvas target, SKMatrix worldToTarget, 
     /// <summary>The rectangle's own space turned to Skia's: origin at its top left, y down.</summary>
     private SKMatrix LocalMatrix(RectTransform node)
     {
-        var m = node.WorldMatrix2D;
+        var m = FromWorldToRoot is { } toRoot ? InRoot(node, toRoot) : node.WorldMatrix2D;
         var world = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
         var flip = new SKMatrix(1, 0, node.Rect.X, 0, -1, node.Rect.Top, 0, 0, 1);
         return worldToTarget.PreConcat(world).PreConcat(flip);
+    }
+
+    private static Matrix3x2 InRoot(RectTransform node, in Matrix4x4 toRoot)
+    {
+        var m = node.LocalToWorld * toRoot;
+        return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
     }
 }

@@ -42,6 +42,49 @@ public sealed class InterfaceRenderer
         target.RestoreToCount(count);
     }
 
+    /// <summary>
+    /// Draws the world canvases that a camera sees over its picture on the frame, each plane projected through the
+    /// camera, clipped to the camera's part of the frame. <paramref name="area"/> is that part in Skia's pixels.
+    /// </summary>
+    internal static void DrawWorldCanvases(Camera camera, SKCanvas target, SKRect area)
+    {
+        LayoutRebuilder.Settle();
+        var viewProjection = camera.ViewMatrix * camera.Projection(area.Width / Math.Max(1, area.Height));
+        foreach (var canvas in Canvases.Current.InWorld)
+        {
+            if (!canvas.Object.ActiveInHierarchy || !camera.Sees(canvas.Object))
+                continue;
+            var root = canvas.Rect.LocalToWorld;
+            var m = root * viewProjection;
+            // A plane behind the eye would fold over; one at the eye has no picture.
+            if (Vector4.Transform(new Vector4(canvas.Rect.Rect.Center, 0, 1), m).W < camera.NearClip)
+                continue;
+            if (!Matrix4x4.Invert(root, out var toRoot))
+                continue;
+            var (a, b) = (area.Width / 2, area.Left + area.Width / 2);
+            var (c, d) = (area.Height / 2, area.Top + area.Height / 2);
+            var projection = new SKMatrix(
+                a * m.M11 + b * m.M14,
+                a * m.M21 + b * m.M24,
+                a * m.M41 + b * m.M44,
+                -c * m.M12 + d * m.M14,
+                -c * m.M22 + d * m.M24,
+                -c * m.M42 + d * m.M44,
+                m.M14,
+                m.M24,
+                m.M44
+            );
+            var count = target.Save();
+            target.ResetMatrix();
+            target.ClipRect(area);
+            new CanvasPainter(target, projection, canvas.Rect) { FromWorldToRoot = toRoot }.Draw(
+                canvas.Rect,
+                GroupAlphaAbove(canvas.Object)
+            );
+            target.RestoreToCount(count);
+        }
+    }
+
     private static float GroupAlphaAbove(SceneObject sceneObject)
     {
         var alpha = 1f;

@@ -26,8 +26,7 @@ public sealed class PanelStory : PanelBase<PanelStoryModel>
     public required SceneObject m_SelectModeObj { get; init; }
     public required StoryPlayDlgAdv m_StoryPlayDlg { get; init; }
 
-    /// <summary>The VR episodes' dialog; while the game has none, a VR episode's tap opens nothing.</summary>
-    public IStoryPlayDialog? m_StoryPlayVR_Dlg { get; init; }
+    public required IStoryPlayDialog m_StoryPlayVR_Dlg { get; init; }
     public required CanvasGroup m_canvasG { get; init; }
 
     /// <summary>The main list, then the VR list, by <see cref="StorySelectMenuMode"/>.</summary>
@@ -188,9 +187,7 @@ public sealed class PanelStory : PanelBase<PanelStoryModel>
         if (trgStory.IsVR != 0)
         {
             Conductor.Manager<TutorialManager>().Open(TutorialType.VR).Forget();
-            if (m_StoryPlayVR_Dlg is null)
-                SystemLog.Info($"No VR dialog in this game for episode {trgStory.Id}.");
-            m_StoryPlayVR_Dlg?.OpenDlg(trgStory, _boyfriend, RememberTarget).Forget();
+            m_StoryPlayVR_Dlg.OpenDlg(trgStory, _boyfriend, RememberTarget).Forget();
             return;
         }
         m_StoryPlayDlg.OpenDlg(trgStory, _boyfriend, RememberTarget).Forget();

@@ -60,16 +60,18 @@ public static class PanelStoryLayout
         var main = PanelMainStoryLayout.Build().Inactive();
         var vr = PanelVRStoryLayout.Build().Inactive();
         var dialog = StoryPlayDlgAdvLayout.Build(capture);
+        var vrDialog = StoryPlayDlgVRLayout.Build(capture);
         var root = Ui.Rect("PanelStory")
             .Fill()
             .With(new CanvasGroup { Alpha = 0 })
-            .Children(ground, decor, select, main, vr, header, dialog);
+            .Children(ground, decor, select, main, vr, header, dialog, vrDialog);
         return root.With(
             new PanelStory
             {
                 m_BG_Obj = decor,
                 m_SelectModeObj = select,
                 m_StoryPlayDlg = dialog.Require<StoryPlayDlgAdv>(),
+                m_StoryPlayVR_Dlg = vrDialog.Require<StoryPlayDlgVR>(),
                 m_canvasG = root.Require<CanvasGroup>(),
                 m_panels = [main.Require<PanelMainStory>(), vr.Require<PanelVR_Story>()],
                 _boyfriend = render,

@@ -117,7 +117,7 @@ public static class StoryPlayDlgAdvLayout
     }
 
     /// <summary>A rose mist band with the question and a sliding switch: on, he wears what the player chose.</summary>
-    private static SceneObject Switch(out Toggle toggle)
+    internal static SceneObject Switch(out Toggle toggle)
     {
         var track = new RoundedBox { CornerRadius = 36, Color = Theme.Colors.Disabled };
         var on = Ui.Rect("On")

@@ -11,6 +11,28 @@ public sealed class DebugOptionSet
 
     public IReadOnlyList<string> homeAnimationNames = [];
 
+    /// <summary>The VR step's timeline time and length, two decimals, for the console's readout.</summary>
+    public string VRTimelineTime { get; private set; } = "";
+
+    public string VRTimelineAllTime { get; private set; } = "";
+
+    /// <summary>Raised with the name of a readout that changed.</summary>
+    public event Action<string>? PropertyChanged;
+
+    public void SetVRTimeline(double? time, double? duration)
+    {
+        if (time is { } now)
+        {
+            VRTimelineTime = now.ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
+            PropertyChanged?.Invoke(nameof(VRTimelineTime));
+        }
+        if (duration is { } all)
+        {
+            VRTimelineAllTime = all.ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
+            PropertyChanged?.Invoke(nameof(VRTimelineAllTime));
+        }
+    }
+
     public event Action<string>? PlayHomeAnimation;
 
     public event Action? PlayStayMotion;

@@ -1,0 +1,29 @@
+namespace VRMorvane.VR;
+
+/// <summary>
+/// The plate behind a subtitle: it shows while its label has a line to show and melts away once the line is wiped
+/// out, and carries the speaker's name.
+/// </summary>
+public sealed class VRSubtitleBand : Component
+{
+    public const float Speed = 4;
+
+    public required CanvasGroup plate { get; init; }
+    public required SubtitleManager subtitle { get; init; }
+    public Label? nameLabel { get; init; }
+
+    public void SetName(string name)
+    {
+        if (nameLabel is not null)
+        {
+            nameLabel.Text = name;
+            nameLabel.Object.Active = name.Length > 0;
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var shown = subtitle.fader.IsShow && !string.IsNullOrEmpty(subtitle.LastText);
+        plate.Alpha = Maths.MoveTowards(plate.Alpha, shown ? 1 : 0, Speed * Clock.DeltaTime);
+    }
+}

@@ -1,0 +1,11 @@
+namespace VRMorvane.VR;
+
+/// <summary>The switches of the whole VR mode; they outlive its scenes.</summary>
+public static class VRConfig
+{
+    /// <summary>False draws the hand-held view switch fully transparent (it still works).</summary>
+    public static bool isShowUI = true;
+
+    /// <summary>True when he wears the outfit the player chose for him, not the episode's.</summary>
+    public static bool isUserWear;
+}
