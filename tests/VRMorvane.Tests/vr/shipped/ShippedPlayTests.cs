@@ -12,7 +12,7 @@ namespace VRMorvane.Tests.Vr.Shipped;
 /// hand-held button, a steady look at the start target) and played to its end with the hand-held screen's buttons:
 /// the talk or the look button for a choice (alternately, so both are pressed), yes or no for a question. It ends
 /// back on the VR list, having passed through its END step, with no unexpected error. Leaves a picture of each
-/// episode a few lines in.
+/// episode a few lines in, and one of him close at its end.
 /// </summary>
 [Collection(EpisodeSingletons.Name)]
 public sealed class ShippedPlayTests
@@ -93,6 +93,12 @@ public sealed class ShippedPlayTests
                     ? (true, flow.Story?.progress?.NowProgress is VRStoryProgress_End)
                     : (false, false)
             );
+            if (atEnd && !reachedEnd)
+            {
+                // He has come close for the last lines: see him there.
+                game.Seconds(4);
+                game.Picture($"vr-ep-{episode}-close");
+            }
             reachedEnd |= atEnd;
             if (!playing)
                 break;
