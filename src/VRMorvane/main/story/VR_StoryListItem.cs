@@ -52,6 +52,9 @@ public sealed class VR_StoryListItem : Component
         m_SelectStorySubject.OnNext(story);
     }
 
+    /// <summary>The episode of the left cell.</summary>
+    public StoryData? StoryLeft => m_Story_L;
+
     public bool CheckStoryID(int iID) => m_Story_L?.Id == iID || m_Story_R?.Id == iID;
 
     public void Clear()

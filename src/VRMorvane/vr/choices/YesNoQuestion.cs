@@ -27,6 +27,9 @@ public sealed class YesNoQuestion : Component
     public required Animator yesAnm { get; init; }
     public required Animator noAnm { get; init; }
     public VRStoryScene? scene { get; set; }
+
+    /// <summary>The panel in the world; the hand-held views ask on the 2D screen instead.</summary>
+    public SceneObject? visual { get; init; }
     public AudioSource? yesSE { get; init; }
     public AudioSource? noSE { get; init; }
 
@@ -64,9 +67,13 @@ public sealed class YesNoQuestion : Component
         (answer, check, timeOutTimer) = (ANSWER.NONE, false, 0);
     }
 
+    /// <summary>Asks with these words; the next <see cref="Show"/> shows them.</summary>
+    public void SetWords(string words) => text.Text = words;
+
     public void Show()
     {
         follow?.Fix();
+        visual?.Active = IsVR;
         datas.Clear();
         if (IsVR)
         {

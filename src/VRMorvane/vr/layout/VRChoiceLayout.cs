@@ -59,7 +59,7 @@ public static class VRChoiceLayout
                 }
             );
         var content = look
-            ? Kit.Icon("Icon", IconShape.Eye, Theme.Colors.Rose).At(new Vector2(0.5f, 0.58f), new Vector2(150, 150))
+            ? LookMark(cue.Icon)
             : Kit.Text("Text", cue.Label, 46, Theme.Colors.Ink, bold: true, TextAlignment.Center)
                 .At(new Vector2(0.5f), new Vector2(330, 300))
                 .Set<Label>(static text => text.VerticalAlignment = TextVerticalAlignment.Middle);
@@ -89,6 +89,21 @@ public static class VRChoiceLayout
         );
     }
 
+    /// <summary>The choice's own picture when it names one, over the drawn eye that shows until (or unless) it loads.</summary>
+    private static SceneObject LookMark(string icon)
+    {
+        var mark = Ui.Rect("LookMark").At(new Vector2(0.5f, 0.58f), new Vector2(190, 190));
+        if (icon.Length == 0)
+            return mark.Children(Kit.Icon("Icon", IconShape.Eye, Theme.Colors.Rose).Fill(20));
+        var picture = Ui.Rect("Icon")
+            .Fill()
+            .With(new RawImage { Color = Color.Clear, RaycastTarget = false }, out var raw);
+        return mark.Children(
+            Kit.Icon("Mark", IconShape.Eye, Theme.Colors.RoseLight).Fill(20),
+            picture.With(new VRPicture { image = raw, key = icon })
+        );
+    }
+
     public static SceneObject Question(Transform camera)
     {
         SceneObject Part(string name, SceneObject content, out Animator animator)
@@ -103,15 +118,15 @@ public static class VRChoiceLayout
             .Set<Label>(static text => text.VerticalAlignment = TextVerticalAlignment.Middle);
         var card = Kit.Card("Card").Fill().Children(words);
         var text = Part("QuestionText", card, out var textAnm)
-            .At(new Vector2(0.5f, 1), new Vector2(900, 220), default, new Vector2(0.5f, 1));
+            .At(new Vector2(0.5f, 1), new Vector2(860, 220), default, new Vector2(0.5f, 1));
         var yes = Part("Yes", Answer("うなずく", "はい", IconShape.Check), out var yesAnm)
-            .At(new Vector2(0.25f, 0), new Vector2(360, 260), new Vector2(0, 0), new Vector2(0.5f, 0));
+            .At(new Vector2(0.27f, 0), new Vector2(340, 250), new Vector2(0, 0), new Vector2(0.5f, 0));
         var no = Part("No", Answer("首をふる", "いいえ", IconShape.Close), out var noAnm)
-            .At(new Vector2(0.75f, 0), new Vector2(360, 260), new Vector2(0, 0), new Vector2(0.5f, 0));
-        var canvas = VRWorld.Canvas("QuestionPanel", new Vector2(1000, 560)).Children(text, yes, no);
+            .At(new Vector2(0.73f, 0), new Vector2(340, 250), new Vector2(0, 0), new Vector2(0.5f, 0));
+        var canvas = VRWorld.Canvas("QuestionPanel", new Vector2(880, 540)).Children(text, yes, no);
         return new SceneObject("YesNoQuestion")
             .Children(canvas)
-            .With(new VR_FollowHUD { cameraTransform = camera, offsetPos = new Vector3(0, 0.05f, 1.3f) })
+            .With(new VR_FollowHUD { cameraTransform = camera, offsetPos = new Vector3(0, 0.1f, 1.9f) })
             .With(
                 new YesNoQuestion
                 {
@@ -119,6 +134,7 @@ public static class VRChoiceLayout
                     textAnm = textAnm,
                     yesAnm = yesAnm,
                     noAnm = noAnm,
+                    visual = canvas,
                 }
             );
     }

@@ -23,7 +23,7 @@ public static class VRColors
                 )),
         ];
 
-    public static string SystemSkyKey(int id) => $"vr_sky_system_{id:00}";
+    public static string SystemSkyKey(int id) => $"vr_system_sky_{id:00}";
 
     public static string LoadingPictureKey(int id) => $"vr_loading_{id:00}";
 }

@@ -15,7 +15,6 @@ public static class VRSceneLayout
     public static IEnumerable<SceneObject> Build()
     {
         var (rigParent, rig, _) = VRWorld.Rig("SystemCamera", SystemEye, VRLayers.SystemMask);
-        rigParent.OnLayer(VRLayers.System);
         rig.Object.Active = false;
         var loading = VRSystemPanelsLayout.Loading(out var nowLoading);
         var align = VRSystemPanelsLayout.Align(out var alignOrientation);
@@ -57,7 +56,7 @@ public static class VRSceneLayout
             UI2D = screen2D.Require<VRScreenUI2D>(),
         };
         yield return new SceneObject("SceneRootVR").With(manager).With(new SceneRootVR { manager = manager });
-        yield return rigParent;
+        yield return rigParent.OnLayer(VRLayers.System);
         yield return systemBG;
         yield return preStart;
         yield return end;

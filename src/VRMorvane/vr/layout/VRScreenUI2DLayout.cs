@@ -12,7 +12,7 @@ public static class VRScreenUI2DLayout
     public static SceneObject Build()
     {
         var menuButton = RoundButton("MenuButton", IconShape.Sliders, "メニュー")
-            .At(new Vector2(1, 1), new Vector2(168, 168), new Vector2(-48, -72), new Vector2(1, 1));
+            .At(new Vector2(1, 1), new Vector2(176, 188), new Vector2(-40, -64), new Vector2(1, 1));
         var menuBG = Ui.Rect("MenuBG")
             .Fill()
             .With(new Image { Color = new Color(0.29f, 0.17f, 0.22f, 0.4f) })

@@ -97,7 +97,10 @@ public static class VRStepTimelineBuilder
         var director = new PlayableDirector { Asset = asset, PlaysOnStart = false };
         foreach (var (track, target) in bindings)
             director.Bind(track, target);
-        return new SceneObject("Step_" + step.Name)
+        var stepObject = new SceneObject("Step_" + step.Name);
+        if (step.Question is { } words)
+            stepObject.Add(new VRQuestionWords { words = words });
+        return stepObject
             .With(director)
             .With(new VRCueReceiver { stage = stage, sounds = sounds })
             .With(new AnimationControlMarkerReceiver { animatorLookup = () => stage.Chara?.bodyAnimator })

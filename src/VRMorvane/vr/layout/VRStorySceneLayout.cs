@@ -132,6 +132,7 @@ public static class VRStorySceneLayout
                     plate = group,
                     subtitle = manager,
                     nameLabel = nameTemplate.Length > 0 ? nameTag.Require<Label>() : null,
+                    nameTemplate = nameTemplate,
                 }
             );
     }

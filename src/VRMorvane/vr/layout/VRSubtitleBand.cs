@@ -12,13 +12,17 @@ public sealed class VRSubtitleBand : Component
     public required SubtitleManager subtitle { get; init; }
     public Label? nameLabel { get; init; }
 
-    public void SetName(string name)
+    /// <summary>The speaker's name as written, placeholders and all.</summary>
+    public string nameTemplate { get; init; } = "";
+
+    /// <summary>Puts the caster's names into the speaker's name; a plate without a name shows none.</summary>
+    public void ApplyNames(SubtitleCaster caster)
     {
-        if (nameLabel is not null)
-        {
-            nameLabel.Text = name;
-            nameLabel.Object.Active = name.Length > 0;
-        }
+        if (nameLabel is null)
+            return;
+        var name = caster.FixString(nameTemplate);
+        nameLabel.Text = name;
+        nameLabel.Transform.Parent?.Object.Active = name.Trim().Length > 0;
     }
 
     protected override void OnLateUpdate()

@@ -24,8 +24,8 @@ public static class VRUIAnimations
 
     public static AnimatorController Choice()
     {
-        var off = Clip(SelectChoices.StateOff, (0, 0, 0.85f));
-        var on = Clip(SelectChoices.StateOn, (0, 1, 1));
+        var off = Clip(SelectChoices.StateOff, (0, 0, 0.85f), (0.1f, 0, 0.85f));
+        var on = Clip(SelectChoices.StateOn, (0, 1, 1), (0.1f, 1, 1));
         var toOn = Clip(SelectChoices.StateToOn, (0, 0, 0.85f), (0.18f, 1, 1.05f), (0.3f, 1, 1));
         var toOff = Clip(SelectChoices.StateToOff, (0, 1, 1), (0.25f, 0, 0.85f));
         var chosen = Clip(SelectChoices.StateChoiced, (0, 1, 1), (0.2f, 1, 1.18f), (0.6f, 0, 1.1f));
@@ -74,7 +74,7 @@ public static class VRUIAnimations
         var on = Clip(YesNoQuestion.StateOn, (0, 0, 0.9f), (0.25f, 1, 1));
         var off = Clip(YesNoQuestion.StateOff, (0, 1, 1), (0.25f, 0, 0.95f));
         var answered = Clip(YesNoQuestion.StateAnswered, (0, 1, 1), (0.2f, 1, 1.2f), (0.8f, 0, 1.1f));
-        var hidden = Clip("Hidden", (0, 0, 1));
+        var hidden = Clip("Hidden", (0, 0, 1), (0.1f, 0, 1));
         return new AnimatorController("VRQuestion" + name)
         {
             Layers =

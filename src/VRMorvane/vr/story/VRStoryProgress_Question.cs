@@ -19,7 +19,10 @@ public sealed class VRStoryProgress_Question(
     public override void In()
     {
         base.In();
-        manager.scene.yes_no_question?.Show();
+        if (manager.scene.yes_no_question is not { } asked)
+            return;
+        asked.SetWords(playableDirector?.Object.Get<VRQuestionWords>()?.words ?? question);
+        asked.Show();
     }
 
     public override void Main()

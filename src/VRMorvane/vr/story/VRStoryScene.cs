@@ -77,6 +77,9 @@ public sealed class VRStoryScene : Component
         }
         envSound?.Stop();
         cameraCtrl.Object.Active = false;
+        yes_no_question?.scene = this;
+        foreach (var group in Object.GetAllInChildren<SelectChoicesManager>(includeInactive: true))
+            group.scene = this;
     }
 
     /// <summary>False when the steps cannot be made; the error dialog then leads to the title.</summary>
@@ -210,6 +213,7 @@ public sealed class VRStoryScene : Component
         if (replaces is not null)
             caster.AddReplaceSet(replaces);
         caster.ChangeShow(show);
+        caster.Object.Get<VRSubtitleBand>()?.ApplyNames(caster);
         caster.Transform.LocalScale = IsVRViewMode ? SUBTITLE_SCALE_VR : SUBTITLE_SCALE_2D;
     }
 }

@@ -128,17 +128,27 @@ public sealed class StoryPageTests
         Assert.False(game.Run(() => list.m_NoItem.ActiveInHierarchy));
         game.Picture("story-vr-list");
 
-        // The VR dialog is not in this game yet: the tap is heard and opens nothing over the list.
+        // A VR episode's tap opens its dialog over the list; its way back closes it again.
         var heard = new List<StoryData>();
         game.Run(() => list.OnSelectStory.Subscribe(s => heard.Add(s)));
         story.TapOn(() => list.Rows[0].m_Button_L.Object);
-        game.Seconds(0.5);
+        var vr = game.Run(() => World.Find<StoryPlayDlgVR>(includeInactive: true)!);
+        game.Until(
+            () => vr.Object.ActiveInHierarchy && vr.m_CvG.Alpha > 0.99f && UIBlocker.Instance?.IsBlocking == false,
+            20,
+            "The VR dialog"
+        );
         Assert.Equal([10304], heard.Select(static s => s.Id));
-        Assert.False(game.Run(() => story.Dialog.Object.ActiveInHierarchy));
+        game.Tap("CancelButton");
+        game.Until(
+            () => !vr.Object.ActiveInHierarchy && UIBlocker.Instance?.IsBlocking == false,
+            5,
+            "The dialog's close"
+        );
 
         game.Tap("StoryHomeButton");
         game.WaitForHome();
-        Assert.Equal((0, 0), PanelStory.ReopenTargets);
+        Assert.Equal((0, 10304), PanelStory.ReopenTargets);
         Assert.Empty(story.UnexpectedErrors());
     }
 
