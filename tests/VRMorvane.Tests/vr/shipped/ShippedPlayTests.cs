@@ -21,21 +21,14 @@ public sealed class ShippedPlayTests
         new()
         {
             { 1, "vr_kairi_00_01", true },
+            { 1, "vr_kairi_03_04", false },
             { 2, "vr_mikoto_00_01", false },
             { 2, "vr_mikoto_03_04", true },
+            { 3, "vr_reiji_00_01", true },
             { 3, "vr_reiji_03_04", false },
             { 4, "vr_kyohei_00_01", false },
             { 4, "vr_kyohei_03_04", true },
         };
-
-    /// <summary>The two whose choice has no time limit: only a button can take it on the hand-held screen.</summary>
-    public static TheoryData<int, string, bool> WaitingChoices =>
-        new() { { 1, "vr_kairi_03_04", false }, { 3, "vr_reiji_00_01", true } };
-
-    [Theory(Skip = "The hand-held screen shows no button for a choice yet: its choice group is never given its scene.")]
-    [MemberData(nameof(WaitingChoices))]
-    public void The_episode_waits_for_a_button_and_plays_to_its_end(int bfid, string episode, bool talkFirst) =>
-        The_episode_plays_to_its_end_in_the_hand_held_view(bfid, episode, talkFirst);
 
     [Theory]
     [MemberData(nameof(Episodes))]
