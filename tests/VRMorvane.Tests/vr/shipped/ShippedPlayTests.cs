@@ -12,7 +12,7 @@ namespace VRMorvane.Tests.Vr.Shipped;
 /// hand-held button, a steady look at the start target) and played to its end with the hand-held screen's buttons:
 /// the talk or the look button for a choice (alternately, so both are pressed), yes or no for a question. It ends
 /// back on the VR list, having passed through its END step, with no unexpected error. Leaves a picture of each
-/// episode a few lines in, and one of him close at its end.
+/// episode a few lines in, and one of its first question or choice and one of him close at its end.
 /// </summary>
 [Collection(EpisodeSingletons.Name)]
 public sealed class ShippedPlayTests
@@ -70,6 +70,7 @@ public sealed class ShippedPlayTests
         game.Picture($"vr-ep-{episode}");
 
         var reachedEnd = false;
+        var pictured = false;
         var talk = talkFirst;
         bool Shown(string name) => game.Run(() => World.Find(name) is not null);
         for (var waited = 0.0; ; waited += 0.5)
@@ -95,6 +96,12 @@ public sealed class ShippedPlayTests
             reachedEnd |= atEnd;
             if (!playing)
                 break;
+            if (!pictured && (Shown("TalkRoot") || Shown("LookRoot") || Shown("YesNoRoot")))
+            {
+                game.Seconds(0.5);
+                game.Picture($"vr-ep-{episode}-ask");
+                pictured = true;
+            }
             // Whatever the screen asks, answer it as a player would.
             if (Shown("TalkRoot") && (talk || !Shown("LookRoot")))
             {
