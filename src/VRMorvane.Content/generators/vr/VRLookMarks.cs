@@ -21,7 +21,7 @@ internal static class VRLookMarks
         Brush.Picture(Size, Size, opaque: false, All.Single(mark => mark.Key == key).Draw);
 
     /// <summary>A heart centred on (u, v), <paramref name="size"/> wide, in picture units.</summary>
-    public static SKPath Heart(Brush b, float u, float v, float size)
+    private static SKPath Heart(Brush b, float u, float v, float size)
     {
         using var path = new SKPathBuilder();
         var h = size;
