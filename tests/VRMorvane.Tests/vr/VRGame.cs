@@ -92,5 +92,30 @@ internal sealed class VRGame : IDisposable
         Story.WaitForList(StorySelectMenuMode.VR);
     }
 
+    /// <summary>Holds an arrow key long enough to turn the head by about this many degrees at the tracker's key speed.</summary>
+    public void Hold(Key key, float degrees)
+    {
+        var frames = (int)Math.Round(degrees / (HeadTracker.KeySpeed * GameHarness.FrameTime));
+        Game.Run(() => Input.Feed.KeyDown(key));
+        Game.Frames(frames);
+        Game.Run(() => Input.Feed.KeyUp(key));
+        Game.Frames(1);
+    }
+
+    /// <summary>Types a letter, which the game reads as typed text.</summary>
+    public void Type(string text)
+    {
+        Game.Run(() => Input.Feed.TextTyped(text));
+        Game.Frames(2);
+    }
+
+    public void Press(Key key)
+    {
+        Game.Run(() => Input.Feed.KeyDown(key));
+        Game.Frames(1);
+        Game.Run(() => Input.Feed.KeyUp(key));
+        Game.Frames(1);
+    }
+
     public void Dispose() => Story.Dispose();
 }

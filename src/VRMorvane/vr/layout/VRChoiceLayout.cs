@@ -60,8 +60,8 @@ public static class VRChoiceLayout
             );
         var content = look
             ? LookMark(cue.Icon)
-            : Kit.Text("Text", cue.Label, 46, Theme.Colors.Ink, bold: true, TextAlignment.Center)
-                .At(new Vector2(0.5f), new Vector2(330, 300))
+            : Kit.Text("Text", cue.Label, 44, Theme.Colors.Ink, bold: true, TextAlignment.Center)
+                .At(new Vector2(0.5f), new Vector2(364, 300))
                 .Set<Label>(static text => text.VerticalAlignment = TextVerticalAlignment.Middle);
         var body = Ui.Rect(VRUIAnimations.Body)
             .At(new Vector2(0.5f), new Vector2(400, 400))

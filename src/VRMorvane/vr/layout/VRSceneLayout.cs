@@ -19,7 +19,7 @@ public static class VRSceneLayout
         var loading = VRSystemPanelsLayout.Loading(out var nowLoading);
         var align = VRSystemPanelsLayout.Align(out var alignOrientation);
         var preStart = VRSystemPanelsLayout.PreStart(SystemEye, rig.Transform, out var preStartUI);
-        var end = VRSystemPanelsLayout.End(SystemEye, out var endUI);
+        var end = VRSystemPanelsLayout.End(SystemEye, rig.Transform, out var endUI);
         var goggles = VRSystemPanelsLayout.Goggles(out var gogglesUI);
         var screen2D = VRScreenUI2DLayout.Build();
         var fadeImage = new Image { Color = Color.Black, RaycastTarget = false };

@@ -257,22 +257,27 @@ public static class VRSystemPanelsLayout
         return new SceneObject("GazeGuideHolder");
     }
 
-    public static SceneObject End(Vector3 eye, out VREnd end)
+    /// <summary>How far ahead the end panel hangs: nearer than the others, so a half screen reads it.</summary>
+    public const float EndDistance = 1.7f;
+
+    /// <summary>The end panel, kept level before the view wherever the episode left the head.</summary>
+    public static SceneObject End(Vector3 eye, Transform camera, out VREnd end)
     {
-        var chapter = Kit.Text("Chapter", "", 52, Theme.Colors.Rose, bold: true, TextAlignment.Center)
-            .At(new Vector2(0.5f, 1), new Vector2(860, 70), new Vector2(0, -220), new Vector2(0.5f, 1));
-        var title = Kit.Text("Title", "", 72, Theme.Colors.Ink, bold: true, TextAlignment.Center)
-            .At(new Vector2(0.5f, 1), new Vector2(860, 180), new Vector2(0, -300), new Vector2(0.5f, 1))
+        var fin = Kit.Text("Fin", "おしまい", 120, Theme.Colors.Rose, bold: true, TextAlignment.Center)
+            .At(new Vector2(0.5f, 1), new Vector2(860, 150), new Vector2(0, -56), new Vector2(0.5f, 1));
+        var chapter = Kit.Text("Chapter", "", 60, Theme.Colors.Rose, bold: true, TextAlignment.Center)
+            .At(new Vector2(0.5f, 1), new Vector2(860, 80), new Vector2(0, -226), new Vector2(0.5f, 1));
+        var title = Kit.Text("Title", "", 80, Theme.Colors.Ink, bold: true, TextAlignment.Center)
+            .At(new Vector2(0.5f, 1), new Vector2(860, 190), new Vector2(0, -306), new Vector2(0.5f, 1))
             .Set<Label>(static label => label.VerticalAlignment = TextVerticalAlignment.Middle);
-        var fin = Kit.Text("Fin", "おしまい", 96, Theme.Colors.Rose, bold: true, TextAlignment.Center)
-            .At(new Vector2(0.5f, 1), new Vector2(860, 130), new Vector2(0, -70), new Vector2(0.5f, 1));
         var heart = Kit.Icon("Heart", IconShape.Heart, Theme.Colors.RoseLight, solid: true)
-            .At(new Vector2(0.5f, 0), new Vector2(110, 110), new Vector2(0, 230), new Vector2(0.5f, 0));
-        var tap = Kit.Text("Tap", "画面をタップして終了", 48, Theme.Colors.SubInk, bold: true, TextAlignment.Center)
-            .At(new Vector2(0.5f, 0), new Vector2(860, 70), new Vector2(0, 110), new Vector2(0.5f, 0));
+            .At(new Vector2(0.5f, 0), new Vector2(110, 110), new Vector2(0, 150), new Vector2(0.5f, 0));
+        var tap = Kit.Text("Tap", "画面をタップして終了", 60, Theme.Colors.SubInk, bold: true, TextAlignment.Center)
+            .At(new Vector2(0.5f, 0), new Vector2(860, 80), new Vector2(0, 50), new Vector2(0.5f, 0));
         var card = Kit.Card("EndCard").Fill().Children(fin, chapter, title, heart, tap);
-        var panel = VRWorld.Canvas("EndPanel", new Vector2(940, 860)).Children(card);
-        panel.Transform.LocalPosition = eye + new Vector3(0, 0, PanelDistance);
+        var panel = VRWorld.Canvas("EndPanel", new Vector2(940, 800)).Children(card);
+        panel.Transform.LocalPosition = eye + new Vector3(0, 0, EndDistance);
+        panel.Add(new VR_FollowHUD { cameraTransform = camera, offsetPos = new Vector3(0, -0.04f, EndDistance) });
         var root = new SceneObject("VREnd").Children(panel);
         end = root.Add(
             new VREnd

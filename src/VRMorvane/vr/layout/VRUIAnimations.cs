@@ -10,6 +10,10 @@ public static class VRUIAnimations
     public const string Body = "Body";
     public const string Gauge = "Gauge";
 
+    /// <summary>Where a choice's body and gauge lie under the object of its animator.</summary>
+    public const string ChoiceBody = "Panel/Body";
+    public const string ChoiceGauge = "Panel/Body/Ring/Gauge";
+
     public static readonly AnimatedProperty Alpha = AnimatedProperty.Float<CanvasGroup>(
         nameof(CanvasGroup.Alpha),
         static group => group.Alpha,
@@ -24,16 +28,16 @@ public static class VRUIAnimations
 
     public static AnimatorController Choice()
     {
-        var off = Clip(SelectChoices.StateOff, (0, 0, 0.85f), (0.1f, 0, 0.85f));
-        var on = Clip(SelectChoices.StateOn, (0, 1, 1), (0.1f, 1, 1));
-        var toOn = Clip(SelectChoices.StateToOn, (0, 0, 0.85f), (0.18f, 1, 1.05f), (0.3f, 1, 1));
-        var toOff = Clip(SelectChoices.StateToOff, (0, 1, 1), (0.25f, 0, 0.85f));
-        var chosen = Clip(SelectChoices.StateChoiced, (0, 1, 1), (0.2f, 1, 1.18f), (0.6f, 0, 1.1f));
-        var count = Clip(SelectChoices.StateCount, (0, 1, 1), (1, 1, 1));
+        var off = Clip(SelectChoices.StateOff, ChoiceBody, (0, 0, 0.85f), (0.1f, 0, 0.85f));
+        var on = Clip(SelectChoices.StateOn, ChoiceBody, (0, 1, 1), (0.1f, 1, 1));
+        var toOn = Clip(SelectChoices.StateToOn, ChoiceBody, (0, 0, 0.85f), (0.18f, 1, 1.05f), (0.3f, 1, 1));
+        var toOff = Clip(SelectChoices.StateToOff, ChoiceBody, (0, 1, 1), (0.25f, 0, 0.85f));
+        var chosen = Clip(SelectChoices.StateChoiced, ChoiceBody, (0, 1, 1), (0.2f, 1, 1.18f), (0.6f, 0, 1.1f));
+        var count = Clip(SelectChoices.StateCount, ChoiceBody, (0, 1, 1), (1, 1, 1));
         foreach (var clip in new[] { off, on, toOn, toOff })
-            clip.SetKeys(Gauge, Fill, (0, 0), (0.3f, 0));
-        count.SetKeys(Gauge, Fill, (0, 0), (1, 1));
-        chosen.SetKeys(Gauge, Fill, (0, 1), (0.6f, 1));
+            clip.SetKeys(ChoiceGauge, Fill, (0, 0), (0.3f, 0));
+        count.SetKeys(ChoiceGauge, Fill, (0, 0), (1, 1));
+        chosen.SetKeys(ChoiceGauge, Fill, (0, 1), (0.6f, 1));
         return new AnimatorController("VRChoice")
         {
             Layers =
@@ -71,10 +75,10 @@ public static class VRUIAnimations
 
     public static AnimatorController QuestionPart(string name)
     {
-        var on = Clip(YesNoQuestion.StateOn, (0, 0, 0.9f), (0.25f, 1, 1));
-        var off = Clip(YesNoQuestion.StateOff, (0, 1, 1), (0.25f, 0, 0.95f));
-        var answered = Clip(YesNoQuestion.StateAnswered, (0, 1, 1), (0.2f, 1, 1.2f), (0.8f, 0, 1.1f));
-        var hidden = Clip("Hidden", (0, 0, 1), (0.1f, 0, 1));
+        var on = Clip(YesNoQuestion.StateOn, Body, (0, 0, 0.9f), (0.25f, 1, 1));
+        var off = Clip(YesNoQuestion.StateOff, Body, (0, 1, 1), (0.25f, 0, 0.95f));
+        var answered = Clip(YesNoQuestion.StateAnswered, Body, (0, 1, 1), (0.2f, 1, 1.2f), (0.8f, 0, 1.1f));
+        var hidden = Clip("Hidden", Body, (0, 0, 1), (0.1f, 0, 1));
         return new AnimatorController("VRQuestion" + name)
         {
             Layers =
@@ -94,11 +98,11 @@ public static class VRUIAnimations
         };
     }
 
-    private static AnimationClip Clip(string name, params (float Time, float Alpha, float Scale)[] keys)
+    private static AnimationClip Clip(string name, string body, params (float Time, float Alpha, float Scale)[] keys)
     {
         var clip = new AnimationClip(name) { Loop = false };
-        clip.SetKeys(Body, Alpha, [.. keys.Select(static key => (key.Time, key.Alpha))]);
-        clip.SetScales(Body, [.. keys.Select(static key => (key.Time, new Vector3(key.Scale)))]);
+        clip.SetKeys(body, Alpha, [.. keys.Select(static key => (key.Time, key.Alpha))]);
+        clip.SetScales(body, [.. keys.Select(static key => (key.Time, new Vector3(key.Scale)))]);
         return clip;
     }
 }
