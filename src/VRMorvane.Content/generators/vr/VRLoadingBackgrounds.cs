@@ -53,10 +53,10 @@ internal static class VRLoadingBackgrounds
         {
             IsAntialias = true,
             IsStroke = true,
-            StrokeWidth = b.X(0.0035f),
+            StrokeWidth = b.X(0.005f),
             Color = deep.WithAlpha(80),
         };
-        float Y(float u, int line) => 0.4f + line * 0.012f + 0.06f * MathF.Sin(u * 5.2f + 0.6f) - 0.03f * u;
+        float Y(float u, int line) => 0.36f + line * 0.02f + 0.07f * MathF.Sin(u * 4.6f + 0.6f) - 0.03f * u;
         for (var line = 0; line < 5; line++)
         {
             using var path = new SKPathBuilder();
@@ -72,9 +72,9 @@ internal static class VRLoadingBackgrounds
             var v = Y(u, line) - 0.003f;
             b.Canvas.Save();
             b.Canvas.RotateDegrees(-20, b.X(u), b.Y(v));
-            b.Oval(u, v, 0.022f, 0.0075f, deep.WithAlpha(130));
+            b.Oval(u, v, 0.034f, 0.012f, deep.WithAlpha(140));
             b.Canvas.Restore();
-            b.Line(u + 0.02f, v - 0.002f, u + 0.02f, v - 0.05f, 0.004f, deep.WithAlpha(130));
+            b.Line(u + 0.031f, v - 0.003f, u + 0.031f, v - 0.075f, 0.006f, deep.WithAlpha(140));
         }
     }
 

@@ -21,7 +21,7 @@ internal static class VRLookMarks
         Brush.Picture(Size, Size, opaque: false, All.Single(mark => mark.Key == key).Draw);
 
     /// <summary>A heart centred on (u, v), <paramref name="size"/> wide, in picture units.</summary>
-    public static SKPath Heart(Brush b, float u, float v, float size)
+    private static SKPath Heart(Brush b, float u, float v, float size)
     {
         using var path = new SKPathBuilder();
         var h = size;
@@ -59,21 +59,23 @@ internal static class VRLookMarks
             b.Canvas.DrawLine(b.P(u, v0), b.P(u + (u - 0.5f) * 0.3f, v1), paint);
     }
 
-    // An open hand held out, palm up, with a small heart above it.
+    // An open hand raised, palm forward, with a small heart by its fingertips: "take his hand".
     private static void Hand(Brush b)
     {
         using var paint = Stroke(b);
-        using var hand = new SKPathBuilder();
-        hand.MoveTo(b.P(0.12f, 0.62f));
-        hand.LineTo(b.P(0.3f, 0.62f));
-        hand.CubicTo(b.P(0.42f, 0.62f), b.P(0.5f, 0.7f), b.P(0.62f, 0.7f));
-        hand.LineTo(b.P(0.8f, 0.7f));
-        hand.QuadTo(b.P(0.9f, 0.74f), b.P(0.8f, 0.8f));
-        hand.LineTo(b.P(0.5f, 0.86f));
-        hand.LineTo(b.P(0.12f, 0.86f));
-        using var shape = hand.Detach();
-        b.Canvas.DrawPath(shape, paint);
-        using var heart = Heart(b, 0.58f, 0.36f, 0.3f);
+        using var palm = new SKPathBuilder();
+        palm.MoveTo(b.P(0.3f, 0.5f));
+        palm.LineTo(b.P(0.3f, 0.7f));
+        palm.QuadTo(b.P(0.32f, 0.88f), b.P(0.5f, 0.88f));
+        palm.QuadTo(b.P(0.66f, 0.88f), b.P(0.7f, 0.72f));
+        palm.LineTo(b.P(0.82f, 0.5f));
+        using var outline = palm.Detach();
+        b.Canvas.DrawPath(outline, paint);
+        // Four fingers, the middle ones longest, and the thumb set lower on the right.
+        foreach (var (u, top) in new[] { (0.3f, 0.3f), (0.41f, 0.2f), (0.52f, 0.19f), (0.63f, 0.26f) })
+            b.Canvas.DrawLine(b.P(u, 0.52f), b.P(u, top), paint);
+        b.Canvas.DrawLine(b.P(0.82f, 0.5f), b.P(0.75f, 0.44f), paint);
+        using var heart = Heart(b, 0.8f, 0.2f, 0.2f);
         b.Fill(heart, Ink);
     }
 

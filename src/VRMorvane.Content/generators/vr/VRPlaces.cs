@@ -18,7 +18,7 @@ internal sealed class VRPlaces : IContentGenerator
     /// </summary>
     public static IReadOnlyList<(string Key, Func<PlaceBuilder> Build, Vector3 Spot, float Heading)> All { get; } =
     [
-        ("vr_place_night_harbour", NightWheel.Build, new(-5.5f, 0, -4), -107),
+        ("vr_place_night_harbour", NightWheel.Build, new(-5, 0, -2.5f), -107),
         ("vr_place_dusk_street", StreetDusk.Build, new(-1.5f, 0.15f, -2.6f), 90),
         ("vr_place_cafe_counter", Cafe.Build, new(1.3f, 0, -2.2f), -90),
         ("vr_place_cafe_window", Cafe.Build, new(0.6f, 0, -2.8f), 0),

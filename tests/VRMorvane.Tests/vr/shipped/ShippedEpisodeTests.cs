@@ -150,6 +150,33 @@ public sealed class ShippedEpisodeTests
         Assert.Contains(steps.SelectMany(static s => s.Subtitles), static s => s.Speaker == VRSpeaker.Heroine);
     }
 
+    [Fact]
+    public void In_the_viewer_no_choice_is_taken_by_looking_at_him_and_no_look_takes_two()
+    {
+        // Each choice's gaze sphere as the scene sizes it: its own radius widened by the eye's.
+        const float Reach = VRChoiceLayout.GazeRadius + 0.3f;
+        foreach (var (key, episode) in Content.Value.Episodes)
+        foreach (var step in episode.Steps.Where(static s => s.Choices.Count > 0))
+        {
+            // Where he stands as the choice is asked: the last place he was sent to before it.
+            var him = episode
+                .Steps.TakeWhile(s => s != step)
+                .SelectMany(static s => s.Moves)
+                .Select(static m => m.Position)
+                .DefaultIfEmpty(episode.BoyfriendPosition)
+                .Last();
+            var looks = new[] { Vector3.UnitZ, Vector3.Normalize(him + new Vector3(0, 1.62f, 0) - episode.Eye) };
+            foreach (var choice in step.Choices)
+            foreach (var look in looks)
+                Assert.False(
+                    SelectChoices.Collision_SphereAndRay(choice.Position, Reach, episode.Eye, look),
+                    $"{key} {step.Name}: looking at him takes {choice.Label}"
+                );
+            if (step.Choices is [var first, var second])
+                Assert.True(Vector3.Distance(first.Position, second.Position) > 2 * Reach, $"{key} {step.Name}");
+        }
+    }
+
     private sealed record ProgressLine(string Name, string Type, string[] Parameters);
 
     private static IEnumerable<ProgressLine> ProgressLines(VREpisode episode) =>

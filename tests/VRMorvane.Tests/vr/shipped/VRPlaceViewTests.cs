@@ -35,15 +35,15 @@ public sealed class VRPlaceViewTests
         game.Until(() => World.Find<BoyfriendView>() is { IsReady: true }, 60, "the boyfriend");
         game.Run(() =>
         {
+            World.Find<TouchCamera>()!.Enabled = false;
+            var stage = World.Find<BoyfriendView>()!.stage!;
             foreach (var canvas in World.FindAll<Canvas>())
                 canvas.Object.Active = false;
-            World.Find<TouchCamera>()!.Enabled = false;
             var camera = World.Find<Camera>()!;
             camera.FarClip = 300;
             camera.FieldOfView = 62;
             camera.Transform.Position = new Vector3(0, 1.5f, 0);
             camera.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0, 4 * MathF.PI / 180, 0);
-            var stage = World.Find<BoyfriendView>()!.stage!;
             stage.Position = new Vector3(0, 0, 1.3f);
             stage.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
         });

@@ -37,7 +37,6 @@ public sealed class VRSceneArtTests
                     (VRSceneArt.LoadingWidth, VRSceneArt.LoadingHeight),
                     true
                 ),
-                VRSceneArt.StartTargetKey => ((VRSceneArt.TargetSize, VRSceneArt.TargetSize), false),
                 _ when key.StartsWith("vr_look_", StringComparison.Ordinal) => (
                     (VRLookMarks.Size, VRLookMarks.Size),
                     false
