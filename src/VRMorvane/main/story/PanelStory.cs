@@ -19,8 +19,20 @@ public sealed class PanelStory : PanelBase<PanelStoryModel>
     public const string VRScreenName = "VRStory";
     public const float CloseWaitSeconds = 0.3f;
 
-    private static int _MainStory_PlayID;
-    private static int _VR_Story_PlayID;
+    // The episodes to reopen the lists at. Kept by the game loop, not the process, like every other static of the game.
+    private static ReopenState Reopen => GameLoop.Current.Get<ReopenState>();
+
+    private static int _MainStory_PlayID
+    {
+        get => Reopen.Main;
+        set => Reopen.Main = value;
+    }
+
+    private static int _VR_Story_PlayID
+    {
+        get => Reopen.VR;
+        set => Reopen.VR = value;
+    }
 
     public required SceneObject m_BG_Obj { get; init; }
     public required SceneObject m_SelectModeObj { get; init; }
@@ -196,4 +208,10 @@ public sealed class PanelStory : PanelBase<PanelStoryModel>
     public void CloseStoryPanel() => Broker.Publish(new FooterEvent(FooterEventType.OnHomeBtn));
 
     private void RememberTarget(int id) => _TrgStoryID = id;
+
+    private sealed class ReopenState
+    {
+        public int Main;
+        public int VR;
+    }
 }
