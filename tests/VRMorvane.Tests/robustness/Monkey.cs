@@ -194,6 +194,7 @@ internal sealed class Monkey(GameHarness game, int seed)
                 Enter: _random.Next(3) == 0
             ),
             < 95 => new MonkeyAction(MonkeyAction.Kinds.Resize, Amount: 240 + _random.Next(1400)),
+            < 96 => new MonkeyAction(MonkeyAction.Kinds.Hold, AnyPoint(), Seconds: 0.5 + _random.NextDouble() * 6),
             _ => new MonkeyAction(MonkeyAction.Kinds.Rest, Seconds: _random.NextDouble() * 3),
         };
         action = action with { Frames = 1 + _random.Next(4), Snapshot = _random.Next(40) == 0 };
@@ -201,14 +202,17 @@ internal sealed class Monkey(GameHarness game, int seed)
         return MonkeyAction.Parse(action.ToString());
     }
 
-    /// <summary>Mostly a tap on something whose name says back, close, no, home or go on; now and then the back key or a rest.</summary>
+    /// <summary>Mostly a tap on something whose name says back, close, no, home or go on; now and then the back key, a long press or a rest.</summary>
     private MonkeyAction ChooseWayOut()
     {
         var roll = _random.Next(100);
         MonkeyAction action;
         if (roll < 15)
             action = new MonkeyAction(MonkeyAction.Kinds.Back);
-        else if (roll < 25)
+        else if (roll < 20)
+            // Some screens are left by a long press, as the viewer's is.
+            action = new MonkeyAction(MonkeyAction.Kinds.Hold, AnyPoint(), Seconds: 6);
+        else if (roll < 28)
             action = new MonkeyAction(MonkeyAction.Kinds.Rest, Seconds: 1 + _random.NextDouble() * 2);
         else
         {
@@ -266,6 +270,11 @@ internal sealed class Monkey(GameHarness game, int seed)
                 break;
             case MonkeyAction.Kinds.Rest:
                 game.Seconds(action.Seconds);
+                break;
+            case MonkeyAction.Kinds.Hold:
+                game.Run(() => Input.Feed.PointerDown(0, action.At));
+                game.Seconds(action.Seconds);
+                game.Run(() => Input.Feed.PointerUp(0, action.At));
                 break;
             case MonkeyAction.Kinds.Resize:
                 // The game keeps its screen; a window of this width backs the screen's targets at its own scale.

@@ -29,6 +29,7 @@ internal sealed record MonkeyAction(
         Type,
         Rest,
         Resize,
+        Hold,
     }
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
@@ -45,6 +46,7 @@ internal sealed record MonkeyAction(
             Kinds.Type => $"type{(Enter ? "-enter" : "")} {Uri.EscapeDataString(Text)}",
             Kinds.Rest => $"rest {Number(Seconds)}",
             Kinds.Resize => $"resize {Number(Amount)}",
+            Kinds.Hold => $"hold {Point(At)} {Number(Seconds)}",
             _ => throw new InvalidOperationException(Kind.ToString()),
         };
         return $"{what} | {Frames}{(Snapshot ? " snapshot" : "")}";
@@ -73,6 +75,7 @@ internal sealed record MonkeyAction(
             ),
             "rest" => new MonkeyAction(Kinds.Rest, Seconds: double.Parse(words[1], Invariant)),
             "resize" => new MonkeyAction(Kinds.Resize, Amount: float.Parse(words[1], Invariant)),
+            "hold" => new MonkeyAction(Kinds.Hold, Point(words, 1), Seconds: double.Parse(words[3], Invariant)),
             _ => throw new FormatException($"No monkey action reads \"{line}\"."),
         };
         return action with { Frames = int.Parse(after[0], Invariant), Snapshot = after.Contains("snapshot") };
