@@ -77,7 +77,7 @@ public sealed class StoryPageTests
             (entered.story!.id, entered.storySelectMenuMode, entered.userCoordinate)
         );
         Assert.Equal(1, entered.boyfriend!.bfid);
-        Assert.Equal(10201, PanelStory.ReopenTargets.Main);
+        Assert.Equal(10201, game.Run(() => PanelStory.ReopenTargets.Main));
 
         // Skipping to the episode's end takes the player back to the list it was started from, at the played episode.
         story.Skip();
@@ -86,7 +86,7 @@ public sealed class StoryPageTests
         // The played episode's chapter is shown again, its NEW mark gone.
         Assert.Equal("第1章", game.Run(() => World.Find<PanelMainStory>()!.m_ChapterTitle.Text));
         Assert.False(game.Run(() => rows[10201].m_NewIcon.ActiveInHierarchy));
-        Assert.Equal((0, 0), PanelStory.ReopenTargets);
+        Assert.Equal((0, 0), game.Run(() => PanelStory.ReopenTargets));
         Assert.Empty(story.UnexpectedErrors());
     }
 
@@ -148,7 +148,7 @@ public sealed class StoryPageTests
 
         game.Tap("StoryHomeButton");
         game.WaitForHome();
-        Assert.Equal((0, 10304), PanelStory.ReopenTargets);
+        Assert.Equal((0, 10304), game.Run(() => PanelStory.ReopenTargets));
         Assert.Empty(story.UnexpectedErrors());
     }
 
