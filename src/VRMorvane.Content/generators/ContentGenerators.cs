@@ -37,5 +37,6 @@ public static class ContentGenerators
         new Adv.AdvLights(),
         new Story.StoryArt(),
         new Adv.AdvAnimators(),
+        new Fashion.FashionArt(),
     ];
 }

@@ -11,5 +11,6 @@ public static class MainScenes
             (SceneName.MainFooter, MainFooterLayout.Build),
             (SceneName.MainNameRegistration, NameRegistrationLayout.Build),
             (SceneName.MainStory, MainStoryLayout.Build),
+            (SceneName.MainFashion, MainFashionLayout.Build),
         ];
 }
