@@ -101,6 +101,10 @@ internal sealed class FashionGame : IDisposable
         Game.Tap(point);
     }
 
+    /// <summary>A tap where the object is, taken by whatever is there: a hurried player does not wait for fades.</summary>
+    public void TapBlindly(Func<SceneObject> target) =>
+        Game.Tap(Game.Run(() => EventSystem.ScreenRectOf(target()).Center));
+
     public void OpenPart(PART part)
     {
         Game.Tap("PartButton_" + part);

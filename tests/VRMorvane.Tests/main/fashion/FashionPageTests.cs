@@ -132,6 +132,25 @@ public sealed class FashionPageTests
         }
     }
 
+    [Fact]
+    public void A_portrait_that_cannot_be_written_is_logged_and_she_still_goes_home_with_the_outfit_saved()
+    {
+        using var fashion = new FashionGame();
+        var game = fashion.Game;
+        // A folder where his body portrait should go: the file cannot be written.
+        game.Run(() => Directory.CreateDirectory(MorvaneCapture.GetWholeBodyPicturePath(2)));
+        fashion.Enter();
+        ChangeShape(fashion, PART.HEAD_ACCE, 0);
+        var worn = fashion.Worn();
+        fashion.Leave();
+        Assert.Contains(
+            game.TakeErrors(),
+            line => line.StartsWith(PanelFashion.PortraitError, StringComparison.Ordinal)
+        );
+        Assert.Equal(worn, fashion.Saved());
+        Assert.True(game.IsShown("FashionButton"));
+    }
+
     /// <summary>Opens the part, takes the shape at <paramref name="index"/> (or the next, when that is worn) and returns what he wears there;
     /// back at the part select unless <paramref name="stay"/>.</summary>
     private static int ChangeShape(FashionGame fashion, PART part, int index, bool stay = false)
