@@ -43,5 +43,6 @@ public static class ContentGenerators
         new Vr.VRPlaces(),
         new VRSounds(),
         new VR.VRTexts(),
+        new Fashion.FashionArt(),
     ];
 }

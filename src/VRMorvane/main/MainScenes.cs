@@ -13,5 +13,6 @@ public static class MainScenes
             (SceneName.MainStory, MainStoryLayout.Build),
             (SceneName.MainCommunication, MainCommunicationLayout.Build),
             (SceneName.MainHomeIntroducition, MainHomeIntroductionLayout.Build),
+            (SceneName.MainFashion, MainFashionLayout.Build),
         ];
 }

@@ -3,6 +3,7 @@ using VRMorvane.Chara;
 using VRMorvane.Scenes;
 using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Serverless;
+using VRMorvane.Startup;
 using VRMorvane.Tests.Harness;
 using VRMorvane.Tests.Startup.Title;
 using VRMorvane.Tutorial;
@@ -12,13 +13,24 @@ namespace VRMorvane.Tests.Main;
 /// <summary>A returning player's game, entered home through the router as the title's continue does.</summary>
 internal sealed class HomeGame : IDisposable
 {
-    /// <summary>With <paramref name="realCharacterSelect"/>, leaving home for character select reaches the real one.</summary>
-    public HomeGame(int bfid = 2, bool realCharacterSelect = false)
+    /// <summary>
+    /// With <paramref name="dataPath"/> the save outlives the game; <paramref name="prepare"/> runs on the save before
+    /// home opens; with <paramref name="realCharacterSelect"/>, leaving home for character select reaches the real one.
+    /// </summary>
+    public HomeGame(
+        int bfid = 2,
+        string? dataPath = null,
+        Func<GameStartOptions, GameStartOptions>? configure = null,
+        Action? prepare = null,
+        bool realCharacterSelect = false
+    )
     {
-        Title = new TitleGame(withCharacterSelect: !realCharacterSelect);
+        Title = new TitleGame(withCharacterSelect: !realCharacterSelect, dataPath: dataPath, configure: configure);
         Title.WaitForManagers();
         Title.MakeReturningPlayer(bfid, "椎葉", "みこと");
         Game.Complete(() => DressDefault(bfid));
+        if (prepare is not null)
+            Game.Run(prepare);
         // Home's own tutorials are behind her, so that they cover nothing here.
         Game.Run(() =>
         {

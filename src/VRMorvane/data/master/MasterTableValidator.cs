@@ -173,8 +173,6 @@ public sealed class MasterTableValidator : IContentValidator
                 );
             if (row.category is < 11 or > 18)
                 errors.Add(table.Error(line, $"category {row.category} は着るもの（11〜18）ではありません"));
-            if (!row.available)
-                errors.Add(table.Error(line, "available が 1 ではありません"));
             if (!colors.Contains(row.color))
                 errors.Add(table.Error(line, $"color {row.color} は Color.csv にありません"));
             foreach (var tag in new[] { row.tag1, row.tag2, row.tag3, row.tag4 })

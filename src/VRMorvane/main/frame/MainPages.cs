@@ -10,7 +10,7 @@ public static class MainPages
 
     public static Task OpenCommunication() => Open<object?>(MainScreenSets.Communication, null);
 
-    public static Task OpenFashion() => Open<object?>([SceneName.MainSystem, SceneName.MainFashion], null);
+    public static Task OpenFashion() => Open(MainFashionRoot.RequiredSceneNames, MainFashionData.FromCache());
 
     /// <summary>Switches pages with "MainSystem" held, handing the page its data.</summary>
     public static Task Open<T>(IReadOnlyList<string> scenes, T data)

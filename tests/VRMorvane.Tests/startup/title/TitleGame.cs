@@ -16,11 +16,17 @@ namespace VRMorvane.Tests.Startup.Title;
 internal sealed class TitleGame : IDisposable
 {
     /// <summary>With <paramref name="dataPath"/>, the game keeps its data there, for a later run to find.</summary>
-    public TitleGame(string scene = SceneNames.Title, bool withCharacterSelect = true, string? dataPath = null)
+    public TitleGame(
+        string scene = SceneNames.Title,
+        bool withCharacterSelect = true,
+        string? dataPath = null,
+        Func<GameStartOptions, GameStartOptions>? configure = null
+    )
     {
-        Game = dataPath is null
-            ? new GameHarness(scene)
-            : new GameHarness(null, dataPath, (Func<GameStartOptions, GameStartOptions>?)null, scene);
+        Game =
+            dataPath is null && configure is null
+                ? new GameHarness(scene)
+                : new GameHarness(null, dataPath, configure, scene);
         if (withCharacterSelect)
             RegisterCharacterSelect();
     }

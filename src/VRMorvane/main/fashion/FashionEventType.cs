@@ -1,0 +1,6 @@
+namespace VRMorvane.Scenes.Main.Fashion;
+
+public enum FashionEventType
+{
+    OnBackBtn = 0,
+}
