@@ -57,17 +57,6 @@ public sealed class HomeTests
         using var home = new HomeGame(bfid: 3);
         var game = home.Game;
         var footer = home.Listen<FooterEvent>();
-        // A tab whose page this game does not have, so that no page change blocks the taps that follow.
-        game.Tap("FashionButton");
-        game.Tap("VRButton");
-        Assert.Equal([FooterEventType.OnClickFashionButton], footer.Select(static e => e.Type));
-        game.Seconds(0.15);
-        game.Tap("FashionButton");
-        Assert.Equal(
-            [FooterEventType.OnClickFashionButton, FooterEventType.OnClickFashionButton],
-            footer.Select(static e => e.Type)
-        );
-
         var (band, unknown) = game.Run(() =>
         {
             var panel = World.Find<PanelFooter>()!;
@@ -77,6 +66,16 @@ public sealed class HomeTests
         });
         Assert.Equal(PanelFooter.ButtonBaseColors[2], band);
         Assert.Equal(band, unknown);
+
+        // The second tab, tapped in the same moment, finds the shared gate shut; the gate opens again after its interval.
+        var vr = game.Run(() => EventSystem.ScreenRectOf(World.Find("VRButton")!).Center);
+        game.Tap("FashionButton");
+        game.Tap(vr);
+        Assert.Equal([FooterEventType.OnClickFashionButton], footer.Select(static e => e.Type));
+        var gate = game.Run(() => World.Find<PanelFooter>()!._sharedGate);
+        game.Seconds(0.15);
+        Assert.True(game.Run(() => gate.IsOpen.Value));
+        game.WaitForPage(SceneName.MainFashion);
     }
 
     [Fact]
