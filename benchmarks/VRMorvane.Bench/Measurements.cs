@@ -40,6 +40,8 @@ internal static class Measurements
         ),
         // A returning player at home, her boyfriend idling behind the island under the overlay and the footer.
         ["home"] = (SceneNames.Title, HomeScene.Settle),
+        // The dressing room at rest around him, his whole body in view.
+        ["fashion"] = (SceneNames.Title, FashionScene.Settle),
         // The boyfriend speaking a line of a story episode over the blurred background.
         ["adv"] = (Tools.Services.ServicesLayout.SceneName, AdvScene.Settle),
         // A VR episode on his first line, held in the hand, and in the viewer's two eyes.
@@ -55,6 +57,8 @@ internal static class Measurements
             // A choice in making: the eye shape and its pictures, the face texture recombined.
             ("face-choice", static () => World.Find<BoyfriendView>()!.ChangeEye(2)),
         ],
+        // A pick of new tops in the dressing room, until he wears them and their picture is on the part's button.
+        ["fashion"] = [("outfit-change", FashionScene.ChangeOutfit)],
     };
 
     public static IEnumerable<string> Names => [Floor, .. Scenes.Keys];
@@ -109,6 +113,8 @@ internal static class Measurements
             result["update_p50_ms"] = updates.P50;
             result["alloc_bytes_per_frame"] = updates.AllocatedBytesPerFrame;
             var actions = new JsonObject();
+            if (name == "fashion")
+                FashionScene.OpenTops(host);
             foreach (var (action, start) in Actions.GetValueOrDefault(name) ?? [])
                 actions[action] = Time(host, start);
             result["actions"] = actions;

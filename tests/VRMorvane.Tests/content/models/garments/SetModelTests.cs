@@ -64,8 +64,10 @@ public sealed class SetModelTests
             .Select(static l => l.Split(','))
             .ToList();
         var thumbnails = SetModels.Items().Select(static i => i.Key).ToHashSet();
-        // Every set row is one of these: no row names a set that nothing makes.
-        Assert.Equal(4 * thumbnails.Count, rows.Count(static r => r[1] == "11"));
+        // Every set row he may wear is one of these: no row names a set that nothing makes. A row not yet his
+        // (available 0) shows a made set's model and picture.
+        Assert.Equal(4 * thumbnails.Count, rows.Count(static r => r[1] == "11" && r[9] == "1"));
+        Assert.All(rows.Where(static r => r[1] == "11"), r => Assert.Contains(r[19], thumbnails));
         for (var boyfriend = 1; boyfriend <= 4; boyfriend++)
             foreach (var set in SetModels.All)
                 for (var c = 0; c < set.Colours.Length; c++)
