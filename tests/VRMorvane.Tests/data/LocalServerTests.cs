@@ -139,4 +139,35 @@ public sealed class LocalServerTests
             line => line.Level == LogLevel.Warning && line.Message == "invalid case! safety call api on serverless mode"
         );
     }
+
+    [Fact]
+    public void Tables_from_the_master_data_request_replace_the_lists_it_carries_and_a_refused_one_changes_nothing()
+    {
+        using var server = new LoopbackServer();
+        server.On("/api/system/master", 200, """{"error_id":3}""");
+        using var game = new SaveGame(loop =>
+        {
+            loop.Provide(new GameServerSettings { ServerRoot = server.Url("/api/") });
+            loop.Provide(new WebClient());
+        });
+        game.Test.Finish(game.Network.AuthAnonymous());
+        var master = game.Master;
+        var (colors, initialItems) = (master.color, master.initialItems);
+
+        game.Test.Finish(master.InitMasterWithApi());
+        Assert.Same(colors, master.color);
+
+        server.On(
+            "/api/system/master",
+            200,
+            """{"error_id":0,"enc":0,"raw_result":{"Color":[{"id":4}],"Item_Tag":[{"id":7}],"MessengerList":[]}}"""
+        );
+        game.Test.Finish(master.InitMasterWithApi());
+        Assert.Equal(4, Assert.Single(master.color!).id);
+        Assert.Equal(7, Assert.Single(master.itemTag!).id);
+        Assert.Empty(master.messenger!);
+        Assert.Empty(master.item!);
+        Assert.Same(initialItems, master.initialItems);
+        Assert.True(master.IsInitialized);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using R3;
 using TavoNetworking;
+using VRMorvane.Core;
 using VRMorvane.Networking;
 using VRMorvane.Platform.Tests;
 using GetStory = VRMorvane.Networking.Api.Game.GetStory;
@@ -188,5 +189,33 @@ public sealed class NetworkingTests
         Assert.Equal("legacyid", third.Sns.LocalUUID);
         Assert.False(third.Preferences.Has("localuuid"));
         Assert.Equal("legacyid", CredentialStore.Open(credentials).Get("localuuid"));
+    }
+
+    [Fact]
+    public void A_shipped_text_is_read_by_path_and_logged_and_a_missing_one_fails()
+    {
+        var folder = Directory.CreateTempSubdirectory("vrmorvane-local-api-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "api"));
+            File.WriteAllText(Path.Combine(folder, "api", "home.txt"), """{"error_id":0}""");
+            using var test = new TestLoop();
+            var lines = new List<string>();
+            test.Loop.Logged += entry => lines.Add(entry.Message);
+            test.Loop.Provide(new BuiltInResources(folder));
+
+            Assert.Equal("""{"error_id":0}""", test.Finish(NetworkManager.GetTextAsyncLocal("api/home")));
+            Assert.Contains(
+                lines,
+                line =>
+                    line.Contains("LocalApi", StringComparison.Ordinal)
+                    && line.EndsWith("""{"error_id":0}""", StringComparison.Ordinal)
+            );
+            Assert.Throws<FileNotFoundException>(() => test.Finish(NetworkManager.GetTextAsyncLocal("api/none")));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
     }
 }

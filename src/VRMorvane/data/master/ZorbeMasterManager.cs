@@ -1,5 +1,6 @@
 using CustomDebugLog;
 using VRMorvane.Core;
+using VRMorvane.Networking;
 
 namespace VRMorvane.Data;
 
@@ -87,6 +88,37 @@ public sealed class ZorbeMasterManager : Component, IGameManager
     }
 
     public Task OnInitializeComplete() => Task.CompletedTask;
+
+    /// <summary>
+    /// The tables as the game server's master-data request gives them, in place of the files; the start does not use
+    /// it. The initial items and the version are not part of that reply and stay as they were. A failed request
+    /// changes nothing.
+    /// </summary>
+    public async Task InitMasterWithApi()
+    {
+        Networking.Api.System.MasterData.Response reply;
+        try
+        {
+            reply = await ApiFactory.CreateMasterDataApi().Call().FirstAsync();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Debug.Log(exception.Message, "MasterManager", Debug.AutoColor);
+            return;
+        }
+        category = reply.Category;
+        talkCategory = reply.TalkCategory;
+        item = reply.Item;
+        mainStoryChapter = reply.MainStoryChapter;
+        mainStoryList = reply.MainStoryList;
+        messenger = reply.MessengerList;
+        communication = reply.CommunicationList;
+        itemTag = reply.Item_Tag;
+        color = reply.Color;
+        costumeSet = reply.CostumeSet;
+        characterCustom = reply.CharacterCustom;
+        IsInitialized = true;
+    }
 
     private async Task LoadAsync()
     {

@@ -25,6 +25,17 @@ public static class NetworkManager
     /// <summary>Gives <paramref name="res"/> at once, without a request.</summary>
     public static Observable<TRes> CallApiOffline<TReq, TRes>(TReq req, TRes res) => Observable.Return(res);
 
+    /// <summary>A text file shipped with the game under <paramref name="path"/>, written to the log as it is read.</summary>
+    /// <exception cref="FileNotFoundException">No such text is shipped.</exception>
+    public static async Task<string> GetTextAsyncLocal(string path)
+    {
+        var text =
+            await VRMorvane.Core.BuiltInResources.Current.LoadAsync<TextAsset>(path)
+            ?? throw new FileNotFoundException($"No text is shipped under \"{path}\".", path);
+        Debug.Log(text.Text, "LocalApi", Debug.AutoColor);
+        return text.Text;
+    }
+
     /// <summary><see cref="GetTextAsync"/> with a limit of unscaled time, checked once a frame.</summary>
     /// <exception cref="TimeoutException">No answer within the limit.</exception>
     public static async Task<string> SendRequestWithTimeout(WebRequest request, int timeoutMillSec)
