@@ -63,10 +63,23 @@ public sealed class CameraRenderImageToTex : ScriptedImageEffect
     }
 
     /// <summary>A copy of the whole picture as it was last drawn.</summary>
-    public Texture2D CreateToTex2D(TextureFormat format)
+    public Texture2D CreateToTex2D(TextureFormat format) =>
+        CopyToTex2D(rendTex, rendWidth, rendHeight, format, $"{Object.Name} copy");
+
+    /// <summary>
+    /// A copy of a render texture's picture in a plain texture; with no render texture, a clear picture of the size.
+    /// RGB24 drops the alpha (every pixel opaque).
+    /// </summary>
+    internal static Texture2D CopyToTex2D(
+        RenderTexture? source,
+        int width,
+        int height,
+        TextureFormat format,
+        string name
+    )
     {
-        using var image = rendTex?.ReadPixels() ?? Blank();
-        var texture = Texture2D.FromImage(image, $"{Object.Name} copy");
+        using var image = source?.ReadPixels() ?? Blank(width, height);
+        var texture = Texture2D.FromImage(image, name);
         if (format == TextureFormat.RGB24)
         {
             var pixels = texture.Pixels;
@@ -124,9 +137,11 @@ public sealed class CameraRenderImageToTex : ScriptedImageEffect
         callback(CreateToTex2D(format));
     }
 
-    private SKImage Blank()
+    private SKImage Blank() => Blank(rendWidth, rendHeight);
+
+    private static SKImage Blank(int width, int height)
     {
-        using var bitmap = new SKBitmap(Math.Max(1, rendWidth), Math.Max(1, rendHeight));
+        using var bitmap = new SKBitmap(Math.Max(1, width), Math.Max(1, height));
         bitmap.Erase(SKColors.Transparent);
         return SKImage.FromBitmap(bitmap);
     }

@@ -1,3 +1,4 @@
+using Qem.Utility;
 using VRMorvane.Chara;
 using VRMorvane.Core;
 using VRMorvane.Platform.Tests;
@@ -86,6 +87,62 @@ public sealed class PortraitTests
         Assert.Equal(BoyfriendRender.State.Initialized, game.Run(() => render.CurrentState));
         Assert.Equal(2, game.Run(() => World.FindAll<MorvaneChara>().Count));
         game.TakeErrors();
+    }
+
+    [Fact]
+    public void TheAuthoringCamerasTakeAndGiveBackTheFramingsAndTheTestShowsANewCaptureInPlaceOfTheStandIn()
+    {
+        using var game = Viewer();
+        var (setupper, probe, shown) = game.Run(() =>
+        {
+            var parameter = new MorvaneCaptureParameter();
+            parameter.cameraBody02.pos = new Vector3(0, 1.2f, 3);
+            parameter.cameraBody02.fov = 22;
+            var camera = new SceneObject("cameraBody02").With(new Camera(), out var body);
+            var authoring = new SceneObject("Setupper")
+                .Children(camera)
+                .With(new MorvaneCaptureSetupper { parameter = parameter, cameraBody02 = body }, out var setupper)
+                .With(
+                    new RenderTexToImage
+                    {
+                        camera = body,
+                        cameraW = 96,
+                        cameraH = 64,
+                    },
+                    out var picture
+                );
+            var tester = new SceneObject("Test").With(
+                new MorvaneCaptureTest { faceIcon = new SceneObject("Face").Add(new Image()) },
+                out var probe
+            );
+            authoring.Place();
+            tester.Place();
+            return (setupper, probe, picture);
+        });
+        game.Frames(2);
+        game.Run(() =>
+        {
+            var camera = setupper.cameraBody02!;
+            Assert.Equal(new Vector3(0, 1.2f, 3), camera.Transform.LocalPosition);
+            Assert.Equal(22, camera.FieldOfView);
+            camera.Transform.LocalPosition = new Vector3(1, 1, 1);
+            setupper.Save();
+            Assert.Equal(new Vector3(1, 1, 1), setupper.parameter.cameraBody02.pos);
+            Assert.Equal(MorvaneCapture.GetDefaultFaceResourcePath(1), probe.faceIcon!.Sprite!.Name);
+
+            var file = Path.Combine(Path.GetTempPath(), $"vrmorvane-framing-{Guid.NewGuid():N}.png");
+            setupper.ExportPictures(shown, file);
+            using var written = MorvaneCapture.ImportPictures(file);
+            File.Delete(file);
+            Assert.Equal((96, 64), (written.Width, written.Height));
+        });
+
+        game.Complete(probe.Capture, draw: true);
+        // Built with no record and no outfit, the boyfriend says so and wears his defaults.
+        Assert.Equal(2, game.TakeErrors().Count);
+        var face = game.Run(() => probe.faceIcon!.Sprite!);
+        Assert.NotEqual(MorvaneCapture.GetDefaultFaceResourcePath(1), face.Name);
+        Assert.Equal(512, face.Texture.Width);
     }
 
     private static GameHarness Viewer()
