@@ -30,18 +30,20 @@ public static class VersionUpdatePanelLayout
         var store = Kit.Button("StoreButton", "ストアへ").With(new LayoutElement { PreferredHeight = 136 });
         var enquiries = Kit.Button("EnquiriesButton", "お問い合わせ", ButtonLook.Secondary)
             .With(new LayoutElement { PreferredHeight = 120 });
+        var panel = FirstLoadingLayout.Panel("PanelVersionUpdate", title, message, versions, store, enquiries);
         var group = new CanvasGroup();
-        return FirstLoadingLayout
-            .Panel("PanelVersionUpdate", title, message, versions, store, enquiries)
-            .With(group)
-            .With(
-                new PanelVersionUpdate
-                {
-                    _StoreBtnObj = store.Require<Button>(),
-                    _EnquiriesBtnObj = enquiries.Require<Button>(),
-                    _Group = group,
-                    EnquiriesComment = versions.Require<Label>(),
-                }
-            );
+        panel
+            .Transform.Find("Card")!
+            .Object.With(group)
+            .With(new PopUpDialogInOutCtr { m_TrgCvG = group }, out var popUp);
+        return panel.With(
+            new PanelVersionUpdate
+            {
+                _StoreBtnObj = store.Require<Button>(),
+                _EnquiriesBtnObj = enquiries.Require<Button>(),
+                _PopUpDialog = popUp,
+                EnquiriesComment = versions.Require<Label>(),
+            }
+        );
     }
 }

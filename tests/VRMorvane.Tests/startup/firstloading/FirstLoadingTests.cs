@@ -124,11 +124,14 @@ public sealed class FirstLoadingTests
         using var host = new VersionHost(clientVersion: "1.0.0.1");
         using var game = new GameHarness(null, null, host.Point, SceneNames.FirstLoading);
         game.Until(() => World.Find("PanelVersionUpdate") is { ActiveInHierarchy: true }, 20, "The update panel");
+        // It pops in as the title's notices do, holding input until it rests.
+        Assert.True(game.Run(() => UIBlocker.Instance!.WantsBlock));
         Assert.Equal(
             "現在のバージョン\u3000ver.1.0.0\n最新のバージョン\u3000ver.1.0.0.1",
             game.Run(() => Label("PanelVersionUpdate/Card/EnquiriesComment"))
         );
         game.Seconds(1);
+        Assert.False(game.Run(() => UIBlocker.Instance!.WantsBlock));
         game.Picture("version-update");
         game.Tap("StoreButton");
 
