@@ -41,10 +41,10 @@ public sealed record DeliverySettings
     public string ContactPage { get; init; } = "https://content.vrmorvane.invalid/web/contact/";
 
     /// <summary>The terms of use, shown in the game's web view.</summary>
-    public string TermsPage { get; init; } = "https://content.vrmorvane.invalid/web/terms/";
+    public string TermsPage { get; init; } = "https://content.vrmorvane.invalid/web/term/";
 
     /// <summary>The privacy policy, shown in the game's web view.</summary>
-    public string PrivacyPage { get; init; } = "https://content.vrmorvane.invalid/web/privacy/";
+    public string PrivacyPage { get; init; } = "https://content.vrmorvane.invalid/web/privacypolicy/";
 
     /// <summary>Help and frequent questions, shown in the game's web view.</summary>
     public string HelpPage { get; init; } = "https://content.vrmorvane.invalid/web/help/";

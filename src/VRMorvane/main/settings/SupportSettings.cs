@@ -13,14 +13,15 @@ public sealed record SupportSettings
 
     public string Inquiry { get; init; } = "https://content.vrmorvane.invalid/web/contact/";
 
-    public string TermsOfService { get; init; } = "https://content.vrmorvane.invalid/web/terms/";
+    public string TermsOfService { get; init; } = "https://content.vrmorvane.invalid/web/term/";
 
-    public string PrivacyPolicy { get; init; } = "https://content.vrmorvane.invalid/web/privacy/";
+    public string PrivacyPolicy { get; init; } = "https://content.vrmorvane.invalid/web/privacypolicy/";
 
     /// <summary>The notice on commercial transactions that the law asks for.</summary>
-    public string CommercialTransactions { get; init; } = "https://content.vrmorvane.invalid/web/sct/";
+    public string CommercialTransactions { get; init; } =
+        "https://content.vrmorvane.invalid/web/specified_commercial_transaction/";
 
-    public string RightsNotation { get; init; } = "https://content.vrmorvane.invalid/web/rights/";
+    public string RightsNotation { get; init; } = "https://content.vrmorvane.invalid/web/right_notation/";
 
     public static SupportSettings Current => GameLoop.CurrentOrNull?.Find<SupportSettings>() ?? Default;
 

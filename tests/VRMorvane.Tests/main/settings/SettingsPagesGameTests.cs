@@ -20,7 +20,7 @@ public sealed class SettingsPagesGameTests
             game.Tap(button);
         Assert.Equal(5, handed.Count);
         Assert.All(handed, address => Assert.StartsWith("file:", address));
-        Assert.EndsWith("rights/index.html", handed[^1]);
+        Assert.EndsWith("right_notation/index.html", handed[^1]);
 
         settings.Open("FaqButton", OptionContents.WEB_PAGE);
         var web = settings.Page<OptionWebPage>();
