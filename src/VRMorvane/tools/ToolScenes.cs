@@ -32,5 +32,6 @@ public static class ToolScenes
             .. CaptureScenes.All,
             (WearCheckLayout.SceneName, WearCheckLayout.Build),
             (CharaTestLayout.SceneName, CharaTestLayout.Build),
+            (PortraitTestLayout.SceneName, PortraitTestLayout.Build),
         ];
 }

@@ -1,5 +1,6 @@
 using Qem.Utility;
 using VRMorvane.Platform.Tests;
+using VRMorvane.UI;
 
 namespace VRMorvane.Tests.Core.Utility;
 
@@ -48,6 +49,67 @@ public sealed class SceneComponentsTests
         Display.SetResolution(2000, 1000, fullScreen: true);
         divider.Change();
         Assert.Equal((2340, 1170), Display.Resolution);
+    }
+
+    [Fact]
+    public void The_camera_pictures_hand_one_texture_to_camera_and_image_and_free_it_as_each_says()
+    {
+        using var test = new TestLoop();
+
+        // No size: the screen's. The capture frees the camera's target when it goes.
+        var screen = SceneObject.Create("Screen").Add<Camera>();
+        var shown = SceneObject.Create("Shown").Add<RawImage>();
+        var capture = screen.Object.Add(new ScreenCaptureToImage { camera = screen, display = shown });
+        Assert.Equal((Display.Width, Display.Height), (capture.CameraW, capture.CameraH));
+        Assert.Same(capture.RendTex, screen.TargetTexture);
+        Assert.Same(capture.RendTex, shown.RenderTexture);
+        var captured = capture.RendTex!;
+        capture.Object.Destroy();
+        test.Frames();
+        Assert.True(captured.IsDisposed);
+        Assert.Null(screen.TargetTexture);
+
+        // A size of its own.
+        var live = SceneObject.Create("Live").Add<Camera>();
+        var picture = live.Object.Add(
+            new RenderTexToImage
+            {
+                camera = live,
+                cameraW = 64,
+                cameraH = 32,
+            }
+        );
+        Assert.Equal((64, 32), (picture.RendTex!.Width, picture.RendTex.Height));
+        Assert.Same(picture.RendTex, live.TargetTexture);
+
+        // In the editor: the image's rectangle, once, and nothing without a camera.
+        var frame = Ui.Rect("Frame").Place().Add<RawImage>();
+        ((RectTransform)frame.Transform).SizeDelta = new Vector2(120.7f, 80.2f);
+        var edited = frame.Object.Add(new RenderTexToImageInEditor { display = frame });
+        Assert.Null(edited.RendTex);
+        edited.camera = live;
+        edited.Refresh();
+        var made = edited.RendTex!;
+        Assert.Equal((120, 80), (made.Width, made.Height));
+        edited.Refresh();
+        Assert.Same(made, edited.RendTex);
+        Assert.Same(made, frame.RenderTexture);
+
+        // The lens of another camera, just before this one draws.
+        var owner = SceneObject
+            .Create("Owner")
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 40,
+                    NearClip = 0.2f,
+                    FarClip = 50,
+                }
+            );
+        var follower = SceneObject.Create("Follower").Add<Camera>();
+        var sync = follower.Object.Add(new CameraSync { owner = owner });
+        sync.OnBeforeCameraRenders(follower);
+        Assert.Equal((40f, 0.2f, 50f), (follower.FieldOfView, follower.NearClip, follower.FarClip));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using VRMorvane.Platform.Tests;
 using VRMorvane.Startup.Characters;
 using VRMorvane.Tests.Harness;
 using VRMorvane.Tools.Boyfriend;
+using VRMorvane.Tools.Capture;
 
 namespace VRMorvane.Tests.Startup.Characters;
 
@@ -90,16 +91,24 @@ public sealed class PortraitTests
     }
 
     [Fact]
-    public void TheAuthoringCamerasTakeAndGiveBackTheFramingsAndTheTestShowsANewCaptureInPlaceOfTheStandIn()
+    public void TheAuthoringCamerasTakeAndGiveBackTheFramingsAndTheTestSceneShowsANewCaptureInPlaceOfTheStandIn()
     {
-        using var game = Viewer();
-        var (setupper, probe, shown) = game.Run(() =>
+        using var game = new GameHarness(PortraitTestLayout.SceneName);
+        game.Until(() => World.Find<MorvaneCaptureTest>() is { faceIcon.Sprite: not null }, 20, "the stand-ins");
+        var probe = game.Run(() => World.Find<MorvaneCaptureTest>()!);
+        Assert.Equal(MorvaneCapture.GetDefaultFaceResourcePath(1), game.Run(() => probe.faceIcon!.Sprite!.Name));
+        Assert.Equal(
+            MorvaneCapture.GetDefaultWholeBodyResourcePath(1),
+            game.Run(() => probe.wholeBodyIcon!.Sprite!.Name)
+        );
+
+        var (setupper, shown) = game.Run(() =>
         {
             var parameter = new MorvaneCaptureParameter();
             parameter.cameraBody02.pos = new Vector3(0, 1.2f, 3);
             parameter.cameraBody02.fov = 22;
             var camera = new SceneObject("cameraBody02").With(new Camera(), out var body);
-            var authoring = new SceneObject("Setupper")
+            new SceneObject("Setupper")
                 .Children(camera)
                 .With(new MorvaneCaptureSetupper { parameter = parameter, cameraBody02 = body }, out var setupper)
                 .With(
@@ -110,14 +119,9 @@ public sealed class PortraitTests
                         cameraH = 64,
                     },
                     out var picture
-                );
-            var tester = new SceneObject("Test").With(
-                new MorvaneCaptureTest { faceIcon = new SceneObject("Face").Add(new Image()) },
-                out var probe
-            );
-            authoring.Place();
-            tester.Place();
-            return (setupper, probe, picture);
+                )
+                .Place();
+            return (setupper, picture);
         });
         game.Frames(2);
         game.Run(() =>
@@ -128,7 +132,6 @@ public sealed class PortraitTests
             camera.Transform.LocalPosition = new Vector3(1, 1, 1);
             setupper.Save();
             Assert.Equal(new Vector3(1, 1, 1), setupper.parameter.cameraBody02.pos);
-            Assert.Equal(MorvaneCapture.GetDefaultFaceResourcePath(1), probe.faceIcon!.Sprite!.Name);
 
             var file = Path.Combine(Path.GetTempPath(), $"vrmorvane-framing-{Guid.NewGuid():N}.png");
             setupper.ExportPictures(shown, file);
@@ -137,12 +140,16 @@ public sealed class PortraitTests
             Assert.Equal((96, 64), (written.Width, written.Height));
         });
 
-        game.Complete(probe.Capture, draw: true);
+        game.Tap("CaptureButton");
+        // Drawn frames: the rig's cameras render what the new portraits show.
+        game.Complete(
+            () => Wait.Until(() => probe.faceIcon!.Sprite!.Name != MorvaneCapture.GetDefaultFaceResourcePath(1)),
+            draw: true
+        );
+        Assert.Equal(512, game.Run(() => probe.wholeBodyIcon!.Sprite!.Texture.Width));
         // Built with no record and no outfit, the boyfriend says so and wears his defaults.
         Assert.Equal(2, game.TakeErrors().Count);
-        var face = game.Run(() => probe.faceIcon!.Sprite!);
-        Assert.NotEqual(MorvaneCapture.GetDefaultFaceResourcePath(1), face.Name);
-        Assert.Equal(512, face.Texture.Width);
+        game.Picture("portrait-test");
     }
 
     private static GameHarness Viewer()
