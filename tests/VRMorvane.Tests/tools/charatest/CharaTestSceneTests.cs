@@ -1,4 +1,6 @@
+using Qem.Utility;
 using VRMorvane.Chara;
+using VRMorvane.Develop;
 using VRMorvane.Qem_TEST;
 using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Tests.Harness;
@@ -24,6 +26,21 @@ public sealed class CharaTestSceneTests
             var outfit = DefaultCoordinates.GetCoordinate(1);
             for (var slot = Equipment.TYPE.HAIR; slot <= Equipment.TYPE.BODY_ACCE; slot++)
                 Assert.Equal(outfit.GetEquipID(slot), scene.morvane!.Equipments.GetEquipmentData(slot)?.id ?? 0);
+        });
+        // The names preset development works on are those of his face model.
+        game.Run(() =>
+        {
+            var root = scene.morvane!.Transform;
+            foreach (var name in PresetCharaDev.arrowFaceMesheNames.Concat(PresetCharaDev.arrowFaceTransformNames))
+                Assert.True(Transform_Utility.FindTransform(root, name) is not null, name);
+            var face = Transform_Utility.FindTransform(root, "P_face")!.Object.Require<SkinnedMeshRenderer>();
+            foreach (var blink in PresetCharaDev.blinkBlendShapeNames)
+                Assert.Contains(
+                    face.SharedMesh!.BlendShapes,
+                    shape =>
+                        shape.Name.StartsWith(PresetCharaDev.facialBlendShapeName, StringComparison.Ordinal)
+                        && shape.Name.EndsWith("." + blink, StringComparison.Ordinal)
+                );
         });
         game.Frames(2);
         Assert.Equal(("Take 001", "Facial_Normal", "Take 001\tFacial_Normal"), (Body(), Face(), Copied()));
