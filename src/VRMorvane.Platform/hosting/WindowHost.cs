@@ -147,6 +147,8 @@ public sealed unsafe class WindowHost : IDisposable
             new Clipboard(static () => SDL_GetClipboardText() ?? "", static text => SDL_SetClipboardText(text))
         );
         loop.Provide<ICameraSource>(new SdlCameraSource());
+        // Sound is the host's to open, as the window is; with no working device the game plays on silently.
+        AudioDevice.Open();
         _input = new SdlInput(Input.Feed);
         _input.FullScreenToggled += () => SDL_SetWindowFullscreen(_window, !IsFullScreen);
         _input.CloseAsked += Close;
