@@ -112,8 +112,6 @@ public class Transform : Component
         return Divide(Quaternion.Inverse(_localRotation) * (inParent - _localPosition), _localScale);
     }
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Inverse(Rotation) * world;
-
     public void LookAt(Vector3 target, Vector3? up = null) => Rotation = Quaternion.Look(target - Position, up);
 
     /// <summary>The descendant at a path of names such as "Canvas/BG", active or not.</summary>

@@ -112,8 +112,6 @@ public sealed class Shader
     /// <summary>Where the pass files are embedded, when not in the platform.</summary>
     internal Assembly? FileAssembly { get; private init; }
 
-    public IEnumerable<string> PropertyNames => Defaults.Keys;
-
     internal IReadOnlyDictionary<string, object> Defaults { get; }
     internal string VertexFile { get; }
     internal string FragmentFile { get; }

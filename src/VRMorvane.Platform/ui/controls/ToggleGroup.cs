@@ -13,13 +13,6 @@ public sealed class ToggleGroup : Component
 
     public bool AnyOn => ActiveToggle is not null;
 
-    /// <summary>Turns every toggle off, even where switching off is not allowed.</summary>
-    public void SetAllOff(bool notify = true)
-    {
-        foreach (var toggle in _toggles.ToArray())
-            toggle.TurnOff(notify);
-    }
-
     internal void Join(Toggle toggle)
     {
         if (!_toggles.Contains(toggle))
