@@ -81,6 +81,26 @@ public sealed class WindowHostTests
     }
 
     [Fact]
+    public void OpensTheCompositionWindowBesideTheFieldThatTakesText()
+    {
+        using var host = WindowHost.Open(new WindowHostOptions { Width = 540, Height = 1170 });
+        using var test = new TestLoop();
+        host.Attach(test.Loop);
+        var scale = Display.PixelScale;
+
+        Input.TextEntryArea = new Rect(100, 200, 400, 80);
+        host.Step(test.Loop, TestLoop.FrameTime);
+
+        var expected = (
+            (int)(100 * scale),
+            (int)((Display.Height - 280) * scale),
+            (int)(400 * scale),
+            (int)(80 * scale)
+        );
+        Assert.Equal(expected, host.TextInputArea);
+    }
+
+    [Fact]
     public void TurnsTheWindowWithThePhone()
     {
         using var host = WindowHost.Open(new WindowHostOptions { Width = 540, Height = 1170 });
