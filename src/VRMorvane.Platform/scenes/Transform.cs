@@ -92,8 +92,6 @@ public class Transform : Component
     /// <summary>The product of the scales up the tree; exact unless a turned child sits under an uneven scale.</summary>
     public Vector3 WorldScale => _localScale * (Parent?.WorldScale ?? Vector3.One);
 
-    public Vector3 Right => Rotation * Vector3.UnitX;
-    public Vector3 Up => Rotation * Vector3.UnitY;
     public Vector3 Forward => Rotation * Vector3.UnitZ;
 
     /// <summary>For row vectors, as everywhere in System.Numerics.</summary>

@@ -62,15 +62,6 @@ public sealed class NavigationAgent : Component
         return true;
     }
 
-    /// <summary>Moves the object at once, without walking, and plans again from there.</summary>
-    public void Warp(Vector3 position)
-    {
-        Transform.Position = position;
-        Velocity = Vector3.Zero;
-        if (Destination is { } goal && IsRunning)
-            SetDestination(goal);
-    }
-
     protected internal override void OnUpdate()
     {
         var seconds = Clock.DeltaTime;

@@ -88,9 +88,6 @@ public sealed class PlayableDirector : Component
         Stopped?.Invoke(this);
     }
 
-    /// <summary>Applies the current time to what it drives, without moving on.</summary>
-    public void Evaluate() => Apply();
-
     protected internal override void OnStarted()
     {
         if (PlaysOnStart)

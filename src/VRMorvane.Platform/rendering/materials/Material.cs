@@ -47,7 +47,6 @@ public sealed class Material : Asset
         set => SetTexture("_MainTex", value);
     }
 
-    internal IReadOnlyDictionary<string, Color> Colors => _colors;
     internal IReadOnlyDictionary<string, Vector4> Vectors => _vectors;
 
     /// <summary>Set here or given a default by the shader.</summary>

@@ -120,15 +120,6 @@ public sealed class Shader
     /// <summary>Blends over what is there, premultiplying as it goes, and leaves depth alone.</summary>
     internal bool Blend { get; }
 
-    public static IReadOnlyCollection<string> Names
-    {
-        get
-        {
-            lock (Adding)
-                return [.. Known.Keys];
-        }
-    }
-
     /// <summary>Null for a name that no shader has.</summary>
     public static Shader? Find(string name)
     {

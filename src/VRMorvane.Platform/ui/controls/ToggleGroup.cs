@@ -7,8 +7,6 @@ public sealed class ToggleGroup : Component
 
     public bool AllowSwitchOff { get; set; }
 
-    public IReadOnlyList<Toggle> Toggles => _toggles;
-
     public Toggle? ActiveToggle => _toggles.Find(static toggle => toggle.IsOn);
 
     public bool AnyOn => ActiveToggle is not null;
