@@ -99,7 +99,7 @@ internal static class PlayDialogLayout
         var on = Ui.Rect("On")
             .Fill()
             .With(new RoundedBox { CornerRadius = 36, Color = Theme.Colors.Rose }, out var onFace);
-        var knob = Knob("Knob", 1);
+        var knob = SwitchKnob.Face(1);
         toggle = new Toggle
         {
             TargetGraphic = track,
@@ -123,22 +123,4 @@ internal static class PlayDialogLayout
                 box
             );
     }
-
-    private static SceneObject Knob(string name, float side) =>
-        Ui.Rect(name)
-            .At(
-                new Vector2(side, 0.5f),
-                new Vector2(60, 60),
-                new Vector2(side > 0 ? -6 : 6, 0),
-                new Vector2(side, 0.5f)
-            )
-            .With(
-                new RoundedBox
-                {
-                    CornerRadius = 30,
-                    Color = Color.White,
-                    ShadowColor = Theme.Colors.CardShadow,
-                    ShadowBlur = 8,
-                }
-            );
 }
