@@ -19,7 +19,6 @@ public sealed class PlayableDirector : Component
     private bool _countsItsStart;
 
     public event Action<PlayableDirector>? Played;
-    public event Action<PlayableDirector>? Paused;
     public event Action<PlayableDirector>? Stopped;
     public event Action<TimelineMarker>? MarkerReached;
 
@@ -65,14 +64,6 @@ public sealed class PlayableDirector : Component
         Apply();
         PoseAnimatorsNow();
         Played?.Invoke(this);
-    }
-
-    public void Pause()
-    {
-        if (State != DirectorState.Playing)
-            return;
-        State = DirectorState.Paused;
-        Paused?.Invoke(this);
     }
 
     /// <summary>Rewinds, and drops its clips from every animator, sound and object it drove.</summary>
