@@ -139,9 +139,6 @@ public sealed class Animator : Component
 
     public void SetFloat(int hash, float value) => Parameters()?.Set(hash, AnimatorParameterType.Float, value);
 
-    public bool GetBool(string name) =>
-        Parameters()?.Get(StringToHash(name), AnimatorParameterType.Bool) is not (0 or null);
-
     public void SetBool(string name, bool value) =>
         Parameters()?.Set(StringToHash(name), AnimatorParameterType.Bool, value ? 1 : 0);
 
