@@ -22,7 +22,4 @@ public static class AudioDevice
         GameLoop.Current.Get<AudioPlayback>().Attach(output.Renderer, output);
         return true;
     }
-
-    /// <summary>Goes silent; what plays goes on by the game's clock.</summary>
-    public static void Close() => GameLoop.Current.Find<AudioPlayback>()?.Detach();
 }

@@ -24,8 +24,6 @@ public sealed class AudioMixer
     /// <summary>Every group, the master first, each after its parent.</summary>
     public IReadOnlyList<AudioMixerGroup> Groups => _groups;
 
-    public IReadOnlyCollection<string> ExposedParameters => _parameters.Keys;
-
     /// <summary>Adds a group under <paramref name="parent"/>, or under the master.</summary>
     public AudioMixerGroup AddGroup(string name, AudioMixerGroup? parent = null)
     {

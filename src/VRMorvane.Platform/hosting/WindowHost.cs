@@ -22,7 +22,6 @@ public sealed unsafe class WindowHost : IDisposable
     private PosixSignalRegistration? _terminate;
     private volatile bool _closing;
     private bool _shown;
-    private bool _textActive;
     private ScreenOrientation _orientation;
 
     private WindowHost(WindowHostOptions options) => _options = options;
@@ -147,6 +146,8 @@ public sealed unsafe class WindowHost : IDisposable
             new Clipboard(static () => SDL_GetClipboardText() ?? "", static text => SDL_SetClipboardText(text))
         );
         loop.Provide<ICameraSource>(new SdlCameraSource());
+        // Sound is the host's to open, as the window is; with no working device the game plays on silently.
+        AudioDevice.Open();
         _input = new SdlInput(Input.Feed);
         _input.FullScreenToggled += () => SDL_SetWindowFullscreen(_window, !IsFullScreen);
         _input.CloseAsked += Close;
@@ -181,6 +182,18 @@ public sealed unsafe class WindowHost : IDisposable
         }
     }
 
+    /// <summary>Where the system is asked to open its composition window, in window points from the top left.</summary>
+    internal (int X, int Y, int Width, int Height) TextInputArea
+    {
+        get
+        {
+            SDL_Rect rect;
+            int cursor;
+            SDL_GetTextInputArea(_window, &rect, &cursor);
+            return (rect.x, rect.y, rect.w, rect.h);
+        }
+    }
+
     /// <summary>The window's back buffer, top row first, as RGBA.</summary>
     internal byte[] ReadBackBuffer()
     {
@@ -212,18 +225,13 @@ public sealed unsafe class WindowHost : IDisposable
         }
     }
 
+    // Text input stays on, since keys are also read as typed letters outside text fields; the composition window
+    // follows the field that takes typed text.
     private void FollowTextInput()
     {
-        var wanted = TextInput.State;
-        if (wanted.Active != _textActive || (wanted.Active && !SDL_TextInputActive(_window)))
-        {
-            _textActive = wanted.Active;
-            if (_textActive)
-                SDL_StartTextInput(_window);
-            else
-                SDL_StopTextInput(_window);
-        }
-        if (_textActive && wanted.Area is { } area)
+        if (!SDL_TextInputActive(_window))
+            SDL_StartTextInput(_window);
+        if (Input.TextEntryArea is { } area)
         {
             var box = Place();
             var density = Math.Max(SDL_GetWindowPixelDensity(_window), 0.01f);

@@ -8,9 +8,6 @@ public static class Input
 {
     public static IReadOnlyList<Touch> Touches => State.Touches;
 
-    /// <summary>Touch 0 went down in this frame. True for exactly one frame.</summary>
-    public static bool PointerWentDown => State.Touches.Any(static touch => touch.Phase == TouchPhase.Began);
-
     public static float Scroll => State.ScrollAmount;
     public static Vector2 ScrollPosition => State.ScrollPosition;
 

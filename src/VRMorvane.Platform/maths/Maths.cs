@@ -8,9 +8,6 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Blends with <paramref name="t"/> held to 0..1. <see cref="float.Lerp"/> is the unclamped form.</summary>
-    public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
-
     /// <summary>Where the value lies between the two ends, held to 0..1; 0 when the ends are equal.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));

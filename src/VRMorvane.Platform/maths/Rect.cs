@@ -14,6 +14,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Center => Min + Size / 2;
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
-
-    public bool Overlaps(Rect other) => other.Right > X && other.X < Right && other.Top > Y && other.Y < Top;
 }

@@ -49,9 +49,6 @@ public sealed class SceneObject
     public bool ActiveInHierarchy { get; private set; }
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Cancelled when the object is destroyed.</summary>
-    public CancellationToken DestroyToken => Transform.DestroyToken;
-
     internal Scene? TopLevelOf { get; set; }
 
     /// <summary>Makes a live object under a parent, or at the top of the active scene.</summary>

@@ -92,8 +92,6 @@ public class Transform : Component
     /// <summary>The product of the scales up the tree; exact unless a turned child sits under an uneven scale.</summary>
     public Vector3 WorldScale => _localScale * (Parent?.WorldScale ?? Vector3.One);
 
-    public Vector3 Right => Rotation * Vector3.UnitX;
-    public Vector3 Up => Rotation * Vector3.UnitY;
     public Vector3 Forward => Rotation * Vector3.UnitZ;
 
     /// <summary>For row vectors, as everywhere in System.Numerics.</summary>
@@ -111,8 +109,6 @@ public class Transform : Component
         var inParent = Parent?.InverseTransformPoint(world) ?? world;
         return Divide(Quaternion.Inverse(_localRotation) * (inParent - _localPosition), _localScale);
     }
-
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Inverse(Rotation) * world;
 
     public void LookAt(Vector3 target, Vector3? up = null) => Rotation = Quaternion.Look(target - Position, up);
 

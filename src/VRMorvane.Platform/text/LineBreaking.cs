@@ -59,10 +59,6 @@ internal static class LineBreaking
         return IsSpace(a) || IsWide(a) || IsWide(b);
     }
 
-    public static bool CanStartLine(int codepoint) => !Contains(NoStart, codepoint);
-
-    public static bool CanEndLine(int codepoint) => !Contains(NoEnd, codepoint);
-
     // Full-width scripts and symbols, set one character to a cell, may break on either side. Below U+2000 lie the
     // Latin, Greek and Cyrillic scripts, whose words are kept whole.
     private static bool IsWide(int codepoint) => codepoint >= 0x2000 && codepoint is < 0xFB00 or > 0xFDFF;

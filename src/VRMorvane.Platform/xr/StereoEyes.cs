@@ -16,8 +16,6 @@ public sealed class StereoEyes : Component, ICameraSteps
     [NotCopied]
     private bool _split;
 
-    public Camera? RightEye => _twin;
-
     protected internal override void OnLateUpdate() => Follow();
 
     public void OnBeforeCameraRenders(Camera camera) => Follow();

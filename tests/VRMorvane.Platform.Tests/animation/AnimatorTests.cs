@@ -277,32 +277,15 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void AClipWithoutASetLengthLastsToItsLatestKeyOrEventAsTheyAreAdded()
+    public void AClipWithoutASetLengthLastsToItsLatestKeyAsKeysAreAdded()
     {
         var clip = new AnimationClip("Wave");
         clip.SetKeys("Face", AnimatedProperty.BlendShape("Smile"), (0, 0), (1, 100));
         Assert.Equal(1, clip.Length);
         clip.SetKeys("Face", AnimatedProperty.BlendShape("Frown"), (0, 0), (1.5f, 100));
         Assert.Equal(1.5f, clip.Length);
-        clip.AddEvent(new AnimationEvent(2, "Done"));
-        Assert.Equal(2, clip.Length);
         clip.Length = 0.5f;
         Assert.Equal(0.5f, clip.Length);
-    }
-
-    [Fact]
-    public void EventsFireOncePerCrossingOfTheirMoment()
-    {
-        using var loop = new TestLoop();
-        var step = AnimationRig.Reach("Step", 1, 1, loop: true);
-        step.AddEvent(new AnimationEvent(0, "Lift"));
-        step.AddEvent(new AnimationEvent(0.5f, "Land", Number: 2));
-        var rig = new AnimationRig(AnimatorController.Of(step));
-        var heard = new List<string>();
-        rig.Animator.EventFired += fired => heard.Add($"{fired.Name} {fired.Clip?.Name}");
-
-        loop.Seconds(2.2);
-        Assert.Equal(["Lift Step", "Land Step", "Lift Step", "Land Step", "Lift Step"], heard);
     }
 
     private static AnimatorController Controller()

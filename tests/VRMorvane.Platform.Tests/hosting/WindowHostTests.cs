@@ -8,7 +8,11 @@ namespace VRMorvane.Platform.Tests;
 /// <summary>The real window on SDL's off-screen driver, which gives a GL context with no display.</summary>
 public sealed class WindowHostTests
 {
-    static WindowHostTests() => SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
+    static WindowHostTests()
+    {
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+    }
 
     [Fact]
     public void ShowsTheScreenLetterboxedInTheWindow()
@@ -59,6 +63,41 @@ public sealed class WindowHostTests
         Assert.Equal(new SKColor(0x30, 0xC0, 0x60), Pixel(pixels, width, 215, 585));
         Assert.Equal(new SKColor(0x20, 0x30, 0x80), Pixel(pixels, width, 100, 100));
         Assert.Equal(SKColors.Black, Pixel(pixels, width, 500, 585));
+    }
+
+    [Fact]
+    public void OpensTheSoundOutputWithTheWindowAndPlaysOnSilentlyWithoutOne()
+    {
+        using var host = WindowHost.Open(new WindowHostOptions { Width = 270, Height = 585 });
+        using var test = new TestLoop();
+        var heard = new List<string>();
+        test.Loop.Logged += entry => heard.Add(entry.Message);
+
+        host.Attach(test.Loop);
+
+        Assert.Contains(heard, message => message.StartsWith("No sound", StringComparison.Ordinal));
+        Assert.False(AudioDevice.IsOpen);
+        host.Step(test.Loop, TestLoop.FrameTime);
+    }
+
+    [Fact]
+    public void OpensTheCompositionWindowBesideTheFieldThatTakesText()
+    {
+        using var host = WindowHost.Open(new WindowHostOptions { Width = 540, Height = 1170 });
+        using var test = new TestLoop();
+        host.Attach(test.Loop);
+        var scale = Display.PixelScale;
+
+        Input.TextEntryArea = new Rect(100, 200, 400, 80);
+        host.Step(test.Loop, TestLoop.FrameTime);
+
+        var expected = (
+            (int)(100 * scale),
+            (int)((Display.Height - 280) * scale),
+            (int)(400 * scale),
+            (int)(80 * scale)
+        );
+        Assert.Equal(expected, host.TextInputArea);
     }
 
     [Fact]

@@ -44,11 +44,7 @@ internal static class HomeTheme
                 Damping = 4500,
                 PreDelay = 0.025,
             },
-            Chorus = new Chorus
-            {
-                Rate = Math.Round(0.25 * score.Length / Synth.Rate) * Synth.Rate / score.Length,
-                Depth = 0.004,
-            },
+            Chorus = new Chorus { Rate = score.LoopRate(0.25), Depth = 0.004 },
         };
         var chords = Chords;
         var symbols = chords.Select(span => span.Chord).ToList();
@@ -109,18 +105,7 @@ internal static class HomeTheme
             Darkness = 2.0,
         };
         var noise = NoiseSource.For(seed, "left hand");
-        for (var c = 0; c < chords.Count; c++)
-        {
-            var span = chords[c];
-            int[] notes = [span.Chord.BassIn(41), .. voicings[c]];
-            for (var i = 0; i * 0.5 < span.Beats; i++)
-            {
-                var beat = span.Beat + i * 0.5;
-                var loud = level.At(beat) * (i == 0 ? 0.75f : 0.48f);
-                var note = new Note(beat, 0.5, notes[LeftHand[i]]);
-                score.Play(piano, mix, note, loud, ref noise, 0.006, i == 0 ? 6 : 2.5);
-            }
-        }
+        score.BreakChords(piano, mix, chords, voicings, 41, LeftHand, level.At, (0.75f, 0.48f), (6, 2.5), ref noise);
     }
 
     // The music box doubles the middle tune an octave up, then rings two chord tones a bar over the last verse.

@@ -78,4 +78,40 @@ internal sealed class Score
             }
         }
     }
+
+    /// <summary>The rate nearest <paramref name="hertz"/> that swings a whole number of times in the loop, so that
+    /// a slow effect is where it was when the loop comes round.</summary>
+    public double LoopRate(double hertz) => Math.Round(hertz * Length / Synth.Rate) * Synth.Rate / Length;
+
+    /// <summary>
+    /// Breaks each chord into eighths over its bass and let ring as if the pedal were down: <paramref name="order"/>
+    /// picks the chord's notes in turn (0 the bass below <paramref name="bassFrom"/>, then the voicing upwards), and
+    /// the first of each chord is struck harder and rings longer than the rest.
+    /// </summary>
+    public void BreakChords(
+        Instrument instrument,
+        Mixdown mix,
+        IReadOnlyList<ChordSpan> chords,
+        IReadOnlyList<int[]> voicings,
+        int bassFrom,
+        int[] order,
+        Func<double, float> loudness,
+        (float First, float Others) strength,
+        (double First, double Others) ring,
+        ref NoiseSource noise
+    )
+    {
+        for (var c = 0; c < chords.Count; c++)
+        {
+            var span = chords[c];
+            int[] notes = [span.Chord.BassIn(bassFrom), .. voicings[c]];
+            for (var i = 0; i * 0.5 < span.Beats; i++)
+            {
+                var beat = span.Beat + i * 0.5;
+                var loud = loudness(beat) * (i == 0 ? strength.First : strength.Others);
+                var note = new Note(beat, 0.5, notes[order[i % order.Length] % notes.Length]);
+                Play(instrument, mix, note, loud, ref noise, 0.006, i == 0 ? ring.First : ring.Others);
+            }
+        }
+    }
 }

@@ -43,8 +43,7 @@ internal static class TitleTheme
         var mix = new Mixdown(score.Length, 8 * Synth.Rate)
         {
             Room = new Reverb { Seconds = 2.2, Damping = 6000 },
-            // A whole number of slow swings in the loop, so the chorus is where it was when the loop comes round.
-            Chorus = new Chorus { Rate = Math.Round(0.35 * score.Length / Synth.Rate) * Synth.Rate / score.Length },
+            Chorus = new Chorus { Rate = score.LoopRate(0.35) },
         };
         var chords = Chords;
         var voicings = VoiceLeading.Voice([.. chords.Select(span => span.Chord)], 52, 71);

@@ -136,7 +136,7 @@ internal sealed class MessengerArt : IContentGenerator
         switch (motif)
         {
             case "heart":
-                using (var heart = Heart(centre, radius))
+                using (var heart = HeartShape.Around(centre, radius))
                     canvas.DrawPath(heart, paint);
                 break;
             case "moon":
@@ -339,31 +339,6 @@ internal sealed class MessengerArt : IContentGenerator
                 canvas.DrawPath(path, line);
             }
         );
-
-    private static SKPath Heart(SKPoint centre, float radius)
-    {
-        using var path = new SKPathBuilder();
-        var top = centre.Y - radius * 0.45f;
-        path.MoveTo(centre.X, centre.Y + radius);
-        path.CubicTo(
-            centre.X - radius * 1.6f,
-            centre.Y + radius * 0.05f,
-            centre.X - radius * 0.9f,
-            top - radius * 0.95f,
-            centre.X,
-            top
-        );
-        path.CubicTo(
-            centre.X + radius * 0.9f,
-            top - radius * 0.95f,
-            centre.X + radius * 1.6f,
-            centre.Y + radius * 0.05f,
-            centre.X,
-            centre.Y + radius
-        );
-        path.Close();
-        return path.Detach();
-    }
 
     private static SKPath Star(SKPoint centre, float radius)
     {

@@ -55,7 +55,7 @@ internal sealed class StartupArt : IContentGenerator
                 [SKColor.Parse(palette.roseLight), SKColor.Parse(palette.rose)],
                 SKShaderTileMode.Clamp
             );
-            using var shape = Heart(centre, 62);
+            using var shape = HeartShape.Around(centre, 62);
             canvas.DrawPath(shape, heart);
         }
         using (var shine = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(150) })
@@ -66,30 +66,5 @@ internal sealed class StartupArt : IContentGenerator
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
-    }
-
-    private static SKPath Heart(SKPoint centre, float radius)
-    {
-        using var path = new SKPathBuilder();
-        var top = centre.Y - radius * 0.45f;
-        path.MoveTo(centre.X, centre.Y + radius);
-        path.CubicTo(
-            centre.X - radius * 1.6f,
-            centre.Y + radius * 0.05f,
-            centre.X - radius * 0.9f,
-            top - radius * 0.95f,
-            centre.X,
-            top
-        );
-        path.CubicTo(
-            centre.X + radius * 0.9f,
-            top - radius * 0.95f,
-            centre.X + radius * 1.6f,
-            centre.Y + radius * 0.05f,
-            centre.X,
-            centre.Y + radius
-        );
-        path.Close();
-        return path.Detach();
     }
 }

@@ -90,19 +90,18 @@ internal static class MorningTheme
             Darkness = 1.6,
         };
         var pianoNoise = NoiseSource.For(seed, "piano");
-        var voicings = VoiceLeading.Voice(symbols, 52, 69);
-        for (var c = 0; c < chords.Count; c++)
-        {
-            var span = chords[c];
-            int[] notes = [span.Chord.BassIn(43), .. voicings[c]];
-            for (var i = 0; i * 0.5 < span.Beats; i++)
-            {
-                var beat = span.Beat + i * 0.5;
-                var loud = level.At(beat) * (i == 0 ? 0.7f : 0.42f);
-                var note = new Note(beat, 0.5, notes[Broken[i % Broken.Length] % notes.Length]);
-                score.Play(piano, mix, note, loud, ref pianoNoise, 0.006, i == 0 ? 5 : 2.2);
-            }
-        }
+        score.BreakChords(
+            piano,
+            mix,
+            chords,
+            VoiceLeading.Voice(symbols, 52, 69),
+            43,
+            Broken,
+            level.At,
+            (0.7f, 0.42f),
+            (5, 2.2),
+            ref pianoNoise
+        );
         return Master.Loop(Name, mix, -19, -1.5);
     }
 }

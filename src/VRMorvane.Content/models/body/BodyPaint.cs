@@ -25,19 +25,52 @@ internal static class BodyPaint
             (u, v) =>
             {
                 var colour = new Vector4(Skin, 1);
-                foreach (var piece in pieces)
-                {
-                    var box = piece.Uvs;
-                    if (u < box.U0 || u >= box.U1 || v < box.V0 || v >= box.V1)
-                        continue;
-                    var (p, n) = Locate(piece, (u - box.U0) / (box.U1 - box.U0), (v - box.V0) / (box.V1 - box.V0));
-                    return Marks(colour, piece.Name, p, n, knuckles);
-                }
-                return colour;
+                if (Find(pieces, u, v) is not var (piece, across, down))
+                    return colour;
+                var (p, n) = Locate(piece, across, down);
+                return Marks(colour, piece.Name, p, n, knuckles);
             },
             samples: 1
         );
     }
+
+    /// <summary>The first piece whose box holds (u, v), and how far across and down its box that lies.</summary>
+    internal static (BodyPiece Piece, float Across, float Down)? Find(IReadOnlyList<BodyPiece> pieces, float u, float v)
+    {
+        foreach (var piece in pieces)
+        {
+            var box = piece.Uvs;
+            if (u < box.U0 || u >= box.U1 || v < box.V0 || v >= box.V1)
+                continue;
+            return (piece, (u - box.U0) / (box.U1 - box.U0), (v - box.V0) / (box.V1 - box.V0));
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Visits, rows in parallel, every texel of a map <paramref name="size"/> texels a side that a piece's box holds,
+    /// with its index (rows from the top) and the body's point and unit normal there.
+    /// </summary>
+    internal static void EachTexel(
+        IReadOnlyList<BodyPiece> pieces,
+        int size,
+        Action<int, BodyPiece, Vector3, Vector3> visit
+    ) =>
+        Parallel.For(
+            0,
+            size,
+            row =>
+            {
+                for (var column = 0; column < size; column++)
+                {
+                    var (u, v) = ((column + 0.5f) / size, (row + 0.5f) / size);
+                    if (Find(pieces, u, v) is not var (piece, across, down))
+                        continue;
+                    var (p, n) = Locate(piece, across, down);
+                    visit(row * size + column, piece, p, Vector3.Normalize(n));
+                }
+            }
+        );
 
     /// <summary>The point and normal at a place in a piece's box, between its rings' points.</summary>
     internal static (Vector3 Point, Vector3 Normal) Locate(BodyPiece piece, float across, float down)

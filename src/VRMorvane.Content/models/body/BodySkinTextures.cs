@@ -81,30 +81,7 @@ internal sealed class BodySkinTextures : IContentGenerator
     public static float[] Heights(IReadOnlyList<BodyPiece> pieces)
     {
         var heights = new float[Size * Size];
-        Parallel.For(
-            0,
-            Size,
-            row =>
-            {
-                for (var column = 0; column < Size; column++)
-                {
-                    var (u, v) = ((column + 0.5f) / Size, (row + 0.5f) / Size);
-                    foreach (var piece in pieces)
-                    {
-                        var box = piece.Uvs;
-                        if (u < box.U0 || u >= box.U1 || v < box.V0 || v >= box.V1)
-                            continue;
-                        var (p, n) = BodyPaint.Locate(
-                            piece,
-                            (u - box.U0) / (box.U1 - box.U0),
-                            (v - box.V0) / (box.V1 - box.V0)
-                        );
-                        heights[row * Size + column] = Height(piece.Name, p, Vector3.Normalize(n));
-                        break;
-                    }
-                }
-            }
-        );
+        BodyPaint.EachTexel(pieces, Size, (at, piece, p, n) => heights[at] = Height(piece.Name, p, n));
         return heights;
     }
 

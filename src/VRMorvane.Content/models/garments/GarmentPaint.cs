@@ -18,29 +18,10 @@ internal static class GarmentPaint
     public static float[] Marks(IReadOnlyList<BodyPiece> pieces, Kind kind)
     {
         var marks = new float[Size * Size];
-        Parallel.For(
-            0,
+        BodyPaint.EachTexel(
+            pieces,
             Size,
-            row =>
-            {
-                for (var column = 0; column < Size; column++)
-                {
-                    var (u, v) = ((column + 0.5f) / Size, (row + 0.5f) / Size);
-                    foreach (var piece in pieces)
-                    {
-                        var box = piece.Uvs;
-                        if (u < box.U0 || u >= box.U1 || v < box.V0 || v >= box.V1)
-                            continue;
-                        var (p, n) = BodyPaint.Locate(
-                            piece,
-                            (u - box.U0) / (box.U1 - box.U0),
-                            (v - box.V0) / (box.V1 - box.V0)
-                        );
-                        marks[row * Size + column] = Math.Clamp(Mark(kind, piece.Name, p, Vector3.Normalize(n)), 0, 1);
-                        break;
-                    }
-                }
-            }
+            (at, piece, p, n) => marks[at] = Math.Clamp(Mark(kind, piece.Name, p, n), 0, 1)
         );
         return marks;
     }

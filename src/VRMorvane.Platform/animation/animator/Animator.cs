@@ -35,13 +35,7 @@ public sealed class Animator : Component
 
     // Made once rather than in every evaluation.
     [NotCopied]
-    private Action<AnimationEvent>? _announce;
-
-    [NotCopied]
     private Action<IAnimatorMoveHandler>? _notifyMove;
-
-    /// <summary>Raised for every clip event whose moment passes, after the pose of that frame is written.</summary>
-    public event Action<AnimationEvent>? EventFired;
 
     /// <summary>Raised after every evaluation with the motion of the animator's own object.</summary>
     public event Action<Animator>? Moved;
@@ -77,8 +71,6 @@ public sealed class Animator : Component
 
     /// <summary>How far the clips turned the animator's object in the last evaluation. Exactly identity when they do not turn it.</summary>
     public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
-
-    public int LayerCount => Built()?.Length ?? 0;
 
     /// <summary>The clip of the first layer's current state.</summary>
     public string CurrentClipName => GetCurrentStateInfo().ClipName;
@@ -147,14 +139,6 @@ public sealed class Animator : Component
 
     public void SetFloat(int hash, float value) => Parameters()?.Set(hash, AnimatorParameterType.Float, value);
 
-    public int GetInteger(string name) => (int)(Parameters()?.Get(StringToHash(name), AnimatorParameterType.Int) ?? 0);
-
-    public void SetInteger(string name, int value) =>
-        Parameters()?.Set(StringToHash(name), AnimatorParameterType.Int, value);
-
-    public bool GetBool(string name) =>
-        Parameters()?.Get(StringToHash(name), AnimatorParameterType.Bool) is not (0 or null);
-
     public void SetBool(string name, bool value) =>
         Parameters()?.Set(StringToHash(name), AnimatorParameterType.Bool, value ? 1 : 0);
 
@@ -216,11 +200,6 @@ public sealed class Animator : Component
         {
             Moved?.Invoke(this);
             Object.Notify(_notifyMove ??= handler => handler.OnAnimatorMove(this));
-        }
-        for (var i = 0; i < layers.Length; i++)
-        {
-            if (i == 0 || layers[i].Weight > 0)
-                FireEvents(layers[i]);
         }
     }
 
@@ -332,19 +311,4 @@ public sealed class Animator : Component
         !float.IsNegativeInfinity(seconds) ? seconds
         : player.Current?.State == state ? player.Current.Time
         : 0;
-
-    private void FireEvents(LayerPlayer player)
-    {
-        _announce ??= Announce;
-        if (player.Current is { } current)
-            ClipEvents.Fire(current, _announce);
-        if (player.Next is { } next)
-            ClipEvents.Fire(next, _announce);
-    }
-
-    private void Announce(AnimationEvent animationEvent)
-    {
-        EventFired?.Invoke(animationEvent);
-        Object.Notify<IAnimationEventHandler>(handler => handler.OnAnimationEvent(animationEvent));
-    }
 }

@@ -3,8 +3,6 @@ namespace VRMorvane.Platform;
 /// <summary>The subtrees, by path from the animator's object, that a layer may write; everything else it leaves alone.</summary>
 public sealed class AnimatorMask(params string[] subtrees)
 {
-    public IReadOnlyList<string> Subtrees => subtrees;
-
     public bool Allows(string path)
     {
         foreach (var subtree in subtrees)

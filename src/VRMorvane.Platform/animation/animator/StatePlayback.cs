@@ -7,9 +7,6 @@ internal sealed class StatePlayback(AnimatorState state, float time)
     public float Time { get; private set; } = time;
     public float PreviousTime { get; private set; } = time;
 
-    /// <summary>Until its events are first looked at, one at its very start still counts as passed.</summary>
-    public bool CountsItsStart { get; set; } = true;
-
     public float NormalizedTime => Time / State.Length;
     public float PreviousNormalizedTime => PreviousTime / State.Length;
 

@@ -7,19 +7,14 @@ namespace VRMorvane.Platform;
 public sealed class AnimationClip : Asset
 {
     private readonly List<ClipChannel> _channels = [];
-    private readonly List<AnimationEvent> _events = [];
     private float? _length;
 
-    // The last key or event, found once: players ask for the length several times a frame, and only adding a channel
-    // or an event moves it.
+    // The last key, found once: players ask for the length several times a frame, and only adding a channel moves it.
     private float? _lastMoment;
 
     public AnimationClip(string name = "") => Name = name;
 
     public IReadOnlyList<ClipChannel> Channels => _channels;
-
-    /// <summary>In order of time.</summary>
-    public IReadOnlyList<AnimationEvent> Events => _events;
 
     /// <summary>Frames a second at which it was made; sampling is continuous all the same.</summary>
     public float FrameRate { get; set; } = 30;
@@ -89,13 +84,6 @@ public sealed class AnimationClip : Asset
         );
     }
 
-    public void AddEvent(AnimationEvent animationEvent)
-    {
-        var index = _events.FindLastIndex(other => other.Time <= animationEvent.Time) + 1;
-        _events.Insert(index, animationEvent with { Clip = null });
-        _lastMoment = null;
-    }
-
     public ClipChannel? Find(string path, AnimatedProperty property) =>
         _channels.Find(channel => channel.Path == path && channel.Property.Matches(property));
 
@@ -113,6 +101,6 @@ public sealed class AnimationClip : Asset
                     last = Math.Max(last, curve.Keys[^1].Time);
             }
         }
-        return _events.Count == 0 ? last : Math.Max(last, _events[^1].Time);
+        return last;
     }
 }

@@ -41,8 +41,6 @@ public sealed class NavigationAgent : Component
     /// <summary>Always false: on a flat floor a path is ready the moment its destination is set.</summary>
     public bool PathPending => false;
 
-    public bool HasPath => _path.Length > 0;
-
     /// <summary>Along the floor, from the object to the destination; 0 with none.</summary>
     public float RemainingDistance => Destination is { } goal ? Flat(goal - Transform.Position).Length() : 0;
 
@@ -62,23 +60,6 @@ public sealed class NavigationAgent : Component
         _path = [here, Destination.Value];
         IsStopped = false;
         return true;
-    }
-
-    /// <summary>Forgets the destination and the path, and stands still.</summary>
-    public void ResetPath()
-    {
-        Destination = null;
-        _path = [];
-        Velocity = Vector3.Zero;
-    }
-
-    /// <summary>Moves the object at once, without walking, and plans again from there.</summary>
-    public void Warp(Vector3 position)
-    {
-        Transform.Position = position;
-        Velocity = Vector3.Zero;
-        if (Destination is { } goal && IsRunning)
-            SetDestination(goal);
     }
 
     protected internal override void OnUpdate()

@@ -4,5 +4,4 @@ public enum DirectorState
 {
     Stopped,
     Playing,
-    Paused,
 }

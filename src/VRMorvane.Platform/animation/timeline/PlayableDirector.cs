@@ -19,7 +19,6 @@ public sealed class PlayableDirector : Component
     private bool _countsItsStart;
 
     public event Action<PlayableDirector>? Played;
-    public event Action<PlayableDirector>? Paused;
     public event Action<PlayableDirector>? Stopped;
     public event Action<TimelineMarker>? MarkerReached;
 
@@ -67,14 +66,6 @@ public sealed class PlayableDirector : Component
         Played?.Invoke(this);
     }
 
-    public void Pause()
-    {
-        if (State != DirectorState.Playing)
-            return;
-        State = DirectorState.Paused;
-        Paused?.Invoke(this);
-    }
-
     /// <summary>Rewinds, and drops its clips from every animator, sound and object it drove.</summary>
     public void Stop()
     {
@@ -87,9 +78,6 @@ public sealed class PlayableDirector : Component
         PoseAnimatorsNow();
         Stopped?.Invoke(this);
     }
-
-    /// <summary>Applies the current time to what it drives, without moving on.</summary>
-    public void Evaluate() => Apply();
 
     protected internal override void OnStarted()
     {

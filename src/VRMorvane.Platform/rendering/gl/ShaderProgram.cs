@@ -64,8 +64,6 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Use() => _gl.UseProgram(Handle);
 
-    public bool Has(string uniform) => _locations.ContainsKey(uniform);
-
     public void Set(string uniform, float value)
     {
         if (_locations.TryGetValue(uniform, out var at))
@@ -95,8 +93,6 @@ internal sealed class ShaderProgram : IDisposable
         if (_locations.TryGetValue(uniform, out var at))
             _gl.Uniform4(at, value.X, value.Y, value.Z, value.W);
     }
-
-    public void Set(string uniform, Color value) => Set(uniform, value.ToVector4());
 
     /// <summary>Row-vector matrices go up as they are: GL reads them as the column-vector transpose.</summary>
     public unsafe void Set(string uniform, in Matrix4x4 value)

@@ -47,10 +47,7 @@ public sealed class Material : Asset
         set => SetTexture("_MainTex", value);
     }
 
-    internal IReadOnlyDictionary<string, float> Floats => _floats;
-    internal IReadOnlyDictionary<string, Color> Colors => _colors;
     internal IReadOnlyDictionary<string, Vector4> Vectors => _vectors;
-    internal IReadOnlyDictionary<string, GpuTexture?> Textures => _textures;
 
     /// <summary>Set here or given a default by the shader.</summary>
     public bool HasProperty(string name) =>

@@ -112,8 +112,6 @@ public sealed class Shader
     /// <summary>Where the pass files are embedded, when not in the platform.</summary>
     internal Assembly? FileAssembly { get; private init; }
 
-    public IEnumerable<string> PropertyNames => Defaults.Keys;
-
     internal IReadOnlyDictionary<string, object> Defaults { get; }
     internal string VertexFile { get; }
     internal string FragmentFile { get; }
@@ -121,15 +119,6 @@ public sealed class Shader
 
     /// <summary>Blends over what is there, premultiplying as it goes, and leaves depth alone.</summary>
     internal bool Blend { get; }
-
-    public static IReadOnlyCollection<string> Names
-    {
-        get
-        {
-            lock (Adding)
-                return [.. Known.Keys];
-        }
-    }
 
     /// <summary>Null for a name that no shader has.</summary>
     public static Shader? Find(string name)

@@ -10,8 +10,4 @@ public readonly record struct BoneWeight(
     float Weight2 = 0,
     int Bone3 = 0,
     float Weight3 = 0
-)
-{
-    /// <summary>Wholly on one bone.</summary>
-    public static BoneWeight On(int bone) => new(bone, 1);
-}
+);

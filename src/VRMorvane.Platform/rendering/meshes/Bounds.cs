@@ -25,8 +25,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Bounds Encapsulate(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
-    public Bounds Encapsulate(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     public Bounds Expand(float amount) => this with { Size = Size + new Vector3(amount) };
 
     public bool Contains(Vector3 point) =>
@@ -36,14 +34,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
         && point.X <= Max.X
         && point.Y <= Max.Y
         && point.Z <= Max.Z;
-
-    public bool Intersects(Bounds other) =>
-        Min.X <= other.Max.X
-        && Max.X >= other.Min.X
-        && Min.Y <= other.Max.Y
-        && Max.Y >= other.Min.Y
-        && Min.Z <= other.Max.Z
-        && Max.Z >= other.Min.Z;
 
     /// <summary>The box around this one after a transform (row vectors), which may be larger than the turned box.</summary>
     public Bounds Transform(in Matrix4x4 matrix)

@@ -77,7 +77,6 @@ public sealed class Mesh : Asset
         set => Change(ref _subMeshes, value);
     }
 
-    public int SubMeshCount => Math.Max(1, _subMeshes.Length);
     public int VertexCount => _positions.Length;
     public int TriangleCount => _indices.Length / 3;
 
@@ -137,9 +136,6 @@ public sealed class Mesh : Asset
             normals[i] = normals[i].Normalized;
         Normals = normals;
     }
-
-    /// <summary>Call after changing an array in place.</summary>
-    public void MarkChanged() => Version++;
 
     protected override void Free()
     {

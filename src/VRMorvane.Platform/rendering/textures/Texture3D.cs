@@ -25,9 +25,6 @@ public sealed class Texture3D : GpuTexture
     public override int Height { get; }
     public int Depth { get; }
 
-    /// <summary>Four bytes a pixel. Call <see cref="Apply"/> after changing them.</summary>
-    public Span<byte> Pixels => _pixels;
-
     public Color GetPixel(int x, int y, int z)
     {
         var at = Offset(x, y, z);

@@ -1,8 +1,9 @@
 namespace VRMorvane.Platform;
 
 /// <summary>
-/// A value between two ends that a finger sets by pressing or dragging along the track. The fill rectangle is
-/// stretched to the value and the handle placed at it, both by their anchors on their parents, which form the track.
+/// A value between two ends that a finger sets by pressing or dragging along the track, growing from left to right.
+/// The fill rectangle is stretched to the value and the handle placed at it, both by their anchors on their parents,
+/// which form the track.
 /// </summary>
 public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
 {
@@ -10,7 +11,6 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
     private float _max = 1;
     private float _value;
     private bool _wholeNumbers;
-    private SliderDirection _direction;
     private RectTransform? _fill;
     private RectTransform? _handle;
 
@@ -37,16 +37,6 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         {
             _wholeNumbers = value;
             Set(_value, notify: true);
-        }
-    }
-
-    public SliderDirection Direction
-    {
-        get => _direction;
-        set
-        {
-            _direction = value;
-            ShowValue();
         }
     }
 
@@ -100,10 +90,6 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
             FollowPointer(pointer);
     }
 
-    private int Axis => _direction is SliderDirection.LeftToRight or SliderDirection.RightToLeft ? 0 : 1;
-
-    private bool Reversed => _direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
-
     private void Reshape(ref float end, float value)
     {
         end = value;
@@ -133,25 +119,24 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         var track = _fill?.ParentRect ?? _handle?.ParentRect ?? (Transform as RectTransform);
         if (track?.ScreenToLocal(pointer.Position) is not { } local)
             return;
-        var t = Maths.InverseLerp(track.Rect.Min[Axis], track.Rect.Max[Axis], local[Axis]);
-        NormalizedValue = Reversed ? 1 - t : t;
+        NormalizedValue = Maths.InverseLerp(track.Rect.Min.X, track.Rect.Max.X, local.X);
     }
 
     private void ShowValue()
     {
         var t = NormalizedValue;
-        var (from, to) = Reversed ? (1 - t, 1f) : (0f, t);
         if (_fill is not null)
-        {
-            var (min, max) = (_fill.AnchorMin, _fill.AnchorMax);
-            (min[Axis], max[Axis]) = (from, to);
-            (_fill.AnchorMin, _fill.AnchorMax) = (min, max);
-        }
+            (_fill.AnchorMin, _fill.AnchorMax) = (_fill.AnchorMin with { X = 0 }, _fill.AnchorMax with { X = t });
         if (_handle is not null)
-        {
-            var (min, max) = (_handle.AnchorMin, _handle.AnchorMax);
-            (min[Axis], max[Axis]) = (Reversed ? 1 - t : t, Reversed ? 1 - t : t);
-            (_handle.AnchorMin, _handle.AnchorMax) = (min, max);
-        }
+            (_handle.AnchorMin, _handle.AnchorMax) = (
+                _handle.AnchorMin with
+                {
+                    X = t,
+                },
+                _handle.AnchorMax with
+                {
+                    X = t,
+                }
+            );
     }
 }

@@ -7,18 +7,9 @@ public sealed class ToggleGroup : Component
 
     public bool AllowSwitchOff { get; set; }
 
-    public IReadOnlyList<Toggle> Toggles => _toggles;
-
     public Toggle? ActiveToggle => _toggles.Find(static toggle => toggle.IsOn);
 
     public bool AnyOn => ActiveToggle is not null;
-
-    /// <summary>Turns every toggle off, even where switching off is not allowed.</summary>
-    public void SetAllOff(bool notify = true)
-    {
-        foreach (var toggle in _toggles.ToArray())
-            toggle.TurnOff(notify);
-    }
 
     internal void Join(Toggle toggle)
     {

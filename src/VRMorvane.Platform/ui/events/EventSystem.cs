@@ -43,8 +43,6 @@ public sealed class EventSystem
 
     public void AddRaycaster(IPointerRaycaster raycaster) => _raycasters.Add(raycaster);
 
-    public void RemoveRaycaster(IPointerRaycaster raycaster) => _raycasters.Remove(raycaster);
-
     /// <summary>Everything under a screen point, top first, interface before the rest.</summary>
     public List<PointerHit> RaycastAll(Vector2 screenPoint)
     {

@@ -92,9 +92,6 @@ public sealed class Label : Graphic, ILayoutElement
         }
     }
 
-    /// <summary>The characters that were laid out, "…" of a cut included.</summary>
-    public int CharacterCount => Layout.Characters.Count;
-
     public float PreferredWidth => MathF.Ceiling(Layout.PreferredWidth);
     public float PreferredHeight => MathF.Ceiling(Layout.PreferredHeight);
 

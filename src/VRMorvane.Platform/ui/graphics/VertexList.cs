@@ -17,10 +17,6 @@ public sealed class VertexList
 
     public Color ColorAt(int index) => _colors[index];
 
-    public void SetColor(int index, Color color) => _colors[index] = color;
-
-    public void SetPosition(int index, Vector2 position) => _positions[index] = position;
-
     public int Add(Vector2 position, Color color)
     {
         _positions.Add(position);
@@ -29,17 +25,6 @@ public sealed class VertexList
     }
 
     public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
-
-    /// <summary>Two triangles over a rectangle.</summary>
-    public void AddRect(Rect rect, Color color)
-    {
-        var first = Add(rect.Min, color);
-        Add(new Vector2(rect.X, rect.Top), color);
-        Add(rect.Max, color);
-        Add(new Vector2(rect.Right, rect.Y), color);
-        AddTriangle(first, first + 1, first + 2);
-        AddTriangle(first + 2, first + 3, first);
-    }
 
     /// <summary>
     /// Puts a moved copy of the last <paramref name="vertexCount"/> corners and <paramref name="indexCount"/> indices

@@ -5,9 +5,6 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
 {
     public static Padding All(float space) => new(space, space, space, space);
 
-    public static Padding Symmetric(float horizontal, float vertical) =>
-        new(horizontal, horizontal, vertical, vertical);
-
     public float Horizontal => Left + Right;
     public float Vertical => Top + Bottom;
 }

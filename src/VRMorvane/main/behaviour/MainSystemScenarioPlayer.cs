@@ -1,4 +1,5 @@
 using VRMorvane.Scenario;
+using VRMorvane.Scenes.Main.Communication;
 
 namespace VRMorvane.Scenes.MultiMain;
 
@@ -7,49 +8,25 @@ namespace VRMorvane.Scenes.MultiMain;
 /// mode, so that his lines move on by themselves. Plays share one cancellation: whenever the player's object goes
 /// inactive, after every play, whatever still plays is cancelled, the message window hides and his face relaxes.
 /// </summary>
-public sealed class MainSystemScenarioPlayer : Component
+public sealed class MainSystemScenarioPlayer : PageScenarioPlayer
 {
     public const string BaseFace = "qv_ex_mrv99_base";
     public const float BaseFaceSeconds = 0.5f;
 
-    public required ScenarioPlayerFactory _scenarioPlayerFactory { get; init; }
-
     /// <summary>How far his lines sit above the bottom edge, clear of what the page keeps there.</summary>
     public float PrinterLift { get; init; }
 
-    [NotCopied]
-    private bool _initialized;
-
-    [NotCopied]
-    private IScenarioPlayerView? _scenarioPlayerView;
-
-    [NotCopied]
-    private IMethodInvokable? _methodInvokable;
-
-    [NotCopied]
-    private CancellationTokenSource? _cancellationTokenSource;
-
-    public IScenarioPlayerView? View => _scenarioPlayerView;
-
-    public CancellationToken CancellationToken => (_cancellationTokenSource ??= new CancellationTokenSource()).Token;
+    // The view is built once the held scene has started, when his scene's objects are there to be found.
+    protected override void OnCreated() { }
 
     protected override void OnStarted() => Initialize();
 
     protected override void OnDisabled() => CancelPlayingScenario();
 
-    protected override void OnDestroyed()
-    {
-        _cancellationTokenSource?.Cancel();
-        _cancellationTokenSource?.Dispose();
-        _cancellationTokenSource = null;
-    }
-
     public async Task PlayAsync(ICommandDataList commands)
     {
-        Initialize();
-        _scenarioPlayerFactory._scenarioPlayerData ??= await ScenarioPlayerDataAsset.LoadSharedAsync();
-        var view = _scenarioPlayerView!;
-        var model = new ScenarioPlayerModel(_scenarioPlayerFactory.CreateData(commands), view, _methodInvokable!);
+        await LoadPresetsAsync();
+        var model = CreateModel(commands);
         try
         {
             await model.SetupAsync(null, null, CancellationToken);
@@ -58,24 +35,29 @@ public sealed class MainSystemScenarioPlayer : Component
         }
         finally
         {
-            foreach (var texture in model.GetCapturedTextures())
-                texture.Dispose();
+            DestroyCapturedTextures(model);
             Object.Active = false;
         }
     }
 
     public void CancelPlayingScenario()
     {
-        if (_cancellationTokenSource is { } source)
-        {
-            _cancellationTokenSource = null;
-            source.Cancel();
-            source.Dispose();
-        }
-        if (_scenarioPlayerView is not { } view)
+        Cancel();
+        if (View is not { } view)
             return;
         view.HidePrinter();
         view.FacialExpression(MainSystemRoot.GetCurrentBFId(), BaseFace, BaseFaceSeconds);
+    }
+
+    protected override void OnViewBuilt(IScenarioPlayerView view)
+    {
+        ((IUIController)view).Auto = true;
+        if (PrinterLift > 0 && Find(Transform, "Printers") is RectTransform printers)
+        {
+            printers.SizeDelta = new Vector2(0, -PrinterLift);
+            printers.AnchoredPosition = new Vector2(0, PrinterLift / 2);
+        }
+        ((ISelectionController)view).Auto = true;
     }
 
     private static Transform? Find(Transform parent, string name)
@@ -88,23 +70,5 @@ public sealed class MainSystemScenarioPlayer : Component
                 return found;
         }
         return null;
-    }
-
-    private void Initialize()
-    {
-        if (_initialized)
-            return;
-        _initialized = true;
-        if (ScenarioPlayerSceneObject.Find() is { } sceneObject)
-            _scenarioPlayerFactory.SetSceneObject(sceneObject);
-        _scenarioPlayerView = _scenarioPlayerFactory.CreateView(Object);
-        _methodInvokable = _scenarioPlayerFactory.GetMethodInvokable() ?? new EmptyMethodInvokable();
-        ((IUIController)_scenarioPlayerView).Auto = true;
-        if (PrinterLift > 0 && Find(Transform, "Printers") is RectTransform printers)
-        {
-            printers.SizeDelta = new Vector2(0, -PrinterLift);
-            printers.AnchoredPosition = new Vector2(0, PrinterLift / 2);
-        }
-        ((ISelectionController)_scenarioPlayerView).Auto = true;
     }
 }

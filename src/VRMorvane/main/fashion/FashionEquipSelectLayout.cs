@@ -11,27 +11,14 @@ namespace VRMorvane.Scenes.Main.Fashion;
 /// </summary>
 internal static class FashionEquipSelectLayout
 {
-    public const int ChipCount = 6;
-    public const float ListWidth = 296;
-    public const float ThumbnailSize = 232;
     public const float ListTop = 496;
     public const float ListHeight = 1336;
 
     public static SceneObject Build()
     {
-        var titles = FashionPictures
-            .PartNames.Select(
-                (name, i) => MakingKit.TitlePill("EquipTitle_" + (PART)i, name, 440).Faded(new Vector2(0, 32))
-            )
-            .ToArray();
-        var back = MakingKit
-            .IconButton("EquipBackButton", IconShape.Back)
-            .At(new Vector2(0, 1), new Vector2(128, 128), new Vector2(48, -96), new Vector2(0, 1))
-            .Faded(new Vector2(-48, 0));
-        var camera = MakingKit
-            .Pill("EquipCameraButton", "視点", 200, 128)
-            .At(new Vector2(1, 1), new Vector2(200, 128), new Vector2(-48, -96), new Vector2(1, 1))
-            .Faded(new Vector2(48, 0));
+        var titles = PartListLayout.Titles(FashionPictures.PartNames, static i => "EquipTitle_" + (PART)i);
+        var back = PartListLayout.BackButton("EquipBackButton");
+        var camera = PartListLayout.ViewButton("EquipCameraButton");
         var view = Ui.Rect("FashionEquipSelect").Fill();
         var (info, name, tagButtons) = Info();
         var left = Side("SelectL", right: false);
@@ -91,34 +78,25 @@ internal static class FashionEquipSelectLayout
     private static SceneObject Side(string name, bool right)
     {
         var side = right ? 1 : 0;
-        var list = ThumbnailListLayout
-            .Build("ShapeList", ThumbnailSize, vertical: true, new Vector2(ListWidth, ListHeight))
-            .At(
-                new Vector2(side, 1),
-                new Vector2(ListWidth, ListHeight),
-                new Vector2(right ? -40 : 40, -ListTop),
-                new Vector2(side, 1)
-            )
-            .With(
-                new RoundedBox
-                {
-                    CornerRadius = Theme.Radius.Card,
-                    Color = Theme.Colors.Card with { A = 0.92f },
-                    ShadowColor = Theme.Colors.CardShadow,
-                    ShadowOffset = new Vector2(0, -12),
-                    ShadowBlur = 40,
-                }
-            )
-            .Faded(new Vector2(right ? 96 : -96, 0));
+        var list = PartListLayout.ShapeList(right, ListTop, ListHeight);
         var remove = Kit.Button("RemoveButton", "はずす", ButtonLook.Secondary)
             .At(
                 new Vector2(side, 1),
-                new Vector2(ListWidth, 112),
+                new Vector2(PartListLayout.ListWidth, 112),
                 new Vector2(right ? -40 : 40, -ListTop - ListHeight - 24),
                 new Vector2(side, 1)
             )
             .Faded(new Vector2(0, -48));
-        var colors = Colors();
+        var colors = PartListLayout.ColorChips(
+            static (toggle, swatch, locked) =>
+                new FashionColorToggle
+                {
+                    toggle = toggle,
+                    colorImage = swatch,
+                    lockImage = locked,
+                },
+            static (events, chips) => new FashionColorSelect { toggleEvent = events, colors = chips }
+        );
         return Ui.Rect(name)
             .Fill()
             .With(
@@ -148,92 +126,5 @@ internal static class FashionEquipSelectLayout
             .Children(filter, row)
             .Faded(new Vector2(0, -48), delay: 0.05f);
         return (card, filter.Require<Button>());
-    }
-
-    /// <summary>The chips: round swatches in a card along the bottom, a ring round the chosen one.</summary>
-    private static SceneObject Colors()
-    {
-        var group = new ToggleGroup { AllowSwitchOff = true };
-        var chips = Enumerable.Range(0, ChipCount).Select(i => Chip(i, group)).ToArray();
-        var row = Ui.Rect("Chips")
-            .Fill()
-            .With(
-                new HorizontalLayoutGroup
-                {
-                    Spacing = 12,
-                    Padding = new Padding(176, 24, 0, 0),
-                    ChildAlignment = Alignment.MiddleCenter,
-                    ControlChildWidth = false,
-                    ControlChildHeight = false,
-                    ExpandChildWidth = false,
-                    ExpandChildHeight = false,
-                }
-            )
-            .With(group)
-            .Children(chips);
-        var toggles = chips.Select(static chip => chip.Require<FashionColorToggle>()).ToArray();
-        var events = new ToggleGroupEvent { toggles = [.. toggles.Select(static chip => chip.toggle)] };
-        return Kit.Card("ColorList")
-            .At(new Vector2(0.5f, 0), new Vector2(1045, 184), new Vector2(0, 64), new Vector2(0.5f, 0))
-            .With(events)
-            .With(new FashionColorSelect { toggleEvent = events, colors = toggles })
-            .Children(
-                Kit.Text("Caption", "カラー", Theme.Text.Body, Theme.Colors.SubInk, bold: true)
-                    .At(new Vector2(0, 0.5f), new Vector2(144, 64), new Vector2(40, 0), new Vector2(0, 0.5f))
-                    .Centred(),
-                row
-            )
-            .Faded(new Vector2(0, -64), delay: 0.1f);
-    }
-
-    private static SceneObject Chip(int index, ToggleGroup group)
-    {
-        var swatch = new RoundedBox
-        {
-            CornerRadius = 48,
-            Color = Color.White,
-            OutlineColor = new Color(0.29f, 0.17f, 0.22f, 0.12f),
-            OutlineWidth = 3,
-        };
-        var ring = Ui.Rect("Chosen")
-            .At(new Vector2(0.5f), new Vector2(128, 128))
-            .With(
-                new RoundedBox
-                {
-                    Color = Color.Clear,
-                    CornerRadius = 64,
-                    OutlineColor = Theme.Colors.Rose,
-                    OutlineWidth = 7,
-                    RaycastTarget = false,
-                }
-            );
-        var toggle = new Toggle { TargetGraphic = swatch, Group = group };
-        var face = Ui.Rect("Swatch")
-            .At(new Vector2(0.5f), new Vector2(96, 96))
-            .With(swatch)
-            .With(toggle)
-            .With(new ChosenMark { toggle = toggle, mark = ring });
-        var locked = Ui.Rect("Locked")
-            .At(new Vector2(0.5f), new Vector2(40, 6))
-            .With(
-                new RoundedBox
-                {
-                    Color = Theme.Colors.Disabled,
-                    CornerRadius = 3,
-                    RaycastTarget = false,
-                }
-            )
-            .Inactive();
-        return Ui.Rect("Chip_" + index)
-            .At(new Vector2(0, 0.5f), new Vector2(128, 128))
-            .Children(ring, face, locked)
-            .With(
-                new FashionColorToggle
-                {
-                    toggle = toggle,
-                    colorImage = swatch,
-                    lockImage = locked,
-                }
-            );
     }
 }

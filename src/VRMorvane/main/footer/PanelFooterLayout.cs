@@ -77,21 +77,7 @@ public static class PanelFooterLayout
         var buttons = Tabs.Select((tab, index) => Tab(tab.Name, tab.Label, tab.Icon, index)).ToArray();
         bar.Children([card, strip, .. buttons]);
 
-        var lists = new AnimationPlayListController();
-        lists.animationPlayListDatas.Add(
-            new AnimationPlayListData
-            {
-                name = PanelFooter.InAnim,
-                animationPlayDatas = [TitleMotion.Step(("In", barAnim))],
-            }
-        );
-        lists.animationPlayListDatas.Add(
-            new AnimationPlayListData
-            {
-                name = PanelFooter.OutAnim,
-                animationPlayDatas = [TitleMotion.Step(("Out", barAnim))],
-            }
-        );
+        var lists = TitleMotion.InOutLists(PanelFooter.InAnim, PanelFooter.OutAnim, barAnim);
         var panel = Ui.Rect("PanelFooter")
             .Fill()
             .Children(bar)

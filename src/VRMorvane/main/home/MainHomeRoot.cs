@@ -48,9 +48,7 @@ public sealed class MainHomeRoot
             return MainNameRegistrationRoot.ChangeSceneAsync(transition);
         if (PanelHomeIntroduction.ShouldOpenOnTheWayHome())
             return MainHomeIntroductionRoot.ChangeSceneAsync(transition);
-        return transition
-            ? Conductor.Manager<ZorbeSceneManager>().ChangeMultiSceneTo(RequiredSceneNames)
-            : MultiSceneManager.Instance.ChangeSceneAsync(RequiredSceneNames, SceneNamesToHold.Main);
+        return SceneNamesToHold.ChangeMainTo(RequiredSceneNames, transition);
     }
 
     public Task SceneInitializeAsync()

@@ -38,36 +38,12 @@ public static class PanelHomeLayout
             .Fill()
             .With(new CanvasGroup { Alpha = 0 })
             .Children(option, message, make, hide, debug, balloon)
-            .With(
-                new AnimationControllerByField
-                {
-                    animationSequenceDataList =
-                    [
-                        TitleMotion.Sequence("In", 0, TitleMotion.Fade(0, 1, 0.4f)),
-                        TitleMotion.Sequence("Out", 0, TitleMotion.Fade(1, 0, 0.3f)),
-                    ],
-                },
-                out var overlayAnim
-            );
+            .With(TitleMotion.FadeInOut(0.4f, 0.3f), out var overlayAnim);
 
         var show = RoundButton("ShowUIButton", IconShape.Eye, "表示", filled: true);
         Column(show, 0);
 
-        var lists = new AnimationPlayListController();
-        lists.animationPlayListDatas.Add(
-            new AnimationPlayListData
-            {
-                name = PanelHome.InAnim,
-                animationPlayDatas = [TitleMotion.Step(("In", overlayAnim))],
-            }
-        );
-        lists.animationPlayListDatas.Add(
-            new AnimationPlayListData
-            {
-                name = PanelHome.OutAnim,
-                animationPlayDatas = [TitleMotion.Step(("Out", overlayAnim))],
-            }
-        );
+        var lists = TitleMotion.InOutLists(PanelHome.InAnim, PanelHome.OutAnim, overlayAnim);
         var root = Ui.Rect("PanelHome").Fill().Children(overlay, show).With(lists);
         return root.With(
             new PanelHome

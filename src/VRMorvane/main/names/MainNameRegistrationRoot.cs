@@ -22,9 +22,7 @@ public sealed class MainNameRegistrationRoot
     IReadOnlyList<string>? IRequiredSceneNames.RequiredSceneNames => RequiredSceneNames;
 
     public static Task ChangeSceneAsync(bool transition) =>
-        transition
-            ? Conductor.Manager<ZorbeSceneManager>().ChangeMultiSceneTo(RequiredSceneNames)
-            : MultiSceneManager.Instance.ChangeSceneAsync(RequiredSceneNames, SceneNamesToHold.Main);
+        SceneNamesToHold.ChangeMainTo(RequiredSceneNames, transition);
 
     public Task SceneInitializeAsync()
     {

@@ -71,4 +71,37 @@ public static class PortalScrollList
             ShadowOffset = new Vector2(0, -4),
             ShadowBlur = 12,
         };
+
+    /// <summary>
+    /// Fills the list with one row for each entry: a copy of <paramref name="template"/> filled by
+    /// <paramref name="fill"/>, from which the list makes its own row before the copy goes. Returns the list's rows.
+    /// </summary>
+    public static ScrollItemBase[] Fill<TEntry>(
+        this MultifunctionalScrollRect list,
+        SceneObject template,
+        IEnumerable<TEntry> entries,
+        Action<SceneObject, TEntry> fill
+    )
+    {
+        var copies = new List<SceneObject>();
+        foreach (var entry in entries)
+        {
+            var copy = template.Instantiate(template.Transform.Parent);
+            fill(copy, entry);
+            copies.Add(copy);
+        }
+        list.InitScrollView(copies, true, false, false, 8, AnchorType.None);
+        foreach (var copy in copies)
+            copy.DestroyNow();
+        return list.GetAllItem();
+    }
+
+    /// <summary>Empties the list, and ends the subscriptions to its rows' taps.</summary>
+    public static void Clear(this MultifunctionalScrollRect list, List<IDisposable> rowSubscriptions)
+    {
+        foreach (var subscription in rowSubscriptions)
+            subscription.Dispose();
+        rowSubscriptions.Clear();
+        list.destroyAllItem();
+    }
 }

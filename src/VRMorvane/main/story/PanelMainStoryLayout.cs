@@ -86,17 +86,7 @@ public static class PanelMainStoryLayout
         var root = Ui.Rect("PanelMainStory")
             .Fill()
             .With(new CanvasGroup { Alpha = 0 })
-            .With(
-                new AnimationControllerByField
-                {
-                    animationSequenceDataList =
-                    [
-                        TitleMotion.Sequence("In", 0, TitleMotion.Fade(0, 1, 0.35f)),
-                        TitleMotion.Sequence("Out", 0, TitleMotion.Fade(1, 0, 0.25f)),
-                    ],
-                },
-                out var fade
-            )
+            .With(TitleMotion.FadeInOut(0.35f, 0.25f), out var fade)
             .With(lists)
             .Children(ribbon, carousel, dots, scroll, template);
         var nowSlide = Slides(

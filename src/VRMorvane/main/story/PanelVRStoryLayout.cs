@@ -62,37 +62,14 @@ public static class PanelVRStoryLayout
             .Inactive();
         var template = Row();
 
-        var lists = new AnimationPlayListController();
+        var fade = TitleMotion.FadeInOut(0.35f, 0.25f);
+        var lists = TitleMotion.InOutLists(PanelVR_Story.InAnim, PanelVR_Story.OutAnim, fade);
         var root = Ui.Rect("PanelVR_Story")
             .Fill()
             .With(new CanvasGroup { Alpha = 0 })
-            .With(
-                new AnimationControllerByField
-                {
-                    animationSequenceDataList =
-                    [
-                        TitleMotion.Sequence("In", 0, TitleMotion.Fade(0, 1, 0.35f)),
-                        TitleMotion.Sequence("Out", 0, TitleMotion.Fade(1, 0, 0.25f)),
-                    ],
-                },
-                out var fade
-            )
+            .With(fade)
             .With(lists)
             .Children(tabBar, scrollGroup, noItem, template);
-        lists.animationPlayListDatas.Add(
-            new AnimationPlayListData
-            {
-                name = PanelVR_Story.InAnim,
-                animationPlayDatas = [TitleMotion.Step(("In", fade))],
-            }
-        );
-        lists.animationPlayListDatas.Add(
-            new AnimationPlayListData
-            {
-                name = PanelVR_Story.OutAnim,
-                animationPlayDatas = [TitleMotion.Step(("Out", fade))],
-            }
-        );
         return root.With(
             new PanelVR_Story
             {

@@ -82,19 +82,7 @@ public sealed class StoryPlayDlgAdv : Component, IStoryPlayDialog
         Object.Active = true;
         (m_StoryData, this.boyfriendRender) = (trgDat, boyfriendRender);
         SetUpStoryData();
-        m_Title.Text = trgDat.StoryTitle;
-        m_SubTitle.Text = trgDat.SubTitle;
-        m_Detail.Text = trgDat.IsLock
-            ? NameConvet.ToMorvaneName(
-                string.Format(
-                    System.Globalization.CultureInfo.InvariantCulture,
-                    LockText,
-                    trgDat.UnlockDetailsPartnership
-                )
-                    + "\n"
-                    + trgDat.UnlockDetailsStory
-            )
-            : NameConvet.ToMorvaneName(trgDat.Details);
+        PlayDialogView.Describe(trgDat, LockText, m_Title, m_SubTitle, m_Detail);
         m_PlayBtn.Object.Active = !trgDat.IsLock;
         m_CancelBtn.Object.Active = !trgDat.IsLock;
         m_OK_Btn.Object.Active = trgDat.IsLock;
@@ -115,29 +103,14 @@ public sealed class StoryPlayDlgAdv : Component, IStoryPlayDialog
             _modelMasterMainStoryList = row;
     }
 
-    public void SetActiveBoyfriendRender(bool isActive)
-    {
-        if (isActive)
-            boyfriendRender?.InitAnimationState();
-        m_LoadingObject.Active = !isActive;
-        m_MorvaneImage.Object.Active = isActive;
-        m_MorvaneImage.RenderTexture = m_MorvaneCapture?.RendTex;
-        // He is filmed only while the dialog shows him.
-        m_MorvaneCapture?.Object.Get<Camera>()?.Enabled = true;
-    }
+    public void SetActiveBoyfriendRender(bool isActive) =>
+        PlayDialogView.ShowBoyfriend(isActive, boyfriendRender, m_LoadingObject, m_MorvaneImage, m_MorvaneCapture);
 
     public async Task SwitchCoodinate()
     {
         UIBlocker.Block();
-        SetActiveBoyfriendRender(false);
         m_userCoodinate = m_CoodinateToggle.IsOn;
-        if (boyfriendRender is not null)
-            await (
-                m_userCoodinate
-                    ? boyfriendRender.ChangeUserCoordinateAsync()
-                    : boyfriendRender.ChangeDefaultCoordinateAsync()
-            );
-        SetActiveBoyfriendRender(true);
+        await PlayDialogView.Redress(SetActiveBoyfriendRender, Dress);
         UIBlocker.Unblock();
     }
 
@@ -210,6 +183,18 @@ public sealed class StoryPlayDlgAdv : Component, IStoryPlayDialog
     }
 
     private void OnToggle(bool _) => SwitchCoodinate().Forget();
+
+    private async Task<bool> Dress()
+    {
+        if (boyfriendRender is null)
+            return false;
+        await (
+            m_userCoodinate
+                ? boyfriendRender.ChangeUserCoordinateAsync()
+                : boyfriendRender.ChangeDefaultCoordinateAsync()
+        );
+        return true;
+    }
 
     private static async Task Fail(Exception exception)
     {

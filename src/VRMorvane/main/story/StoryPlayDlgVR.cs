@@ -1,4 +1,3 @@
-using System.Globalization;
 using R3;
 using VRMorvane.Chara;
 using VRMorvane.Core;
@@ -107,15 +106,7 @@ public sealed class StoryPlayDlgVR : Component, IStoryPlayDialog
             return;
         }
         var row = _vrListData!;
-        m_Title.Text = trgDat.StoryTitle;
-        m_SubTitle.Text = trgDat.SubTitle;
-        m_Detail.Text = trgDat.IsLock
-            ? NameConvet.ToMorvaneName(
-                string.Format(CultureInfo.InvariantCulture, LockText, trgDat.UnlockDetailsPartnership)
-                    + "\n"
-                    + trgDat.UnlockDetailsStory
-            )
-            : NameConvet.ToMorvaneName(trgDat.Details);
+        PlayDialogView.Describe(trgDat, LockText, m_Title, m_SubTitle, m_Detail);
         // A locked episode plays neither way.
         m_PlayVRBtn.Object.Active = !trgDat.IsLock;
         m_PlayPortraitBtn.Object.Active = !trgDat.IsLock;
@@ -126,8 +117,7 @@ public sealed class StoryPlayDlgVR : Component, IStoryPlayDialog
         MainSystemRoot.Loaded?.Rendering3D(false);
         m_userCoodinate = row.CheckSV(trgDat.ChapterId, trgDat.StoryId);
         _opening = true;
-        var dressed = await ChangeCoordinate();
-        SetActiveBoyfriendRender(true);
+        var dressed = await PlayDialogView.Redress(SetActiveBoyfriendRender, ChangeCoordinate);
         if (!dressed)
             m_userCoodinate = false;
         m_CoodinateToggle.IsOn = m_userCoodinate;
@@ -213,11 +203,8 @@ public sealed class StoryPlayDlgVR : Component, IStoryPlayDialog
     public async Task SwitchCoodinate()
     {
         UIBlocker.Block();
-        SetActiveBoyfriendRender(false);
         m_userCoodinate = m_CoodinateToggle.IsOn;
-        var ok = await ChangeCoordinate();
-        SetActiveBoyfriendRender(true);
-        if (ok)
+        if (await PlayDialogView.Redress(SetActiveBoyfriendRender, ChangeCoordinate))
         {
             UIBlocker.Unblock();
             return;
@@ -285,15 +272,8 @@ public sealed class StoryPlayDlgVR : Component, IStoryPlayDialog
 
     public void PlayCancel() => Cancel().Forget();
 
-    public void SetActiveBoyfriendRender(bool isActive)
-    {
-        if (isActive)
-            boyfriendRender?.InitAnimationState();
-        m_LoadingObject.Active = !isActive;
-        m_MorvaneImage.Object.Active = isActive;
-        m_MorvaneImage.RenderTexture = m_MorvaneCapture?.RendTex;
-        m_MorvaneCapture?.Object.Get<Camera>()?.Enabled = true;
-    }
+    public void SetActiveBoyfriendRender(bool isActive) =>
+        PlayDialogView.ShowBoyfriend(isActive, boyfriendRender, m_LoadingObject, m_MorvaneImage, m_MorvaneCapture);
 
     private async Task Cancel()
     {

@@ -10,54 +10,19 @@ namespace VRMorvane.Scenes.MultiMain;
 /// </summary>
 public static class StoryPlayDlgVRLayout
 {
-    private const float CardWidth = 1013;
     private const float CardHeight = 2060;
-    private const float Inner = CardWidth - 96;
 
     public static SceneObject Build(CameraRenderImageToTex capture)
     {
-        var window = Ui.Rect("MorvaneWindow")
-            .At(new Vector2(0.5f, 1), new Vector2(Inner, 940), new Vector2(0, -48), new Vector2(0.5f, 1))
-            .With(
-                new RoundedBox
-                {
-                    CornerRadius = 32,
-                    Color = Color.Hex(0xE9EEFA),
-                    BottomColor = Theme.Colors.RoseMist,
-                }
-            )
-            .With(new Mask { ShowGraphic = true })
-            .Children(
-                Ui.Rect("Halo")
-                    .At(new Vector2(0.5f, 0.6f), new Vector2(720, 720))
-                    .With(
-                        new RoundedBox
-                        {
-                            CornerRadius = 360,
-                            Color = new Color(1, 1, 1, 0.7f),
-                            RaycastTarget = false,
-                        }
-                    )
-            );
-        var morvane = Ui.Rect("MorvaneImage")
-            .Fill()
-            .With(new RawImage { RaycastTarget = false }, out var raw)
-            .Inactive();
-        var loading = Ui.Rect("Loading")
-            .Fill()
-            .Children(
-                Kit.Icon("Spinner", IconShape.Spinner, Theme.Colors.Rose)
-                    .At(new(0.5f), new Vector2(112, 112))
-                    .With(new Spin()),
-                Kit.Text(
-                        "Caption",
-                        "お着替え中…",
-                        Theme.Text.Body,
-                        Theme.Colors.SubInk,
-                        alignment: TextAlignment.Center
-                    )
-                    .At(new Vector2(0.5f), new Vector2(480, 60), new Vector2(0, -112))
-            );
+        var window = PlayDialogLayout.Window(
+            940,
+            Color.Hex(0xE9EEFA),
+            Theme.Colors.RoseMist,
+            haloHeight: 0.6f,
+            haloSize: 720,
+            haloAlpha: 0.7f
+        );
+        var (morvane, raw, loading) = PlayDialogLayout.Portrait();
         var badge = Ui.Rect("VRBadge")
             .At(new Vector2(0, 1), new Vector2(200, 84), new Vector2(28, -28), new Vector2(0, 1))
             .With(new RoundedBox { CornerRadius = 42, Color = Theme.Colors.Rose })
@@ -70,14 +35,8 @@ public static class StoryPlayDlgVRLayout
             );
         window.Children(morvane, loading, badge);
 
-        var title = Kit.Text("Title", "", Theme.Text.Body, Theme.Colors.Rose, bold: true, TextAlignment.Center)
-            .Band(1016, 56, 48);
-        var subTitle = Kit.Text("SubTitle", "", Theme.Text.Title, Theme.Colors.Ink, bold: true, TextAlignment.Center)
-            .Band(1080, 88, 48);
-        var rule = Ui.Rect("Rule").Band(1186, 3, 160).With(new Image { Color = Theme.Colors.Line });
-        var detail = Kit.Text("Detail", "", Theme.Text.Body, Theme.Colors.SubInk, alignment: TextAlignment.Center)
-            .Band(1206, 250, 64);
-        var toggle = StoryPlayDlgAdvLayout.Switch(out var toggleComponent);
+        var (title, subTitle, rule, detail) = PlayDialogLayout.Texts(1016, rule: 1186, detailHeight: 250);
+        var toggle = PlayDialogLayout.Switch(out var toggleComponent);
         toggle.Band(1476, 120, 48);
 
         var viewer = PlayButton("PlayVRButton", "VRゴーグルで見る", IconShape.Goggles, primary: true);
@@ -90,12 +49,9 @@ public static class StoryPlayDlgVRLayout
         ok.At(new Vector2(0.5f, 0), new Vector2(480, 128), new Vector2(0, 64), new Vector2(0.5f, 0));
 
         var card = Kit.Card("DialogCard")
-            .At(new Vector2(0.5f), new Vector2(CardWidth, CardHeight), new Vector2(0, -40))
+            .At(new Vector2(0.5f), new Vector2(PlayDialogLayout.CardWidth, CardHeight), new Vector2(0, -40))
             .Children(window, title, subTitle, rule, detail, toggle, viewer, portrait, cancel, ok);
-        var root = Ui.Rect("StoryPlayDlgVR")
-            .Fill()
-            .With(new CanvasGroup { Alpha = 0 })
-            .Children(Ui.Rect("Veil").Fill().With(new Image { Color = new Color(0.29f, 0.17f, 0.22f, 0.45f) }), card);
+        var root = PlayDialogLayout.Root("StoryPlayDlgVR", card);
         return root.With(
                 new StoryPlayDlgVR
                 {

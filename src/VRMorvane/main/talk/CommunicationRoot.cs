@@ -131,31 +131,16 @@ public sealed class CommunicationRoot : Component
 
     public void OnClickBackButton() => _onClickBackButtonSubject.OnNext(Unit.Default);
 
-    /// <summary>
-    /// Makes the talk ready and, once it is, floats its entry up and hands the talk on. Input stays blocked until the
-    /// entry's animation is over, so nothing faded out behind it can be tapped meanwhile.
-    /// </summary>
-    public async Task OnClickItem(int itemId, Transform target)
-    {
-        UIBlocker.Block();
-        try
-        {
-            if (
-                await TalkPreparation.PrepareAsync(
-                    itemId,
-                    _communicationScenarioPlayer,
-                    _downLoadCheckPrefab,
-                    _canvas,
-                    sendAnalytics: true
-                )
-            )
-                await TalkSelectAnimation(target, () => _onSelectTalkItemSubject.OnNext(itemId));
-        }
-        finally
-        {
-            UIBlocker.Unblock();
-        }
-    }
+    /// <summary>Makes the talk ready and, once it is, floats its entry up and hands the talk on.</summary>
+    public Task OnClickItem(int itemId, Transform target) =>
+        TalkPreparation.StartAsync(
+            itemId,
+            _communicationScenarioPlayer,
+            _downLoadCheckPrefab,
+            _canvas,
+            sendAnalytics: true,
+            () => TalkSelectAnimation(target, () => _onSelectTalkItemSubject.OnNext(itemId))
+        );
 
     /// <summary>
     /// A copy of the entry rises to its resting place over the fading list and fades there; then the list screen

@@ -30,9 +30,7 @@ public sealed class MainCommunicationRoot
     IReadOnlyList<string>? IRequiredSceneNames.RequiredSceneNames => RequiredSceneNames;
 
     public static Task ChangeSceneAsync(bool transition) =>
-        transition
-            ? Conductor.Manager<ZorbeSceneManager>().ChangeMultiSceneTo(RequiredSceneNames)
-            : MultiSceneManager.Instance.ChangeSceneAsync(RequiredSceneNames, SceneNamesToHold.Main);
+        SceneNamesToHold.ChangeMainTo(RequiredSceneNames, transition);
 
     public Task SceneInitializeAsync()
     {

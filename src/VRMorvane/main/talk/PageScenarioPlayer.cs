@@ -43,7 +43,11 @@ public abstract class PageScenarioPlayer : Component
             _scenarioPlayerFactory.SetSceneObject(sceneObject);
         _scenarioPlayerView = _scenarioPlayerFactory.CreateView(Object);
         _methodInvokable = _scenarioPlayerFactory.GetMethodInvokable() ?? new EmptyMethodInvokable();
+        OnViewBuilt(_scenarioPlayerView);
     }
+
+    /// <summary>Once, when the view has just been built: where a player sets it up its own way.</summary>
+    protected virtual void OnViewBuilt(IScenarioPlayerView view) { }
 
     /// <summary>The preset tables every model reads; loaded once for the game and shared.</summary>
     public async Task LoadPresetsAsync() =>
@@ -65,7 +69,8 @@ public abstract class PageScenarioPlayer : Component
         );
     }
 
-    private void Cancel()
+    /// <summary>Ends whatever plays; the next play gets a fresh cancellation.</summary>
+    protected void Cancel()
     {
         if (_cancellationTokenSource is not { } source)
             return;

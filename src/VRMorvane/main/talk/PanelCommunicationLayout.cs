@@ -41,29 +41,8 @@ public static class PanelCommunicationLayout
         var list = ListScreen(commTop, player.Require<CommunicationScenarioPlayer>(), dialogCanvas, camera);
         var talk = TalkOverlay(commTop).Place(overlayCanvas);
         var group = new CanvasGroup();
-        var fade = new AnimationControllerByField
-        {
-            animationSequenceDataList =
-            [
-                TitleMotion.Sequence("In", 0, TitleMotion.Fade(0, 1, 0.4f)),
-                TitleMotion.Sequence("Out", 0, TitleMotion.Fade(1, 0, 0.3f)),
-            ],
-        };
-        var lists = new AnimationPlayListController();
-        lists.animationPlayListDatas.Add(
-            new AnimationPlayListData
-            {
-                name = PanelCommunication.InAnim,
-                animationPlayDatas = [TitleMotion.Step(("In", fade))],
-            }
-        );
-        lists.animationPlayListDatas.Add(
-            new AnimationPlayListData
-            {
-                name = PanelCommunication.OutAnim,
-                animationPlayDatas = [TitleMotion.Step(("Out", fade))],
-            }
-        );
+        var fade = TitleMotion.FadeInOut(0.4f, 0.3f);
+        var lists = TitleMotion.InOutLists(PanelCommunication.InAnim, PanelCommunication.OutAnim, fade);
         return Ui.Rect("PanelCommunication")
             .Fill()
             .With(group)

@@ -132,24 +132,14 @@ public sealed class TalkItemSelectionDialog : Component
     {
         if (_communicationScenarioPlayer is null || _downLoadCheckPrefab is null || _canvas is null)
             throw new InvalidOperationException("The talk selection was opened without its page.");
-        UIBlocker.Block();
-        try
-        {
-            if (
-                await TalkPreparation.PrepareAsync(
-                    itemId,
-                    _communicationScenarioPlayer,
-                    _downLoadCheckPrefab,
-                    _canvas,
-                    sendAnalytics: false
-                )
-            )
-                await TalkSelectAnimation(target, () => _onSelectTalkItemSubject.OnNext(itemId));
-        }
-        finally
-        {
-            UIBlocker.Unblock();
-        }
+        await TalkPreparation.StartAsync(
+            itemId,
+            _communicationScenarioPlayer,
+            _downLoadCheckPrefab,
+            _canvas,
+            sendAnalytics: false,
+            () => TalkSelectAnimation(target, () => _onSelectTalkItemSubject.OnNext(itemId))
+        );
     }
 
     public void OnClickCloseButton()

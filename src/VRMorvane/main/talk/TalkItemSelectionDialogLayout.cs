@@ -85,29 +85,8 @@ public static class TalkItemSelectionDialogLayout
         cardRect.AnchoredPosition = new Vector2(0, -(CardTop - Margin) / 2);
 
         var filterDlg = TalkFilterDlgLayout.Build();
-        var motion = new AnimationControllerByField
-        {
-            animationSequenceDataList =
-            [
-                TitleMotion.Sequence("In", 0, TitleMotion.Fade(0, 1, 0.3f)),
-                TitleMotion.Sequence("Out", 0, TitleMotion.Fade(1, 0, 0.25f)),
-            ],
-        };
-        var lists = new AnimationPlayListController();
-        lists.animationPlayListDatas.Add(
-            new AnimationPlayListData
-            {
-                name = TalkItemSelectionDialog.InAnim,
-                animationPlayDatas = [TitleMotion.Step(("In", motion))],
-            }
-        );
-        lists.animationPlayListDatas.Add(
-            new AnimationPlayListData
-            {
-                name = TalkItemSelectionDialog.OutAnim,
-                animationPlayDatas = [TitleMotion.Step(("Out", motion))],
-            }
-        );
+        var motion = TitleMotion.FadeInOut(0.3f, 0.25f);
+        var lists = TitleMotion.InOutLists(TalkItemSelectionDialog.InAnim, TalkItemSelectionDialog.OutAnim, motion);
         var root = Ui.Rect("TalkItemSelectionDialog")
             .Fill()
             .With(new CanvasGroup { Alpha = 0 })

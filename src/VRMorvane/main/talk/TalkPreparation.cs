@@ -50,4 +50,29 @@ public static class TalkPreparation
         SystemLog.Error(error?.ToString() ?? $"The data of talk {itemId} did not download.");
         return false;
     }
+
+    /// <summary>
+    /// A tap on a talk: makes it ready and, once it is, runs <paramref name="start"/>, the entry's float and the
+    /// hand-on. Input stays blocked until that is over, so nothing fading out behind the entry can be tapped meanwhile.
+    /// </summary>
+    public static async Task StartAsync(
+        int itemId,
+        CommunicationScenarioPlayer player,
+        SceneObject downloadCheckPrefab,
+        Transform canvas,
+        bool sendAnalytics,
+        Func<Task> start
+    )
+    {
+        UIBlocker.Block();
+        try
+        {
+            if (await PrepareAsync(itemId, player, downloadCheckPrefab, canvas, sendAnalytics))
+                await start();
+        }
+        finally
+        {
+            UIBlocker.Unblock();
+        }
+    }
 }

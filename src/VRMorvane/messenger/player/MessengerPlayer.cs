@@ -179,31 +179,16 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
         switch (row.RowType)
         {
             case MessageRowType.TextLeft:
-            {
-                var view = InstantiateText(msgLeft, row);
-                await Wait.Milliseconds(1, token);
-                await view.UpdateInputWaitBallonSize();
-                view.OpenInputWaitBalloon(0.5f);
-                await Wait.Until(view.InputWaitBalloonIsOpen, token);
-                view.RunInputWaitAnim();
-                await Wait.Milliseconds(TypingMs, token);
-                await view.UpdateTextBallonSize();
-                view.CloseInputWaitBalloon(0.2f);
-                view.OpenMessageBalloon(0.5f);
-                await Wait.Until(() => !view.InputWaitBalloonIsOpen() && view.MessageBalloonIsOpen(), token);
+                await ChatColumn.ShowHisLine(
+                    InstantiateText(msgLeft, row),
+                    () => Wait.Milliseconds(TypingMs, token),
+                    null,
+                    token
+                );
                 break;
-            }
             case MessageRowType.TextRight:
-            {
-                var view = InstantiateText(msgRight, row);
-                await Wait.Milliseconds(1, token);
-                await view.UpdateTextBallonSize();
-                view.OpenMessageBalloon(0.5f);
-                await Wait.Until(view.MessageBalloonIsOpen, token);
-                view.OpenReadedText(0.5f);
-                await Wait.Until(view.ReadedTextIsOpen, token);
+                await ChatColumn.ShowHerLine(InstantiateText(msgRight, row), null, token);
                 break;
-            }
             case MessageRowType.StampLeft:
                 InstantiateStamp(stampLeft, row);
                 break;
@@ -214,8 +199,7 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
 
     public MessengerViewText InstantiateText(SceneObject template, MessengerDataRow row)
     {
-        var view = Place(template).Require<MessengerViewText>();
-        view.BindData(row);
+        var view = ChatColumn.Add<MessengerViewText>(template, lineContainer, row);
         view.SetBallonSizeEvent(UpdateBallonSizeAfter);
         unreadMessageCount += 1;
         return view;
@@ -223,8 +207,7 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
 
     public MessengerViewStamp InstantiateStamp(SceneObject template, MessengerDataRow row)
     {
-        var view = Place(template).Require<MessengerViewStamp>();
-        view.BindData(row);
+        var view = ChatColumn.Add<MessengerViewStamp>(template, lineContainer, row);
         view.SetBallonSizeEvent(UpdateBallonSizeAfter);
         unreadMessageCount += 1;
         return view;
@@ -308,10 +291,7 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
             ScrollToBottom();
             return;
         }
-        if (unreadMessageCount <= 0)
-            unreadMessageCount = 1;
-        NewsButtonBg.Active = true;
-        NewsButtonText.Text = unreadMessageCount + NewMessagesSuffix;
+        unreadMessageCount = ChatColumn.ShowBadge(unreadMessageCount, NewsButtonBg, NewsButtonText, NewMessagesSuffix);
     }
 
     public bool IsShowViewBottom()
@@ -411,16 +391,8 @@ public sealed class MessengerPlayer : Component, IMessengerPlayer
 
     private void ScrollToBottom()
     {
-        scrollRect.ScrollView.VerticalNormalizedPosition = 0;
+        ChatColumn.ScrollToEnd(scrollRect, NewsButtonBg);
         unreadMessageCount = 0;
-        NewsButtonBg.Active = false;
-    }
-
-    private SceneObject Place(SceneObject template)
-    {
-        var made = template.Instantiate(lineContainer);
-        made.Active = true;
-        return made;
     }
 
     private void ShowChoice(int index, int picture)

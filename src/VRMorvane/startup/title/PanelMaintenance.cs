@@ -4,20 +4,11 @@ using VRMorvane.UI;
 namespace VRMorvane.Startup;
 
 /// <summary>The notice that the game is being looked after, with the news and the way to the makers.</summary>
-public sealed class PanelMaintenance : TitleSubPanel<PanelMaintenanceModel>
+public sealed class PanelMaintenance : TitlePopUpPanel<PanelMaintenanceModel>
 {
     public required Button _InformationBtnObj { get; init; }
     public required Button _EnquiriesBtnObj { get; init; }
     public required Button _CloseBtnObj { get; init; }
-    public required PopUpDialogInOutCtr _PopUpDialog { get; init; }
-
-    public override Task OnPanelOpen()
-    {
-        _PopUpDialog.StartIN(null);
-        return Task.CompletedTask;
-    }
-
-    public override Task OnPanelClose() => _PopUpDialog.StartOUTTask(() => Object.Active = false);
 
     protected override void Wire()
     {

@@ -85,4 +85,28 @@ public static class TitleMotion
 
     /// <summary>A step that plays nothing and lasts that long; at zero it only raises its events.</summary>
     public static AnimationPlayData Pause(float seconds) => new() { waitTime = seconds };
+
+    /// <summary>One controller whose "In" fades its canvas group up and whose "Out" fades it away.</summary>
+    public static AnimationControllerByField FadeInOut(float inSeconds, float outSeconds) =>
+        new()
+        {
+            animationSequenceDataList =
+            [
+                Sequence("In", 0, Fade(0, 1, inSeconds)),
+                Sequence("Out", 0, Fade(1, 0, outSeconds)),
+            ],
+        };
+
+    /// <summary>A screen's two play lists: <paramref name="inName"/> plays the motion's "In", <paramref name="outName"/> its "Out".</summary>
+    public static AnimationPlayListController InOutLists(string inName, string outName, AnimationControllerBase motion)
+    {
+        var lists = new AnimationPlayListController();
+        lists.animationPlayListDatas.Add(
+            new AnimationPlayListData { name = inName, animationPlayDatas = [Step(("In", motion))] }
+        );
+        lists.animationPlayListDatas.Add(
+            new AnimationPlayListData { name = outName, animationPlayDatas = [Step(("Out", motion))] }
+        );
+        return lists;
+    }
 }

@@ -1,3 +1,4 @@
+using VRMorvane.Scenes.MultiMain;
 using VRMorvane.UI;
 
 namespace VRMorvane.VR;
@@ -234,11 +235,11 @@ public static class VRScreenUI2DLayout
         var on = Ui.Rect("On")
             .Fill()
             .With(new RoundedBox { CornerRadius = 36, Color = Theme.Colors.Rose })
-            .Children(Knob(1));
+            .Children(SwitchKnob.Face(1));
         var off = Ui.Rect("Off")
             .Fill()
             .With(new RoundedBox { CornerRadius = 36, Color = Theme.Colors.Disabled })
-            .Children(Knob(0));
+            .Children(SwitchKnob.Face(0));
         var face = new RoundedBox { CornerRadius = 36, Color = Color.Clear };
         var box = Ui.Rect("Switch")
             .At(new Vector2(1, 0.5f), new Vector2(144, 72), new Vector2(-28, 0), new Vector2(1, 0.5f))
@@ -256,22 +257,4 @@ public static class VRScreenUI2DLayout
         );
         return row;
     }
-
-    private static SceneObject Knob(float side) =>
-        Ui.Rect("Knob")
-            .At(
-                new Vector2(side, 0.5f),
-                new Vector2(60, 60),
-                new Vector2(side > 0 ? -6 : 6, 0),
-                new Vector2(side, 0.5f)
-            )
-            .With(
-                new RoundedBox
-                {
-                    CornerRadius = 30,
-                    Color = Color.White,
-                    ShadowColor = Theme.Colors.CardShadow,
-                    ShadowBlur = 8,
-                }
-            );
 }

@@ -77,8 +77,8 @@ public sealed class MakingCatalogueTests
                         .Select(static shape => shape.Count())
                 )
                 .Max();
-            if (colours > CharaMakePartsLayout.ChipCount)
-                missing.Add($"{colours} colours for {CharaMakePartsLayout.ChipCount} chips");
+            if (colours > PartListLayout.ChipCount)
+                missing.Add($"{colours} colours for {PartListLayout.ChipCount} chips");
             for (var bfid = 1; bfid <= 4; bfid++)
             {
                 var preset = await CharaMakePreset.CreateFromAAS(info.GetAssetKey(CATEGORY.PRESET, bfid));

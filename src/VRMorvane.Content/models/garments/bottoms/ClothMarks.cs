@@ -27,34 +27,17 @@ internal sealed class ClothMarks
             Metal = new float[Size * Size],
         };
         var chosen = pieces.Where(p => names.Contains(p.Name)).ToList();
-        Parallel.For(
-            0,
+        BodyPaint.EachTexel(
+            chosen,
             Size,
-            row =>
+            (at, _, p, n) =>
             {
-                for (var column = 0; column < Size; column++)
-                {
-                    var (u, v) = ((column + 0.5f) / Size, (row + 0.5f) / Size);
-                    foreach (var piece in chosen)
-                    {
-                        var box = piece.Uvs;
-                        if (u < box.U0 || u >= box.U1 || v < box.V0 || v >= box.V1)
-                            continue;
-                        var (p, n) = BodyPaint.Locate(
-                            piece,
-                            (u - box.U0) / (box.U1 - box.U0),
-                            (v - box.V0) / (box.V1 - box.V0)
-                        );
-                        var at = row * Size + column;
-                        var (shade, thread, metal) = mark(p, Vector3.Normalize(n));
-                        (marks.Shade[at], marks.Thread[at], marks.Metal[at]) = (
-                            Math.Clamp(shade, -1, 1),
-                            Math.Clamp(thread, 0, 1),
-                            Math.Clamp(metal, 0, 1)
-                        );
-                        break;
-                    }
-                }
+                var (shade, thread, metal) = mark(p, n);
+                (marks.Shade[at], marks.Thread[at], marks.Metal[at]) = (
+                    Math.Clamp(shade, -1, 1),
+                    Math.Clamp(thread, 0, 1),
+                    Math.Clamp(metal, 0, 1)
+                );
             }
         );
         return marks;

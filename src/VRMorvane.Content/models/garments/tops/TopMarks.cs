@@ -32,22 +32,16 @@ internal static class TopMarks
                         marks[row * Size + column] = Lapel(lapel.Across);
                         continue;
                     }
-                    foreach (var piece in pieces)
+                    if (BodyPaint.Find(pieces, u, v) is not var (piece, across, down))
+                        continue;
+                    var (p, n) = BodyPaint.Locate(piece, across, down);
+                    var mark = piece.Name switch
                     {
-                        var box = piece.Uvs;
-                        if (u < box.U0 || u >= box.U1 || v < box.V0 || v >= box.V1)
-                            continue;
-                        var (across, down) = ((u - box.U0) / (box.U1 - box.U0), (v - box.V0) / (box.V1 - box.V0));
-                        var (p, n) = BodyPaint.Locate(piece, across, down);
-                        var mark = piece.Name switch
-                        {
-                            "Trunk" => Trunk(top, p, Vector3.Normalize(n), hem),
-                            "R_Arm" or "L_Arm" => Sleeve(top, p, across, down * (piece.Rings.Count - 1)),
-                            _ => 0,
-                        };
-                        marks[row * Size + column] = Math.Clamp(mark, 0, 1);
-                        break;
-                    }
+                        "Trunk" => Trunk(top, p, Vector3.Normalize(n), hem),
+                        "R_Arm" or "L_Arm" => Sleeve(top, p, across, down * (piece.Rings.Count - 1)),
+                        _ => 0,
+                    };
+                    marks[row * Size + column] = Math.Clamp(mark, 0, 1);
                 }
             }
         );

@@ -258,33 +258,20 @@ public sealed class MessagePlayer : Component
         switch (row.RowType)
         {
             case MessageRowType.TextLeft:
-            {
-                var view = InstantiateText(m_msgLeft, row);
-                await Wait.NextFrame(token);
-                await view.UpdateInputWaitBallonSize();
-                view.OpenInputWaitBalloon(0.5f);
-                await Wait.Until(view.InputWaitBalloonIsOpen, token);
-                view.RunInputWaitAnim();
-                await Wait.RealSeconds(row.BfInputWait_MS() / 1000.0, token);
-                PlaySE(UIAudioManager.SE_ID.Messe_Receive);
-                await view.UpdateTextBallonSize();
-                view.CloseInputWaitBalloon(0.2f);
-                view.OpenMessageBalloon(0.5f);
-                await Wait.Until(() => !view.InputWaitBalloonIsOpen() && view.MessageBalloonIsOpen(), token);
+                await ChatColumn.ShowHisLine(
+                    InstantiateText(m_msgLeft, row),
+                    () => Wait.RealSeconds(row.BfInputWait_MS() / 1000.0, token),
+                    () => PlaySE(UIAudioManager.SE_ID.Messe_Receive),
+                    token
+                );
                 break;
-            }
             case MessageRowType.TextRight:
-            {
-                var view = InstantiateText(m_msgRight, row);
-                await Wait.NextFrame(token);
-                await view.UpdateTextBallonSize();
-                PlaySE(UIAudioManager.SE_ID.Messe_Send);
-                view.OpenMessageBalloon(0.5f);
-                await Wait.Until(view.MessageBalloonIsOpen, token);
-                view.OpenReadedText(0.5f);
-                await Wait.Until(view.ReadedTextIsOpen, token);
+                await ChatColumn.ShowHerLine(
+                    InstantiateText(m_msgRight, row),
+                    () => PlaySE(UIAudioManager.SE_ID.Messe_Send),
+                    token
+                );
                 break;
-            }
             case MessageRowType.StampLeft:
             {
                 var view = InstantiateStamp(m_stampLeft, row);
@@ -302,8 +289,7 @@ public sealed class MessagePlayer : Component
     public MessengerViewText InstantiateText(SceneObject template, MessengerDataRow row)
     {
         Debug.Log("text row " + row.Id, "PortalMessage", Debug.AutoColor);
-        var view = Place(template).Require<MessengerViewText>();
-        view.BindData(row);
+        var view = ChatColumn.Add<MessengerViewText>(template, m_lineContainer, row);
         view.SetBallonSizeEvent(UpdateBallonSizeAfter);
         m_unreadMessageCount += 1;
         return view;
@@ -312,8 +298,7 @@ public sealed class MessagePlayer : Component
     public MessengerViewStamp InstantiateStamp(SceneObject template, MessengerDataRow row)
     {
         Debug.Log("stamp row " + row.Id, "PortalMessage", Debug.AutoColor);
-        var view = Place(template).Require<MessengerViewStamp>();
-        view.BindData(row);
+        var view = ChatColumn.Add<MessengerViewStamp>(template, m_lineContainer, row);
         view.SetBallonSizeEvent(UpdateBallonSizeAfter);
         m_unreadMessageCount += 1;
         return view;
@@ -557,10 +542,12 @@ public sealed class MessagePlayer : Component
                 .OnComplete(ScrollToBottom);
             return;
         }
-        if (m_unreadMessageCount <= 0)
-            m_unreadMessageCount = 1;
-        m_NewsButtonBg.Active = true;
-        m_NewsButtonText.Text = m_unreadMessageCount + NewMessagesSuffix;
+        m_unreadMessageCount = ChatColumn.ShowBadge(
+            m_unreadMessageCount,
+            m_NewsButtonBg,
+            m_NewsButtonText,
+            NewMessagesSuffix
+        );
     }
 
     public bool IsShowViewBottom() => m_scrollRect.ShowsEndOf(m_lineContainer, m_autoMoveAreaHeight);
@@ -641,9 +628,8 @@ public sealed class MessagePlayer : Component
 
     private void ScrollToBottom()
     {
-        m_scrollRect.ScrollView.VerticalNormalizedPosition = 0;
+        ChatColumn.ScrollToEnd(m_scrollRect, m_NewsButtonBg);
         m_unreadMessageCount = 0;
-        m_NewsButtonBg.Active = false;
     }
 
     private void Taps(Button button, Action action) =>
@@ -652,13 +638,6 @@ public sealed class MessagePlayer : Component
             if (m_isCanInput)
                 action();
         });
-
-    private SceneObject Place(SceneObject template)
-    {
-        var made = template.Instantiate(m_lineContainer);
-        made.Active = true;
-        return made;
-    }
 
     private void DestroySpacer()
     {

@@ -95,17 +95,12 @@ public sealed class MessageList : Component
         };
         var shown = (entries ?? []).Where(info => info.bfid == model!.m_TrgBfID).ToList();
         m_EmptyText?.Active = shown.Count == 0;
-        var copies = new List<SceneObject>();
-        foreach (var info in shown)
-        {
-            var copy = m_ScrollItemTemplate.Instantiate(m_ScrollItemTemplate.Transform.Parent);
-            copy.Require<MessageListItem>().InitMessageListItem(info);
-            copies.Add(copy);
-        }
-        m_ScrollView.InitScrollView(copies, true, false, false, 8, AnchorType.None);
-        foreach (var copy in copies)
-            copy.DestroyNow();
-        foreach (var item in m_ScrollView.GetAllItem())
+        var items = m_ScrollView.Fill(
+            m_ScrollItemTemplate,
+            shown,
+            static (copy, info) => copy.Require<MessageListItem>().InitMessageListItem(info)
+        );
+        foreach (var item in items)
         {
             var row = item.Object.Require<MessageListItem>();
             row.CreateSubject();
@@ -120,13 +115,7 @@ public sealed class MessageList : Component
         m_AudioManager = UiManagers.Find<UIAudioManager>();
     }
 
-    private void DestroyRows()
-    {
-        foreach (var subscription in _rowSubscriptions)
-            subscription.Dispose();
-        _rowSubscriptions.Clear();
-        m_ScrollView.destroyAllItem();
-    }
+    private void DestroyRows() => m_ScrollView.Clear(_rowSubscriptions);
 
     protected override void OnDestroyed()
     {

@@ -47,17 +47,11 @@ public sealed class NewsList : Component
         if (iType is < 0 or > 2 || m_ParentObj?.GetNewsModel()?.ListOf(iType) is not { } entries)
             return;
         m_EmptyText?.Active = entries.Count == 0;
-        var copies = new List<SceneObject>();
-        foreach (var entry in entries)
-        {
-            var copy = m_ScrollItemTemplate.Instantiate(m_ScrollItemTemplate.Transform.Parent);
-            copy.Require<NewsListItem>().InitNewsListItem(entry);
-            copies.Add(copy);
-        }
-        m_ScrollView.InitScrollView(copies, true, false, false, 8, AnchorType.None);
-        foreach (var copy in copies)
-            copy.DestroyNow();
-        var items = m_ScrollView.GetAllItem();
+        var items = m_ScrollView.Fill(
+            m_ScrollItemTemplate,
+            entries,
+            static (copy, entry) => copy.Require<NewsListItem>().InitNewsListItem(entry)
+        );
         for (var i = 0; i < items.Length && i < entries.Count; i++)
         {
             var row = items[i].Object.Require<NewsListItem>();
@@ -74,13 +68,7 @@ public sealed class NewsList : Component
         m_SelectTAB = tab;
     }
 
-    private void DestroyRows()
-    {
-        foreach (var subscription in _rowSubscriptions)
-            subscription.Dispose();
-        _rowSubscriptions.Clear();
-        m_ScrollView.destroyAllItem();
-    }
+    private void DestroyRows() => m_ScrollView.Clear(_rowSubscriptions);
 
     protected override void OnDestroyed()
     {

@@ -11,7 +11,6 @@ public static class PortalPageNewsLayout
     public const float RowHeight = 216;
     public const float Width = 1125 - 2 * 40 - 2 * 32;
 
-    private const float TabHeight = 112;
     private const float BlockWidth = Width - 64;
 
     public static PortalPageBase Build()
@@ -31,29 +30,7 @@ public static class PortalPageNewsLayout
 
     private static NewsList List()
     {
-        var tab = Ui.Rect("NewsTab")
-            .With(new Image { Color = Color.Clear })
-            .With(new Button())
-            .Children(
-                Kit.Text("Label", "", Theme.Text.Body, bold: true, alignment: TextAlignment.Center)
-                    .Fill()
-                    .Set<Label>(label => label.VerticalAlignment = TextVerticalAlignment.Middle)
-            )
-            .Inactive();
-        var bar = Ui.Rect("NewsTabBar")
-            .At(new Vector2(0.5f), new Vector2(100, 8), new Vector2(0, -TabHeight / 2 + 4), new Vector2(0, 0.5f))
-            .With(new RoundedBox { CornerRadius = 4 })
-            .Inactive();
-        var tabs = new CategoryTab
-        {
-            m_TabPrfb = tab,
-            m_TabSelBar = bar,
-            m_TextColor = Theme.Colors.Ink,
-        };
-        var tabStrip = Ui.Rect("NewsTabs")
-            .At(new Vector2(0.5f, 1), new Vector2(Width, TabHeight), new Vector2(0, -TabHeight / 2), new Vector2(0.5f))
-            .With(tabs)
-            .Children(tab, Ui.Rect("Rule").Band(TabHeight - 3, 3).With(new Image { Color = Theme.Colors.Line }), bar);
+        var tabStrip = PortalTabStrip.Build("News", out var tabs);
 
         var row = Row();
         var empty = Kit.Text(
@@ -67,7 +44,7 @@ public static class PortalPageNewsLayout
             .Inactive();
         var listArea = PortalScrollList.ListArea(
             "News",
-            TabHeight + 24,
+            PortalTabStrip.Height + 24,
             Width,
             RowHeight,
             8,
