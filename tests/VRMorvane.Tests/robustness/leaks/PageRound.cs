@@ -199,6 +199,12 @@ internal sealed class PageRound : IDisposable
             120,
             "The VR episode's start"
         );
+        // Held straight ahead, the gaze starts it; he says his first lines before she leaves by the menu.
+        Game.Until(
+            () => World.Find<VRStoryScene>() is { IsStarted: true, progress.NowName.Length: > 0 },
+            30,
+            "The VR episode's first step"
+        );
         Game.Seconds(2);
         Draw();
         TapWhenFree("MenuButton");
