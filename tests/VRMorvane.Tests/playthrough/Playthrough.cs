@@ -264,6 +264,14 @@ internal sealed class Playthrough : IDisposable
         return true;
     }
 
+    /// <summary>The scenes loaded now, and the main screen's pages, for a failure to say where the game was.</summary>
+    public string Where() =>
+        Game.Run(() =>
+            string.Join(", ", World.Scenes.Select(static scene => scene.Name))
+            + " / "
+            + string.Join(", ", MultiSceneManager.Instance?.ActiveScenes.Select(static scene => scene.Name) ?? [])
+        );
+
     public bool AtHome => Game.IsActive(SceneName.MainHome);
 
     /// <summary>Character select for a new player, boyfriend 1, and his making: a face part and the hair's colour.</summary>
@@ -310,7 +318,17 @@ internal sealed class Playthrough : IDisposable
         );
         Game.Seconds(0.6);
         Game.Tap("StoryStartButton");
-        Game.Until(() => World.Find<CharaMakeManager>() is { morvane: not null }, 60, "Character making");
+        // One whose start was kept before the game was stopped is no longer new: select takes him to the main screen.
+        Game.Until(
+            () =>
+                World.Find<CharaMakeManager>() is { morvane: not null }
+                || MultiSceneManager.Instance?.ActiveScenes.Any(scene => scene.Name == SceneName.MainNameRegistration)
+                    == true,
+            60,
+            "Character making or the name page"
+        );
+        if (Game.IsActive(SceneName.MainNameRegistration))
+            return;
         Making.WaitUntilStill();
         if (Making.IsShown("TutorialWindow"))
             Making.CloseTutorial();
@@ -352,6 +370,9 @@ internal sealed class Playthrough : IDisposable
 
     private void Name(int bfid)
     {
+        // A player stopped before her names were kept starts at character select again, as a new player does.
+        if (Game.Run(() => World.Find<PanelMainCharacterSelect>() is not null))
+            Make(bfid, firstMaking: false);
         Game.WaitForPage(SceneName.MainNameRegistration, 60);
         Game.Until(() => Game.IsShown("MorvaneNamePanel"), 10, "His names");
         Game.Seconds(1.2);
@@ -543,7 +564,8 @@ internal sealed class Playthrough : IDisposable
         Game.Tap("MessageButton");
         Game.Until(
             () =>
-                PortalWindow.Find() is { Object.Active: true, IsPageSwitching: false, NowPage: { } page }
+                World.Find<PortalWindow>(includeInactive: true)
+                    is { Object.Active: true, IsPageSwitching: false, NowPage: { } page }
                 && page.m_ContentsType == PortalWindow.PortalContents.Message
                 && UIBlocker.Instance?.IsBlocking != true,
             10,
@@ -585,7 +607,11 @@ internal sealed class Playthrough : IDisposable
         );
         Game.Seconds(0.3);
         Game.Tap("PortalClose");
-        Game.Until(() => PortalWindow.Find() is { Object.Active: false, NowPage: null }, 5, "The portal's closing");
+        Game.Until(
+            () => World.Find<PortalWindow>(includeInactive: true) is { Object.Active: false, NowPage: null },
+            5,
+            "The portal's closing"
+        );
         WaitForInput();
         CheckErrors();
     }
@@ -652,7 +678,7 @@ internal sealed class Playthrough : IDisposable
     private bool Reading =>
         Game.Run(() =>
             World.Find<ADVSceneManager>() is { Runner: not null }
-            && Conductor.Find()?.GetManager<LoadingDisplayManager>().IsShowDisplay() != true
+            && Conductor.Instance?.GetManager<LoadingDisplayManager>().IsShowDisplay() != true
             && UIBlocker.Instance?.IsBlocking != true
         );
 
