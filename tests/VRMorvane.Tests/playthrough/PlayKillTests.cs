@@ -17,6 +17,8 @@ public sealed class PlayKillTests(ITestOutputHelper output)
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    private volatile bool _stopped;
+
     private static int Kills =>
         int.TryParse(Environment.GetEnvironmentVariable("VRMORVANE_KILLS"), out var kills) ? kills : 12;
 
@@ -33,7 +35,15 @@ public sealed class PlayKillTests(ITestOutputHelper output)
             .Range(0, Lanes)
             .Select(lane => Task.Run(() => Lane(seed + lane, Kills / Lanes + (lane < Kills % Lanes ? 1 : 0))))
             .ToArray();
-        var figures = await Task.WhenAll(lanes);
+        Figures[] figures;
+        try
+        {
+            figures = await Task.WhenAll(lanes);
+        }
+        catch (Exception) when (lanes.Count(static lane => lane.IsFaulted) > 1)
+        {
+            throw new AggregateException(lanes.Where(static lane => lane.IsFaulted).Select(static l => l.Exception!));
+        }
         output.WriteLine(
             $"{figures.Sum(static f => f.Kills)} kills in {clock.Elapsed.TotalSeconds:F0} s: "
                 + $"{figures.Sum(static f => f.Restarts)} restarts reached the title, "
@@ -44,22 +54,28 @@ public sealed class PlayKillTests(ITestOutputHelper output)
         );
     }
 
+    /// <summary>The lane's median step so far, or a guess before the first.</summary>
+    private static TimeSpan StepTime(List<TimeSpan> times) =>
+        times.Count == 0 ? TimeSpan.FromSeconds(8) : times.Order().ElementAt(times.Count / 2);
+
     private sealed record Figures(int Kills, int Restarts, int Homes, int Steps, int Playthroughs, int BeforeTitle);
 
-    private static Figures Lane(int seed, int kills)
+    private Figures Lane(int seed, int kills)
     {
         var random = new Random(seed);
         var folder = new TempFolder();
         var reported = new Dictionary<string, string>();
         var history = new List<string>();
-        int restarts = 0,
+        var stepTimes = new List<TimeSpan>();
+        int kill = 0,
+            restarts = 0,
             homes = 0,
             steps = 0,
             playthroughs = 0,
             beforeTitle = 0;
         try
         {
-            for (var kill = 0; kill < kills; )
+            while (kill < kills && !_stopped)
             {
                 var where = $"seed {seed}, kill {kill}, after {string.Join(" / ", history.TakeLast(12))}";
                 using var probe = new PlayProbeProcess(folder.Path);
@@ -71,7 +87,8 @@ public sealed class PlayKillTests(ITestOutputHelper output)
                 else
                 {
                     Assert.True(probe.WaitFor("title", Patience), $"{where}: no title.\n{probe.Error}");
-                    var delay = TimeSpan.FromMilliseconds(random.Next(0, 20_000));
+                    // Anywhere in the next two steps or so, however long a step takes on this machine today.
+                    var delay = random.NextDouble() * 2.5 * StepTime(stepTimes);
                     ended = probe.RunFor(delay);
                 }
                 if (!ended)
@@ -102,6 +119,7 @@ public sealed class PlayKillTests(ITestOutputHelper output)
                 }
                 else
                     beforeTitle++;
+                stepTimes.AddRange(probe.StepTimes());
                 foreach (var (step, committed) in probe.Done)
                 {
                     steps++;
@@ -119,10 +137,16 @@ public sealed class PlayKillTests(ITestOutputHelper output)
                 }
             }
         }
+        catch
+        {
+            // The other lanes stop at their next round, so that a failure is not kept waiting for them.
+            _stopped = true;
+            throw;
+        }
         finally
         {
             folder.Dispose();
         }
-        return new Figures(kills, restarts, homes, steps, playthroughs, beforeTitle);
+        return new Figures(kill, restarts, homes, steps, playthroughs, beforeTitle);
     }
 }

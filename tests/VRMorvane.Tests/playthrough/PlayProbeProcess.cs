@@ -9,6 +9,8 @@ internal sealed class PlayProbeProcess : IDisposable
 {
     private readonly Process _process;
     private readonly List<string> _lines = [];
+    private readonly List<TimeSpan> _times = [];
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly StringBuilder _error = new();
     private bool _ended;
 
@@ -82,6 +84,19 @@ internal sealed class PlayProbeProcess : IDisposable
 
     public bool Has(string line) => Lines.Contains(line);
 
+    /// <summary>How long each step took, from the line before its report to its report.</summary>
+    public List<TimeSpan> StepTimes()
+    {
+        lock (_lines)
+            return
+            [
+                .. Enumerable
+                    .Range(1, _lines.Count - 1)
+                    .Where(i => _lines[i].StartsWith("done ", StringComparison.Ordinal))
+                    .Select(i => _times[i] - _times[i - 1]),
+            ];
+    }
+
     /// <summary>Waits until the line is printed or the program has ended, at most <paramref name="patience"/>.</summary>
     public bool WaitFor(string line, TimeSpan patience)
     {
@@ -125,7 +140,10 @@ internal sealed class PlayProbeProcess : IDisposable
             if (line is null)
                 _ended = true;
             else
+            {
                 _lines.Add(line);
+                _times.Add(_clock.Elapsed);
+            }
             Monitor.PulseAll(_lines);
         }
     }

@@ -285,6 +285,21 @@ internal sealed class Playthrough : IDisposable
     /// <summary>From home by the footer's title tab, the title's character select and boyfriend 2's making.</summary>
     public void MakeSecond()
     {
+        ToCharacterSelect();
+        Make(Second, firstMaking: false);
+    }
+
+    /// <summary>From home by the title tab and character select to another boyfriend made before, and his home.</summary>
+    public void SwitchTo(int bfid)
+    {
+        ToCharacterSelect();
+        Start(bfid);
+        WaitForHome(60);
+        CheckErrors();
+    }
+
+    private void ToCharacterSelect()
+    {
         if (AtHome)
         {
             Game.Tap("TitleButton");
@@ -298,10 +313,10 @@ internal sealed class Playthrough : IDisposable
             ReadTutorialIfShown();
             Game.Tap("CharaSelectButton");
         }
-        Make(Second, firstMaking: false);
     }
 
-    private void Make(int bfid, bool firstMaking)
+    /// <summary>His card on character select, his profile, and its start button.</summary>
+    private void Start(int bfid)
     {
         Game.Until(
             () =>
@@ -318,6 +333,11 @@ internal sealed class Playthrough : IDisposable
         );
         Game.Seconds(0.6);
         Game.Tap("StoryStartButton");
+    }
+
+    private void Make(int bfid, bool firstMaking)
+    {
+        Start(bfid);
         // One whose start was kept before the game was stopped is no longer new: select takes him to the main screen.
         Game.Until(
             () =>
@@ -374,12 +394,16 @@ internal sealed class Playthrough : IDisposable
         if (Game.Run(() => World.Find<PanelMainCharacterSelect>() is not null))
             Make(bfid, firstMaking: false);
         Game.WaitForPage(SceneName.MainNameRegistration, 60);
-        Game.Until(() => Game.IsShown("MorvaneNamePanel"), 10, "His names");
+        // His names kept before the game was stopped, the page opens at hers.
+        Game.Until(() => Game.IsShown("MorvaneNamePanel") || Game.IsShown("HeroineNamePanel"), 10, "The names");
         Game.Seconds(1.2);
-        Game.TypeName("MorvaneLastNameField", Names[bfid][0].Reading, Names[bfid][0].Name);
-        Game.TypeName("MorvaneFirstNameField", Names[bfid][1].Reading, Names[bfid][1].Name);
-        Game.Tap("MorvaneOKButton");
-        Game.Frames(2);
+        if (Game.IsShown("MorvaneNamePanel"))
+        {
+            Game.TypeName("MorvaneLastNameField", Names[bfid][0].Reading, Names[bfid][0].Name);
+            Game.TypeName("MorvaneFirstNameField", Names[bfid][1].Reading, Names[bfid][1].Name);
+            Game.Tap("MorvaneOKButton");
+            Game.Frames(2);
+        }
         if (Game.IsShown("HeroineNamePanel"))
         {
             // Hers are asked for with the first boyfriend; should the page ask again, she gives the same.
@@ -666,6 +690,21 @@ internal sealed class Playthrough : IDisposable
         Game.Tap("TalkBackButton");
         WaitForHome();
         return talks;
+    }
+
+    /// <summary>Whether the story page marks the episode new, opened from home and left again.</summary>
+    public bool EpisodeIsNew(int id)
+    {
+        Game.Tap("StoryButton");
+        WaitForStoryList(StorySelectMenuMode.Main);
+        var isNew = Game.Run(() =>
+            World
+                .FindAll<StoryListItem>()
+                .First(row => row.Object.ActiveInHierarchy && row.GetTrgStory()?.Id == id)
+                .m_NewIcon.ActiveInHierarchy
+        );
+        LeaveStoryPage();
+        return isNew;
     }
 
     /// <summary>Fails on any error line so far but the two the story page's render is expected to log.</summary>

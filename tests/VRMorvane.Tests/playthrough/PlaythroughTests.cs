@@ -1,3 +1,4 @@
+using System.Globalization;
 using VRMorvane.Platform.Tests;
 
 namespace VRMorvane.Tests.Playthrough;
@@ -42,6 +43,11 @@ public sealed class PlaythroughTests
         Assert.True(again.AtHome);
         Assert.Equal(committed, again.Saved().Where(entry => committed.ContainsKey(entry.Key)).ToDictionary());
         Assert.Empty(Playthrough.Remaining(again.Saved()));
+        // The second is the one she left with; the first, chosen again, is as she left him.
+        again.SwitchTo(Playthrough.First);
+        Assert.Equal(committed[$"bf{Playthrough.First}.tops"], again.WornTops.ToString(CultureInfo.InvariantCulture));
+        Assert.DoesNotContain(Playthrough.TalkId, again.UnplayedTalks());
+        Assert.False(again.EpisodeIsNew(Playthrough.EpisodeId));
 
         void Keep(Playthrough play, string step)
         {
