@@ -91,7 +91,7 @@ internal sealed class PlayProbeProcess : IDisposable
             return
             [
                 .. Enumerable
-                    .Range(1, _lines.Count - 1)
+                    .Range(1, Math.Max(0, _lines.Count - 1))
                     .Where(i => _lines[i].StartsWith("done ", StringComparison.Ordinal))
                     .Select(i => _times[i] - _times[i - 1]),
             ];

@@ -39,8 +39,9 @@ internal sealed class Playthrough : IDisposable
     /// <summary>Boyfriend 1's first talk and his first episode of each kind.</summary>
     public const int TalkId = 15001;
     public const int EpisodeId = 10101;
+    public const int VRId = 10001;
 
-    /// <summary>The names typed for each boyfriend, and hers, as reading then chosen characters.</summary>
+    /// <summary>The names typed, as reading then chosen characters: hers, then each boyfriend's by his number.</summary>
     public static readonly (string Reading, string Name)[][] Names =
     [
         [("みなせ", "水瀬"), ("あかり", "あかり")],
@@ -149,9 +150,6 @@ internal sealed class Playthrough : IDisposable
     /// <summary>The steps still to take for a save with these entries: from the first whose commits it lacks on.</summary>
     public static IEnumerable<string> Remaining(IReadOnlyDictionary<string, string> saved) =>
         Steps.SkipWhile(step => Commits(step).All(saved.ContainsKey));
-
-    /// <summary>The first VR episode of boyfriend 1's list.</summary>
-    public const int VRId = 10001;
 
     /// <summary>
     /// What the save holds of the playthrough, entry by entry: each boyfriend's making, names and tops, her names, the
