@@ -52,13 +52,24 @@ public sealed class PlayKillTests(ITestOutputHelper output)
                 + $"{figures.Sum(static f => f.Playthroughs)} playthroughs finished, "
                 + $"{figures.Sum(static f => f.BeforeTitle)} kills before the title"
         );
+        // What each lane went through: the steps reported, each run's kill, and each playthrough's end.
+        for (var lane = 0; lane < figures.Length; lane++)
+            output.WriteLine($"lane {lane}: {string.Join(" ", figures[lane].History)}");
     }
 
     /// <summary>The lane's median step so far, or a guess before the first.</summary>
     private static TimeSpan StepTime(List<TimeSpan> times) =>
         times.Count == 0 ? TimeSpan.FromSeconds(8) : times.Order().ElementAt(times.Count / 2);
 
-    private sealed record Figures(int Kills, int Restarts, int Homes, int Steps, int Playthroughs, int BeforeTitle);
+    private sealed record Figures(
+        int Kills,
+        int Restarts,
+        int Homes,
+        int Steps,
+        int Playthroughs,
+        int BeforeTitle,
+        List<string> History
+    );
 
     private Figures Lane(int seed, int kills)
     {
@@ -147,6 +158,6 @@ public sealed class PlayKillTests(ITestOutputHelper output)
         {
             folder.Dispose();
         }
-        return new Figures(kill, restarts, homes, steps, playthroughs, beforeTitle);
+        return new Figures(kill, restarts, homes, steps, playthroughs, beforeTitle, history);
     }
 }
