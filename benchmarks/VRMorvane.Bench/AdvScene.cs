@@ -94,7 +94,8 @@ internal static class AdvScene
         return root;
     }
 
-    public static void Settle(OffscreenHost host)
+    /// <summary>From the title to the episode's spoken line; the way in is timed as "enter-adv".</summary>
+    public static void Settle(OffscreenHost host, Timings timings)
     {
         for (var i = 0; i < 1800 && Conductor.Instance?.IsInitialized != true; i++)
             host.Frames();
@@ -111,13 +112,19 @@ internal static class AdvScene
             chapter_id = 9,
             story_id = 1,
         };
-        SceneUtil.PlayAdvScene(row, db.player, db.bfs, StorySelectMenuMode.Main, false, []);
         static bool Speaking() =>
             World.Find<ADVSceneManager>() is { Runner: not null }
             && World.Find("TextArrow") is { Active: true }
             && Conductor.Instance?.GetManager<LoadingDisplay.LoadingDisplayManager>().IsShowDisplay() == false;
-        for (var i = 0; i < 30000 && !Speaking(); i++)
-            host.Frames();
+        timings.Time(
+            "enter-adv",
+            () =>
+            {
+                SceneUtil.PlayAdvScene(row, db.player, db.bfs, StorySelectMenuMode.Main, false, []);
+                for (var i = 0; i < 30000 && !Speaking(); i++)
+                    host.Frames();
+            }
+        );
         if (!Speaking())
             throw new InvalidOperationException("The episode did not reach its spoken line.");
         host.Frames(30);
