@@ -39,8 +39,10 @@ internal static class ClipEvents
     {
         if (to < from)
             return;
-        foreach (var animationEvent in clip.Events)
+        var events = clip.Events;
+        for (var i = 0; i < events.Count; i++)
         {
+            var animationEvent = events[i];
             if (
                 (animationEvent.Time > from || (includeStart && animationEvent.Time == from))
                 && animationEvent.Time <= to
