@@ -116,15 +116,21 @@ internal static class AdvScene
             World.Find<ADVSceneManager>() is { Runner: not null }
             && World.Find("TextArrow") is { Active: true }
             && Conductor.Instance?.GetManager<LoadingDisplay.LoadingDisplayManager>().IsShowDisplay() == false;
+        // The way in ends when the loading screen has gone and the script runs; the line's typing is its own pacing.
+        static bool Shown() =>
+            World.Find<ADVSceneManager>() is { Runner: not null }
+            && Conductor.Instance?.GetManager<LoadingDisplay.LoadingDisplayManager>().IsShowDisplay() == false;
         timings.Time(
             "enter-adv",
             () =>
             {
                 SceneUtil.PlayAdvScene(row, db.player, db.bfs, StorySelectMenuMode.Main, false, []);
-                for (var i = 0; i < 30000 && !Speaking(); i++)
+                for (var i = 0; i < 30000 && !Shown(); i++)
                     host.Frames();
             }
         );
+        for (var i = 0; i < 30000 && !Speaking(); i++)
+            host.Frames();
         if (!Speaking())
             throw new InvalidOperationException("The episode did not reach its spoken line.");
         host.Frames(30);

@@ -33,16 +33,24 @@ internal static class VRScene
             static bool Speaking() =>
                 World.Find<VRStoryScene>() is { IsStarted: true } story
                 && story.morvaneSubtitleCanvas?.subtitleMgr.LastText is { Length: > 0 };
+            // The way in ends when the loading screen has gone and the episode's view takes touches; what follows
+            // is the episode's own pacing.
+            static bool Shown() =>
+                World.Find<VRStoryScene>() is not null
+                && Conductor.Instance?.GetManager<LoadingDisplay.LoadingDisplayManager>().IsShowDisplay() == false
+                && UIBlocker.Instance?.IsBlocking != true;
             void Enter()
             {
                 SceneUtil.PlayVrScene(row, db.player, db.bfs, StorySelectMenuMode.VR, (int)mode, [], false);
-                for (var i = 0; i < 30000 && !Speaking(); i++)
+                for (var i = 0; i < 30000 && !Shown(); i++)
                     host.Frames();
             }
             if (timed is null)
                 Enter();
             else
                 timings.Time(timed, Enter);
+            for (var i = 0; i < 30000 && !Speaking(); i++)
+                host.Frames();
             if (!Speaking())
                 throw new InvalidOperationException("The episode did not reach his first line.");
             host.Frames(30);
