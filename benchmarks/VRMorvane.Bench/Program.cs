@@ -60,7 +60,7 @@ return 0;
 
 string? Option(string name)
 {
-    var at = Array.IndexOf(args, name);
+    var at = Array.LastIndexOf(args, name);
     return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
 }
 
