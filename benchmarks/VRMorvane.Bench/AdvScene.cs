@@ -94,7 +94,8 @@ internal static class AdvScene
         return root;
     }
 
-    public static void Settle(OffscreenHost host)
+    /// <summary>From the title to the episode's spoken line; the way in is timed as "enter-adv".</summary>
+    public static void Settle(OffscreenHost host, Timings timings)
     {
         for (var i = 0; i < 1800 && Conductor.Instance?.IsInitialized != true; i++)
             host.Frames();
@@ -111,11 +112,23 @@ internal static class AdvScene
             chapter_id = 9,
             story_id = 1,
         };
-        SceneUtil.PlayAdvScene(row, db.player, db.bfs, StorySelectMenuMode.Main, false, []);
         static bool Speaking() =>
             World.Find<ADVSceneManager>() is { Runner: not null }
             && World.Find("TextArrow") is { Active: true }
             && Conductor.Instance?.GetManager<LoadingDisplay.LoadingDisplayManager>().IsShowDisplay() == false;
+        // The way in ends when the loading screen has gone and the script runs; the line's typing is its own pacing.
+        static bool Shown() =>
+            World.Find<ADVSceneManager>() is { Runner: not null }
+            && Conductor.Instance?.GetManager<LoadingDisplay.LoadingDisplayManager>().IsShowDisplay() == false;
+        timings.Time(
+            "enter-adv",
+            () =>
+            {
+                SceneUtil.PlayAdvScene(row, db.player, db.bfs, StorySelectMenuMode.Main, false, []);
+                for (var i = 0; i < 30000 && !Shown(); i++)
+                    host.Frames();
+            }
+        );
         for (var i = 0; i < 30000 && !Speaking(); i++)
             host.Frames();
         if (!Speaking())

@@ -12,7 +12,7 @@ internal static class FashionScene
 {
     public static void Settle(OffscreenHost host)
     {
-        HomeScene.Settle(host);
+        HomeScene.Settle(host, new Timings());
         LocalDB.GetInstance().AddTutorialRead((int)TutorialType.Fashion);
         var opened = MainPages.OpenFashion();
         bool Settled() =>

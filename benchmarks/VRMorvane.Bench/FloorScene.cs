@@ -2,24 +2,29 @@ namespace VRMorvane.Bench;
 
 /// <summary>
 /// The floor every scene is measured against: one lit, opaque grid of 60,000 triangles over the whole picture,
-/// drawn and finished, and nothing else.
+/// drawn, presented and finished, and nothing else.
 /// </summary>
 internal static class FloorScene
 {
     public const int Triangles = 60_000;
+    private const float Distance = 2;
+    private const float FieldOfView = 60;
 
     public static void Build()
     {
         var camera = SceneObject.Create("Floor camera").Add<Camera>();
-        camera.Transform.Position = new Vector3(0, 0, -2);
+        camera.Transform.Position = new Vector3(0, 0, -Distance);
         camera.Transform.LookAt(Vector3.Zero);
-        camera.FieldOfView = 60;
+        camera.FieldOfView = FieldOfView;
         camera.Clear = CameraClear.Color;
         camera.BackgroundColor = Color.Hex(0x202028);
         var light = SceneObject.Create("Floor light").Add<Light>();
         light.Transform.EulerAngles = new Vector3(30, 30, 0);
         var grid = SceneObject.Create("Floor grid");
-        grid.Add<MeshFilter>().Mesh = Grid(width: 2.6f, height: 5.2f);
+        // Just over the view, so that every triangle is on the screen and the screen is covered.
+        var height = 2 * Distance * MathF.Tan(FieldOfView / 2 * MathF.PI / 180) * 1.02f;
+        var width = height * OffscreenHost.PictureWidth / OffscreenHost.PictureHeight;
+        grid.Add<MeshFilter>().Mesh = Grid(width, height);
         grid.Add<MeshRenderer>().SharedMaterials = [new Material("Toon") { Color = Color.Hex(0xD8C8C0) }];
     }
 
@@ -34,7 +39,7 @@ internal static class FloorScene
         for (var i = 0; i <= columns; i++)
         {
             var (x, y) = ((i / (float)columns - 0.5f) * width, (j / (float)rows - 0.5f) * height);
-            positions[j * (columns + 1) + i] = new Vector3(x, y, 0.05f * MathF.Sin(x * 9) * MathF.Cos(y * 7));
+            positions[j * (columns + 1) + i] = new Vector3(x, y, 0.03f * MathF.Sin(x * 19) * MathF.Cos(y * 11));
         }
         var indices = new int[columns * rows * 6];
         var k = 0;

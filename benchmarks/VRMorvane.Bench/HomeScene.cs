@@ -12,7 +12,8 @@ internal static class HomeScene
 {
     public const int Boyfriend = 1;
 
-    public static void Settle(OffscreenHost host)
+    /// <summary>From the title to home at rest; the way in, up to the first touch it takes, is timed as "enter-home".</summary>
+    public static void Settle(OffscreenHost host, Timings timings)
     {
         for (var i = 0; i < 1800 && Conductor.Instance?.IsInitialized != true; i++)
             host.Frames();
@@ -20,10 +21,18 @@ internal static class HomeScene
         while (!ready.IsCompleted)
             host.Frames();
         ready.GetAwaiter().GetResult();
-        var entered = SceneUtil.ChangeSceneToMain(SceneMainState.Home);
+        Task entered = Task.CompletedTask;
+        timings.Time(
+            "enter-home",
+            () =>
+            {
+                entered = SceneUtil.ChangeSceneToMain(SceneMainState.Home);
+                for (var i = 0; i < 30000 && !Open(entered); i++)
+                    host.Frames();
+            }
+        );
         bool Settled() =>
-            entered.IsCompleted
-            && World.Find<HomeMorvaneActionController>() is { currentPattern: ActionPattern.StayLoop };
+            Open(entered) && World.Find<HomeMorvaneActionController>() is { currentPattern: ActionPattern.StayLoop };
         for (var i = 0; i < 30000 && !Settled(); i++)
             host.Frames();
         if (!Settled())
@@ -35,6 +44,13 @@ internal static class HomeScene
             );
         host.Frames(60);
     }
+
+    /// <summary>The change is done, the loading screen gone, and touches reach the page.</summary>
+    private static bool Open(Task entered) =>
+        entered.IsCompleted
+        && Conductor.Instance?.GetManager<LoadingDisplay.LoadingDisplayManager>().IsShowDisplay() == false
+        && UIBlocker.Instance?.IsBlocking != true
+        && World.Find<HomeMorvaneActionController>() is not null;
 
     internal static async Task Prepare()
     {

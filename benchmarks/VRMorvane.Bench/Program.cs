@@ -3,47 +3,77 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using VRMorvane.Bench;
 
-// Without arguments: measures the floor and every scene, each in a process of its own so that none inherits
-// another's state, prints a table and writes the results. With "--one NAME": measures one and prints its JSON.
+// Without "--one": measures the floor, every scene and the game's start, each in a process of its own so that none
+// inherits another's state, in rounds that take turns so that a busy moment of the machine falls on all alike. Prints
+// the medians against their targets and writes them. With "--one NAME": measures one and prints its JSON.
 if (args is ["--one", var only])
 {
     Console.WriteLine(Measurements.Run(only).ToJsonString());
     return 0;
 }
 
-var output = args.Length > 1 && args[0] == "--out" ? args[1] : Path.Combine("artifacts", "bench.json");
-var results = new JsonObject();
+var output = Option("--out") ?? Path.Combine("artifacts", "bench.json");
+var game = Option("--game") ?? throw new InvalidOperationException("Say where the game is with --game.");
+var rounds = int.Parse(Option("--rounds") ?? "3", System.Globalization.CultureInfo.InvariantCulture);
+var runs = Measurements.Names.ToDictionary(static name => name, static _ => new List<JsonObject>());
+var starts = new List<double>();
+for (var round = 1; round <= rounds; round++)
+{
+    foreach (var name in Measurements.Names)
+    {
+        Console.Error.WriteLine($"round {round} of {rounds}: {name}");
+        runs[name].Add(RunChild(name));
+    }
+    starts.Add(FirstFrame.Measure(game));
+}
+
+var results = new JsonObject
+{
+    ["floor_ms"] = MedianOf(runs[Measurements.Floor], "frame_p50_ms"),
+    ["first_frame_ms"] = Median(starts),
+};
 var scenes = new JsonObject();
 var actions = new JsonObject();
-double peak = 0;
-foreach (var name in Measurements.Names)
+var peaks = new Dictionary<string, double>();
+foreach (var (name, list) in runs)
 {
-    var result = RunChild(name);
-    peak = Math.Max(peak, result["peak_mb"]!.GetValue<double>());
+    peaks[name] = MedianOf(list, "peak_mb");
     if (name == Measurements.Floor)
-        results["floor_ms"] = result["frame_p50_ms"]!.GetValue<double>();
-    else
+        continue;
+    scenes[name] = new JsonObject
     {
-        if (result["first_frame_ms"] is { } first && !results.ContainsKey("first_frame_ms"))
-            results["first_frame_ms"] = first.GetValue<double>();
-        foreach (var (action, ms) in result["actions"]?.AsObject() ?? [])
-            actions[action] = ms!.GetValue<double>();
-        scenes[name] = new JsonObject
-        {
-            ["frame_p50_ms"] = result["frame_p50_ms"]!.GetValue<double>(),
-            ["frame_p99_ms"] = result["frame_p99_ms"]!.GetValue<double>(),
-            ["update_p50_ms"] = result["update_p50_ms"]!.GetValue<double>(),
-            ["alloc_bytes_per_frame"] = result["alloc_bytes_per_frame"]!.GetValue<double>(),
-        };
-    }
+        ["frame_p50_ms"] = MedianOf(list, "frame_p50_ms"),
+        ["frame_p99_ms"] = MedianOf(list, "frame_p99_ms"),
+        ["update_p50_ms"] = MedianOf(list, "update_p50_ms"),
+        ["alloc_bytes_per_frame"] = MedianOf(list, "alloc_bytes_per_frame"),
+    };
+    foreach (var action in list[0]["actions"]!.AsObject().Select(static pair => pair.Key))
+        actions[action] = Median([.. list.Select(run => run["actions"]![action]!.GetValue<double>())]);
 }
-results["peak_mb"] = Math.Round(peak, 1);
+results["peak_mb"] = Math.Round(peaks.Values.Max(), 1);
 results["scenes"] = scenes;
 results["actions"] = actions;
 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(output))!);
 File.WriteAllText(output, results.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-Report.Print(results);
+Report.Print(results, peaks, rounds);
 return 0;
+
+string? Option(string name)
+{
+    var at = Array.LastIndexOf(args, name);
+    return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+}
+
+static double Median(List<double> values)
+{
+    var sorted = values.Order().ToArray();
+    return sorted.Length % 2 == 1
+        ? sorted[sorted.Length / 2]
+        : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
+}
+
+static double MedianOf(List<JsonObject> list, string key) =>
+    Median([.. list.Select(run => run[key]!.GetValue<double>())]);
 
 static JsonObject RunChild(string name)
 {

@@ -15,8 +15,9 @@ internal static class VRScene
     /// <summary>The first boyfriend's event episode.</summary>
     public const int Episode = 10001;
 
-    public static Action<OffscreenHost> Settle(VIEW_MODE mode) =>
-        host =>
+    /// <summary>From the title to his first line, the way in timed as <paramref name="timed"/> unless that is null.</summary>
+    public static Action<OffscreenHost, Timings> Settle(VIEW_MODE mode, string? timed) =>
+        (host, timings) =>
         {
             for (var i = 0; i < 1800 && Conductor.Instance?.IsInitialized != true; i++)
                 host.Frames();
@@ -29,10 +30,25 @@ internal static class VRScene
             var row =
                 MasterDataUnit.MakeMainStoryList(static row => row.id == Episode).FirstOrDefault()
                 ?? throw new InvalidOperationException($"No episode {Episode}.");
-            SceneUtil.PlayVrScene(row, db.player, db.bfs, StorySelectMenuMode.VR, (int)mode, [], false);
             static bool Speaking() =>
                 World.Find<VRStoryScene>() is { IsStarted: true } story
                 && story.morvaneSubtitleCanvas?.subtitleMgr.LastText is { Length: > 0 };
+            // The way in ends when the loading screen has gone and the episode's view takes touches; what follows
+            // is the episode's own pacing.
+            static bool Shown() =>
+                World.Find<VRStoryScene>() is not null
+                && Conductor.Instance?.GetManager<LoadingDisplay.LoadingDisplayManager>().IsShowDisplay() == false
+                && UIBlocker.Instance?.IsBlocking != true;
+            void Enter()
+            {
+                SceneUtil.PlayVrScene(row, db.player, db.bfs, StorySelectMenuMode.VR, (int)mode, [], false);
+                for (var i = 0; i < 30000 && !Shown(); i++)
+                    host.Frames();
+            }
+            if (timed is null)
+                Enter();
+            else
+                timings.Time(timed, Enter);
             for (var i = 0; i < 30000 && !Speaking(); i++)
                 host.Frames();
             if (!Speaking())

@@ -16,8 +16,11 @@ internal sealed class HiddenGl : IDisposable
 
     public GlWindow Window { get; }
 
-    /// <summary>A context current on this thread, or null with the reason when none can be made.</summary>
-    public static HiddenGl? TryOpen(out string failure)
+    /// <summary>
+    /// A context current on this thread, or null with the reason when none can be made. The window's own back buffer
+    /// is <paramref name="side"/> pixels square; most drawing goes to framebuffers of its own and needs none.
+    /// </summary>
+    public static HiddenGl? TryOpen(out string failure, int side = 16)
     {
         lock (Turn)
         {
@@ -35,7 +38,7 @@ internal sealed class HiddenGl : IDisposable
             try
             {
                 failure = "";
-                return new HiddenGl(GlWindow.Open("off screen", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN));
+                return new HiddenGl(GlWindow.Open("off screen", side, side, SDL_WindowFlags.SDL_WINDOW_HIDDEN));
             }
             catch (HostStartException exception)
             {

@@ -18,6 +18,7 @@ public sealed class OffscreenHost : IDisposable
     private HiddenGl? _gl;
     private GpuFrame? _frame;
     private GraphicsDevice? _device;
+    private readonly int _windowSide;
     private bool _disposed;
 
     /// <summary>Provides the loop's frame target and, where a GL context can be made, its graphics device.</summary>
@@ -25,13 +26,14 @@ public sealed class OffscreenHost : IDisposable
         : this(loop, gpu: true) { }
 
     /// <summary>As the other; with <paramref name="gpu"/> false it draws in memory as if no context could be made.</summary>
-    internal OffscreenHost(GameLoop loop, bool gpu)
+    internal OffscreenHost(GameLoop loop, bool gpu, int windowSide = 0)
     {
         Loop = loop;
         loop.Get<FrameTarget>();
         Display.PixelScale = PixelScale;
         var failure = "the host was asked for none";
-        _gl = gpu ? HiddenGl.TryOpen(out failure) : null;
+        _windowSide = windowSide;
+        _gl = gpu ? HiddenGl.TryOpen(out failure, Math.Max(16, windowSide)) : null;
         if (_gl is null)
         {
             SystemLog.Info($"Pictures are drawn in memory, with no 3D: {failure}");
@@ -40,6 +42,13 @@ public sealed class OffscreenHost : IDisposable
         _frame = new GpuFrame(_gl.Window.Gl, _gl.Window.Skia);
         _device = loop.Provide(GraphicsDevice.Create(_gl.Window.Gl, _gl.Window.Skia));
     }
+
+    /// <summary>
+    /// As the constructor, with a hidden window large enough for the picture in either orientation:
+    /// <see cref="DrawFrame"/> then also copies each frame into the window and swaps it, as the desktop window shows
+    /// one, for measuring frames as a player gets them.
+    /// </summary>
+    public static OffscreenHost Presenting(GameLoop loop) => new(loop, gpu: true, windowSide: PictureHeight);
 
     public GameLoop Loop { get; }
 
@@ -95,7 +104,8 @@ public sealed class OffscreenHost : IDisposable
 
     /// <summary>
     /// Runs one frame of <paramref name="seconds"/> that draws on the GPU and waits until the GPU has finished it, as a
-    /// window's frame would be presented, without reading it back. Without a GPU it draws in memory.
+    /// window's frame would be presented, without reading it back; a host made by <see cref="Presenting"/> presents it
+    /// as well. Without a GPU it draws in memory.
     /// </summary>
     public void DrawFrame(double seconds = FrameTime)
     {
@@ -110,6 +120,11 @@ public sealed class OffscreenHost : IDisposable
         _gl.Window.MakeCurrent();
         var surface = _frame!.Prepare(width, height);
         FrameDrawing.Tick(Loop, seconds, surface, _gl.Window.Skia, width, height);
+        if (_windowSide > 0)
+        {
+            _frame.Present(Letterbox.Fit(_windowSide, _windowSide, Display.Size), _windowSide);
+            _gl.Window.Swap();
+        }
         _gl.Window.Gl.Finish();
     }
 

@@ -24,6 +24,9 @@ public sealed unsafe class WindowHost : IDisposable
     private bool _shown;
     private ScreenOrientation _orientation;
 
+    /// <summary>How the log line that marks the window's first shown frame begins.</summary>
+    public const string FirstFrameShown = "First frame shown";
+
     private WindowHost(WindowHostOptions options) => _options = options;
 
     /// <summary>The window's size in pixels, which on a high-density display is larger than its size on the desktop.</summary>
@@ -179,6 +182,10 @@ public sealed unsafe class WindowHost : IDisposable
         {
             _shown = true;
             SDL_ShowWindow(_window);
+            var started = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
+            SystemLog.Info(
+                $"{FirstFrameShown} {(DateTime.UtcNow - started).TotalMilliseconds:0} ms after the process started."
+            );
         }
     }
 

@@ -220,11 +220,15 @@ public sealed class Animator : Component
 
     internal void SetOverlay(object owner, ClipSample[] samples)
     {
-        var index = _overlays.FindIndex(overlay => overlay.Owner == owner);
-        if (index < 0)
-            _overlays.Add((owner, samples));
-        else
-            _overlays[index] = (owner, samples);
+        for (var i = 0; i < _overlays.Count; i++)
+        {
+            if (_overlays[i].Owner == owner)
+            {
+                _overlays[i] = (owner, samples);
+                return;
+            }
+        }
+        _overlays.Add((owner, samples));
     }
 
     internal void ClearOverlay(object owner) => _overlays.RemoveAll(overlay => overlay.Owner == owner);

@@ -96,9 +96,11 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
     {
         if (transition.HasExitTime && !HasReached(transition.ExitTime, playback))
             return false;
-        foreach (var condition in transition.Conditions)
+        // By index: a list seen through its interface would box an enumerator for every transition, every frame.
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
-            if (!parameters.TryGet(condition.Hash, out var value) || !condition.Holds(value))
+            if (!parameters.TryGet(conditions[i].Hash, out var value) || !conditions[i].Holds(value))
                 return false;
         }
         return true;

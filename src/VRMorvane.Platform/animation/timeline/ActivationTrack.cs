@@ -17,7 +17,9 @@ public sealed class ActivationTrack(string name) : TimelineTrack(name)
             if (binding is not SceneObject target || target.IsDestroyed)
                 return;
             _before ??= target.Active;
-            var active = track.Clips.Exists(clip => clip.Contains(time));
+            var active = false;
+            foreach (var clip in track.Clips)
+                active |= clip.Contains(time);
             if (target.Active != active)
                 target.Active = active;
         }

@@ -7,20 +7,31 @@ public sealed class AnimationTrack(string name) : TimelineTrack(name)
 
     private sealed class Player(AnimationTrack track) : TrackPlayer
     {
+        // The animator keeps the array it is given, so it is made again only when the number of clips changes.
+        private ClipSample[] _samples = [];
+
         public override void Evaluate(PlayableDirector director, object? binding, double time)
         {
             if (binding is not Animator animator)
                 return;
-            var samples = new List<ClipSample>();
+            var count = 0;
+            foreach (var clip in track.Clips)
+            {
+                if (clip.Content is AnimationClip && clip.Contains(time))
+                    count++;
+            }
+            if (count != _samples.Length)
+                _samples = new ClipSample[count];
+            var i = 0;
             foreach (var clip in track.Clips)
             {
                 if (clip.Content is not AnimationClip animation || !clip.Contains(time))
                     continue;
                 var local = (float)clip.LocalTime(time);
                 local = animation.Loop && animation.Length > 0 ? Maths.Repeat(local, animation.Length) : local;
-                samples.Add(new ClipSample(animation, local, clip.WeightAt(time)));
+                _samples[i++] = new ClipSample(animation, local, clip.WeightAt(time));
             }
-            animator.SetOverlay(this, [.. samples]);
+            animator.SetOverlay(this, _samples);
         }
 
         public override void Release(object? binding) => (binding as Animator)?.ClearOverlay(this);

@@ -16,7 +16,15 @@ public sealed class AudioTrack(string name) : TimelineTrack(name)
         {
             if (binding is not AudioSource source)
                 return;
-            var clip = track.Clips.Find(candidate => candidate.Content is AudioClip && candidate.Contains(time));
+            TimelineClip? clip = null;
+            foreach (var candidate in track.Clips)
+            {
+                if (candidate.Content is AudioClip && candidate.Contains(time))
+                {
+                    clip = candidate;
+                    break;
+                }
+            }
             if (clip is null)
             {
                 if (_playing is not null)

@@ -141,11 +141,15 @@ public sealed class PlayableDirector : Component
                 && marker.Time <= to
                 && State != DirectorState.Stopped
             )
-            {
-                MarkerReached?.Invoke(marker);
-                Object.Notify<ITimelineMarkerReceiver>(receiver => receiver.OnMarker(this, marker));
-            }
+                Reach(marker);
         }
+    }
+
+    // Apart from the loop, whose every turn would otherwise make the closure over its marker, reached or not.
+    private void Reach(TimelineMarker marker)
+    {
+        MarkerReached?.Invoke(marker);
+        Object.Notify<ITimelineMarkerReceiver>(receiver => receiver.OnMarker(this, marker));
     }
 
     private void Apply()
@@ -162,7 +166,10 @@ public sealed class PlayableDirector : Component
         foreach (var (track, player) in _players)
         {
             if (!track.Muted)
-                SystemLog.Guard(() => player.Evaluate(this, GetBinding(track), Time));
+                SystemLog.Guard(
+                    (Director: this, Player: player, Binding: GetBinding(track)),
+                    static step => step.Player.Evaluate(step.Director, step.Binding, step.Director.Time)
+                );
         }
     }
 

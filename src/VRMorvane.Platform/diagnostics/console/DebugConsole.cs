@@ -170,8 +170,12 @@ public sealed class DebugConsole
 
     private void Notify(object container, string? name)
     {
-        foreach (var option in _options.Where(option => option.Name == name).ToList())
-            OptionChanged?.Invoke(option);
+        // A watched value may change every frame, so the option is found without a query.
+        for (var i = 0; i < _options.Count; i++)
+        {
+            if (_options[i].Name == name)
+                OptionChanged?.Invoke(_options[i]);
+        }
     }
 
     private void FollowKey()

@@ -50,11 +50,20 @@ public sealed class Camera : Component
     public AntiAliasing AntiAliasing { get; set; } = AntiAliasing.Auto;
 
     /// <summary>The lowest running camera that draws on the screen, or null.</summary>
-    public static Camera? Main =>
-        GameLoop
-            .Current.Get<RendererSet>()
-            .Cameras.Where(static camera => camera.TargetTexture is null)
-            .MinBy(static camera => camera.Depth);
+    public static Camera? Main
+    {
+        get
+        {
+            // Read every frame by whatever faces the viewer, so found without a query.
+            Camera? main = null;
+            foreach (var camera in GameLoop.Current.Get<RendererSet>().Cameras)
+            {
+                if (camera.TargetTexture is null && (main is null || camera.Depth < main.Depth))
+                    main = camera;
+            }
+            return main;
+        }
+    }
 
     /// <summary>Every running camera, in the order they draw.</summary>
     public static IReadOnlyList<Camera> All =>

@@ -19,15 +19,21 @@ public static class AnimationClipImporter
     /// <summary>Throws <see cref="InvalidDataException"/> for a file that is not glTF or holds not exactly one animation.</summary>
     public static AnimationClip Load(byte[] bytes, string name = "")
     {
-        ModelRoot model;
+        // The reader's own validation took two thirds of reading a clip, and a character's few dozen clips load as a
+        // scene opens. Whatever it would have refused fails the reading of the keys instead, and is refused alike.
         try
         {
-            model = ModelRoot.ParseGLB(bytes);
+            var settings = new ReadSettings { Validation = SharpGLTF.Validation.ValidationMode.Skip };
+            return Convert(ModelRoot.ParseGLB(bytes, settings), name);
         }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
+        catch (Exception exception) when (exception is not (OutOfMemoryException or InvalidDataException))
         {
             throw new InvalidDataException($"{name} is not a binary glTF 2.0 file: {exception.Message}", exception);
         }
+    }
+
+    private static AnimationClip Convert(ModelRoot model, string name)
+    {
         if (model.LogicalAnimations.Count != 1)
             throw new InvalidDataException(
                 $"{name} holds {model.LogicalAnimations.Count} animations; a clip file holds exactly one."

@@ -116,7 +116,16 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>-1 for a name the mesh does not have.</summary>
-    public int BlendShapeIndex(string name) => _blendShapes.FindIndex(shape => shape.Name == name);
+    public int BlendShapeIndex(string name)
+    {
+        // Asked for every animated shape in every frame, so searched without a closure.
+        for (var i = 0; i < _blendShapes.Count; i++)
+        {
+            if (_blendShapes[i].Name == name)
+                return i;
+        }
+        return -1;
+    }
 
     public void RecalculateBounds() => Bounds = Bounds.Around(_positions);
 

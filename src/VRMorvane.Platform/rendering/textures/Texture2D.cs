@@ -45,19 +45,27 @@ public sealed class Texture2D : GpuTexture
     {
         var texture = new Texture2D(image.Width, image.Height, name);
         var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var rows = new byte[texture._pixels.Length];
         unsafe
         {
-            fixed (byte* data = rows)
+            fixed (byte* data = texture._pixels)
             {
                 if (!image.ReadPixels(info, (nint)data, info.RowBytes, 0, 0))
                     throw new InvalidDataException($"The pixels of {name} could not be read.");
             }
         }
-        // Skia's rows run from the top.
+        // Skia's rows run from the top. Turned over in place: a second copy of a large picture would be garbage the
+        // size of the picture for each one loaded.
         var stride = info.RowBytes;
-        for (var y = 0; y < image.Height; y++)
-            rows.AsSpan(y * stride, stride).CopyTo(texture._pixels.AsSpan((image.Height - 1 - y) * stride));
+        var pixels = texture._pixels.AsSpan();
+        Span<byte> row = stride <= 16384 ? stackalloc byte[stride] : new byte[stride];
+        for (int top = 0, bottom = image.Height - 1; top < bottom; top++, bottom--)
+        {
+            var upper = pixels.Slice(top * stride, stride);
+            var lower = pixels.Slice(bottom * stride, stride);
+            upper.CopyTo(row);
+            lower.CopyTo(upper);
+            row.CopyTo(lower);
+        }
         return texture;
     }
 

@@ -54,17 +54,24 @@ public sealed class TextureCombiner
         var output = rendTex ?? throw new ObjectDisposedException(nameof(TextureCombiner));
         if (stack.Length == 0)
             return;
+        // A layer above the base with no picture leaves the stack as it was, so it is not drawn: a whole-texture pass
+        // saved for each of the face's empty layers.
+        var drawn = new List<TextureLayer>(stack.Length) { stack[0] };
+        for (var i = 1; i < stack.Length; i++)
+        {
+            if (stack[i].texture is not null)
+                drawn.Add(stack[i]);
+        }
         using var temporary = NewTarget("combine temporary");
         // The stack is read at its own size, pixel for pixel, so it needs no filtering on the way.
         var shown = output.Filter;
         (output.Filter, temporary.Filter) = (FilterMode.Point, FilterMode.Point);
-        var (a, b) = stack.Length % 2 == 1 ? (output, temporary) : (temporary, output);
-        Draw(a, null, stack[0], clear: true);
-        for (var i = 1; i < stack.Length; i++)
+        var (a, b) = drawn.Count % 2 == 1 ? (output, temporary) : (temporary, output);
+        Draw(a, null, drawn[0], clear: true);
+        for (var i = 1; i < drawn.Count; i++)
         {
-            var layer = stack[i];
-            if (layer.texture is { } picture)
-                picture.Wrap = WrapMode.Clamp;
+            var layer = drawn[i];
+            layer.texture!.Wrap = WrapMode.Clamp;
             if (i % 2 == 0)
                 Draw(a, b, layer, clear: false);
             else

@@ -56,7 +56,8 @@ public sealed class DebugOptionSet : INotifyPropertyChanged
     public int animationNum;
     public string animationName = "";
     public bool isStudioAutClear;
-    private string _vrTimelineTime = "";
+    private string? _vrTimelineTime;
+    private double _vrTimelineSeconds;
     private string _vrTimelineAllTime = "";
 
     private readonly DebugHook<string> _playHomeAnimation = new();
@@ -202,7 +203,8 @@ public sealed class DebugOptionSet : INotifyPropertyChanged
     [ConsoleOption(CategoryVR, "タイムライン現在時間", 60)]
     public string VRTimelineTime
     {
-        get => _vrTimelineTime;
+        // Written when read: an episode sets its time every frame, and the console reads it only while open.
+        get => _vrTimelineTime ??= _vrTimelineSeconds.ToString("F2", CultureInfo.InvariantCulture);
         set
         {
             _vrTimelineTime = value;
@@ -269,8 +271,11 @@ public sealed class DebugOptionSet : INotifyPropertyChanged
     /// <summary>The VR player's read-outs: the running step's time and its whole length, in seconds; null leaves one as it is.</summary>
     public void SetVRTimeline(double? time, double? duration)
     {
-        if (time is { } now)
-            VRTimelineTime = now.ToString("F2", CultureInfo.InvariantCulture);
+        if (time is { } now && now != _vrTimelineSeconds)
+        {
+            (_vrTimelineSeconds, _vrTimelineTime) = (now, null);
+            Changed(nameof(VRTimelineTime));
+        }
         if (duration is { } all)
             VRTimelineAllTime = all.ToString("F2", CultureInfo.InvariantCulture);
     }

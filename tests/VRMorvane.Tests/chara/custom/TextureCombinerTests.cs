@@ -54,6 +54,28 @@ public sealed class TextureCombinerTests
     }
 
     [GlFact]
+    public void LayersWithNoPictureChangeNothingWhereverTheyLie()
+    {
+        using var gpu = CustomAssets.WithGpu();
+        var combiner = new TextureCombiner(Mix, 4, 4);
+        var (red, green) = (Color.Bytes(200, 0, 0), Color.Bytes(0, 200, 0));
+        // Four layers of which three draw: the last drawn must still land in the output.
+        combiner.SetLayrs([
+            new TextureLayer(Texture2D.Solid(Skin, 2), 0),
+            new TextureLayer(Mark(0, 0, red), 1),
+            new TextureLayer(null, 1),
+            new TextureLayer(Mark(1, 0, green), 1),
+        ]);
+        combiner.Combine();
+
+        using var result = combiner.Texture!.ReadTexture2D();
+        Assert.Equal(red, result.GetPixel(0, 0));
+        Assert.Equal(green, result.GetPixel(3, 0));
+        Assert.Equal(Skin, result.GetPixel(0, 3));
+        combiner.Release();
+    }
+
+    [GlFact]
     public void LayersTakeTheirPlacementTintAndPass()
     {
         using var gpu = CustomAssets.WithGpu();
