@@ -1,9 +1,11 @@
 using System.Text;
 using System.Text.Json;
+using TavoNetworking;
 using VRMorvane.Messenger;
 using VRMorvane.Platform.Tests;
 using VRMorvane.Scenario.Home;
 using VRMorvane.VR;
+using PlayScenario = VRMorvane.Networking.Api.Game.PlayScenario;
 
 namespace VRMorvane.Tests.Robustness.Mutation;
 
@@ -40,6 +42,20 @@ public sealed class DamagedInputTests
     public void A_home_clip_list_with_null_where_a_list_or_name_belongs_fails_as_json(string list)
     {
         Assert.Throws<JsonException>(() => AnimationClipGroupList.FromBytes(Encoding.UTF8.GetBytes(list), "k"));
+    }
+
+    [Fact]
+    public void An_enciphered_reply_whose_result_is_null_fails_as_no_base64()
+    {
+        using var test = new TestLoop();
+        Assert.Throws<FormatException>(() =>
+            ApiParserObservableExtension.Parse<PlayScenario.Response>(
+                """{"enc":1,"enc_result":null}""",
+                false,
+                "k",
+                false
+            )
+        );
     }
 
     [Fact]
