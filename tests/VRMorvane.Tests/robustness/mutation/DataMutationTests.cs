@@ -7,6 +7,7 @@ using VRMorvane.Data;
 using VRMorvane.Data.Legacy;
 using VRMorvane.Platform.Tests;
 using VRMorvane.Serverless;
+using VRMorvane.Tests.Chara;
 using VRMorvane.Tests.Harness;
 using PlayScenario = VRMorvane.Networking.Api.Game.PlayScenario;
 
@@ -156,6 +157,54 @@ public sealed class DataMutationTests
                 };
             }
         );
+    }
+
+    [Fact]
+    public void A_damaged_model_loads_as_a_model_without_a_template_and_never_throws()
+    {
+        MutationRun.Check(
+            "model",
+            StandInModels.MorvaneBase(),
+            bytes =>
+            {
+                using var model = ModelAsset.FromBytes(bytes, "MorvaneBase");
+                _ = model.Template;
+            }
+        );
+    }
+
+    [Fact]
+    public void A_model_whose_description_is_damaged_loads_without_a_template_and_never_throws()
+    {
+        var glb = StandInModels.MorvaneBase();
+        // The description is the file's first chunk, after the 12-byte header: its length, "JSON", then the text.
+        var length = BitConverter.ToInt32(glb, 12);
+        var binary = glb[(20 + length)..];
+        MutationRun.Check(
+            "model description",
+            glb[20..(20 + length)],
+            json =>
+            {
+                using var model = ModelAsset.FromBytes(Glb(json, binary), "MorvaneBase");
+                _ = model.Template;
+            }
+        );
+    }
+
+    // A binary glTF file around a description and the binary chunk that followed it, with the lengths made right.
+    private static byte[] Glb(byte[] json, byte[] binary)
+    {
+        var padded = json.Concat(Enumerable.Repeat((byte)' ', (4 - json.Length % 4) % 4)).ToArray();
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        writer.Write("glTF"u8);
+        writer.Write(2);
+        writer.Write(12 + 8 + padded.Length + binary.Length);
+        writer.Write(padded.Length);
+        writer.Write("JSON"u8);
+        writer.Write(padded);
+        writer.Write(binary);
+        return file.ToArray();
     }
 
     private static byte[] OldBundle()
