@@ -31,16 +31,7 @@ public sealed class AssetMutationTests : IDisposable
         return catalogue;
     }
 
-    private static T Finish<T>(GameLoop loop, Task<T> task)
-    {
-        for (var frames = 0; !task.IsCompleted && frames < 3000; frames++)
-        {
-            loop.WaitForWorkers();
-            loop.Tick(TestLoop.FrameTime);
-        }
-        Assert.True(task.IsCompleted, "The task never finished.");
-        return task.GetAwaiter().GetResult();
-    }
+    private static T Finish<T>(GameLoop loop, Task<T> task) => MutationRun.Finish(loop, task);
 
     [Fact]
     public void A_damaged_remembered_catalogue_is_ignored_and_the_shipped_one_serves()

@@ -92,6 +92,18 @@ internal static class MutationRun
     public static void Check(string format, byte[] original, Action<byte[]> read, params Type[] allowed) =>
         Check(format, original, _ => read, allowed);
 
+    /// <summary>Runs frames of the reader's loop until the task is done, and gives its result.</summary>
+    public static T Finish<T>(GameLoop loop, Task<T> task)
+    {
+        for (var frames = 0; !task.IsCompleted && frames < 3000; frames++)
+        {
+            loop.WaitForWorkers();
+            loop.Tick(TestLoop.FrameTime);
+        }
+        Assert.True(task.IsCompleted, "The task never finished.");
+        return task.GetAwaiter().GetResult();
+    }
+
     private static int FirstSeed(string format) =>
         int.TryParse(Environment.GetEnvironmentVariable("VRMORVANE_MUTATION_SEED"), out var seed)
             ? seed

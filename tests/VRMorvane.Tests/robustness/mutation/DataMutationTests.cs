@@ -113,6 +113,45 @@ public sealed class DataMutationTests
         );
     }
 
+    [Fact]
+    public void A_damaged_version_record_stops_the_start_with_a_log_line_or_passes_with_true_versions()
+    {
+        using var folder = new TempFolder();
+        var record = File.ReadAllBytes(Path.Combine(RepositoryRoot.Path, "content", "version", "prod", "version"));
+        MutationRun.Check(
+            "version record",
+            record,
+            loop =>
+            {
+                var web = loop.Provide(new WebClient());
+                var backend = new Uri(DeliverySettings.Current.VersionBackend);
+                web.Serve(backend, folder.Path);
+                var file = Path.Combine(
+                    folder.Path,
+                    backend
+                        .MakeRelativeUri(
+                            new Uri(DeliverySettings.Current.VersionAddress(VersionResponse.GetVersionMethod))
+                        )
+                        .ToString()
+                );
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllBytes(file, record);
+                Assert.True(
+                    MutationRun.Finish(loop, VersionResponse.InitializeAsync()),
+                    "The shipped record is refused."
+                );
+                return bytes =>
+                {
+                    File.WriteAllBytes(file, bytes);
+                    if (!MutationRun.Finish(loop, VersionResponse.InitializeAsync()))
+                        return;
+                    VersionResponse.ConvertVersion(VersionResponse.ApiLatestClientVersion);
+                    VersionResponse.ConvertVersion(VersionResponse.ApiLatestAASVersion);
+                };
+            }
+        );
+    }
+
     public static TheoryData<string> SaveTables =>
         [LocalDB.LocalDBKeyBf, LocalDB.LocalDBKeyPlayer, LocalDB.LocalDBKeyScenario_Read];
 
