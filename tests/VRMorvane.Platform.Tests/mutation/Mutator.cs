@@ -45,7 +45,7 @@ internal static partial class Mutator
 
     private static readonly byte[] Interesting = "\0\t\n\r ,\"'{}[]:*#\\<>&".Select(static c => (byte)c).ToArray();
 
-    private static readonly string[] Openers = ["[", "{\"a\":", "<a>", "*A\t", "\t"];
+    private static readonly string[] Openers = ["[", "{\"a\":", "<a>", "<span>", "<li><ul>", "*A\t", "\t"];
 
     private delegate string Mutation(Random random, string text);
 

@@ -5,6 +5,7 @@ using VRMorvane.Platform.Tests;
 using VRMorvane.Scenario;
 using VRMorvane.Scenario.Home;
 using VRMorvane.Tests.Harness;
+using VRMorvane.UI.Utility;
 using VRMorvane.VR;
 
 namespace VRMorvane.Tests.Robustness.Mutation;
@@ -197,6 +198,14 @@ public sealed class ScriptMutationTests
                     row.CheckSV(3, 4);
             }
         );
+    }
+
+    [Theory]
+    [InlineData("web/help/index.html")]
+    [InlineData("web/terms/index.html")]
+    public void A_damaged_web_page_still_gives_its_text(string path)
+    {
+        MutationRun.Check(path, Shipped(path), bytes => WebPageText.Read(TextAsset.FromBytes(bytes).Text));
     }
 
     [Theory]

@@ -1,0 +1,71 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace VRMorvane.Platform.Tests;
+
+/// <summary>
+/// A damaged picture, as a bundle may hold one: it decodes into a texture of the size it claims, or fails as bad
+/// data, and never writes past the pixels it was given.
+/// </summary>
+public sealed class PictureMutationTests
+{
+    private static byte[] Png()
+    {
+        using var bitmap = new SKBitmap(8, 6);
+        for (var y = 0; y < bitmap.Height; y++)
+        for (var x = 0; x < bitmap.Width; x++)
+            bitmap.SetPixel(x, y, new SKColor((byte)(x * 30), (byte)(y * 40), 200, (byte)(255 - x * y)));
+        using var image = SKImage.FromBitmap(bitmap);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    // The same file claiming another size, its header's checksum made right, so that only the size is wrong.
+    private static byte[] Claiming(int width, int height)
+    {
+        var png = Png();
+        // The header chunk follows the 8-byte signature: length, "IHDR", width, height, ..., then its CRC.
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);
+        BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(29), Crc32(png.AsSpan(12, 17)));
+        return png;
+    }
+
+    private static uint Crc32(ReadOnlySpan<byte> bytes)
+    {
+        var crc = 0xFFFFFFFFu;
+        foreach (var b in bytes)
+        {
+            crc ^= b;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320u : crc >> 1;
+        }
+        return ~crc;
+    }
+
+    [Theory]
+    [InlineData(65536, 16385)]
+    [InlineData(1_000_000, 1_000_000)]
+    [InlineData(40_000, 40_000)]
+    public void A_png_that_claims_a_size_no_texture_can_have_fails_as_bad_data(int width, int height)
+    {
+        Assert.Throws<InvalidDataException>(() => Texture2D.Decode(Claiming(width, height), "picture"));
+        Assert.Throws<InvalidDataException>(() => Texture.FromPng(Claiming(width, height), "picture"));
+    }
+
+    [Fact]
+    public void A_damaged_png_decodes_or_fails_as_bad_data()
+    {
+        MutationRun.Check(
+            "png",
+            Png(),
+            bytes =>
+            {
+                using var texture = Texture2D.Decode(bytes, "picture");
+                Assert.Equal(texture.Width * texture.Height * 4, texture.Pixels.Length);
+                using var ui = Texture.FromPng(bytes, "picture");
+            },
+            typeof(InvalidDataException)
+        );
+    }
+}
