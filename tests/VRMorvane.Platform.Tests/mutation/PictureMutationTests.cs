@@ -68,4 +68,46 @@ public sealed class PictureMutationTests
             typeof(InvalidDataException)
         );
     }
+
+    private static byte[] Film() =>
+        VideoClip.Encode([Png(), Png()], 8, 6, 12, AudioClip.Create("track", [0f, 0.25f, -0.25f, 0.5f], 1, 8000));
+
+    [Fact]
+    public void A_damaged_film_reads_with_a_true_length_or_fails_as_bad_data()
+    {
+        MutationRun.Check(
+            "film",
+            Film(),
+            bytes =>
+            {
+                using var film = VideoClip.FromBytes(bytes, "film");
+                Assert.True(float.IsFinite(film.Length), $"{film.FrameCount} pictures at {film.FrameRate} a second");
+                for (var i = 0; i < film.FrameCount; i++)
+                    film.DecodeFrame(i)?.Dispose();
+            },
+            typeof(InvalidDataException)
+        );
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_film_whose_rate_is_no_number_fails_as_bad_data(float rate)
+    {
+        var film = Film();
+        // The rate follows the magic, the version and the size.
+        BinaryPrimitives.WriteSingleLittleEndian(film.AsSpan(10), rate);
+        Assert.Throws<InvalidDataException>(() => VideoClip.FromBytes(film, "film"));
+    }
+
+    [Fact]
+    public void A_film_that_claims_more_pictures_than_its_bytes_could_hold_fails_before_making_room_for_them()
+    {
+        var film = Film();
+        BinaryPrimitives.WriteUInt32LittleEndian(film.AsSpan(14), 0x7FFF_FFFF);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Throws<InvalidDataException>(() => VideoClip.FromBytes(film, "film"));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1 << 20);
+    }
 }
