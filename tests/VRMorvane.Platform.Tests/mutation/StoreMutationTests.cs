@@ -42,4 +42,32 @@ public sealed class StoreMutationTests
             }
         );
     }
+
+    [Fact]
+    public void A_damaged_credential_file_opens_as_it_was_or_is_moved_aside_for_an_empty_one()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("credentials.json");
+        var store = CredentialStore.Open(path);
+        store.Set("device", "3f2a9c1e-77b0-4d5e-9a1f-0c6d2b8e4f11");
+        store.Set("token", "eyJhbGciOiJIUzI1NiJ9.e30.c2lnbg");
+        var good = File.ReadAllBytes(path);
+        MutationRun.Check(
+            "credential file",
+            good,
+            bytes =>
+            {
+                foreach (var file in Directory.GetFiles(folder.Path))
+                    File.Delete(file);
+                File.WriteAllBytes(path, bytes);
+                var opened = CredentialStore.Open(path);
+                if (Directory.GetFiles(folder.Path, "credentials.json.damaged-*") is [var aside])
+                {
+                    Assert.Equal(bytes, File.ReadAllBytes(aside));
+                    Assert.Null(opened.Get("device"));
+                }
+                opened.Set("after", "1");
+            }
+        );
+    }
 }

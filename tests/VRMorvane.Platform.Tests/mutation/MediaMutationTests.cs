@@ -4,10 +4,10 @@ using SkiaSharp;
 namespace VRMorvane.Platform.Tests;
 
 /// <summary>
-/// A damaged picture, as a bundle may hold one: it decodes into a texture of the size it claims, or fails as bad
-/// data, and never writes past the pixels it was given.
+/// Damaged pictures, films and sounds, as a bundle may hold them: each decodes into what it claims, or fails as bad
+/// data, and never makes room for more than its bytes could hold.
 /// </summary>
-public sealed class PictureMutationTests
+public sealed class MediaMutationTests
 {
     private static byte[] Png()
     {
@@ -109,5 +109,24 @@ public sealed class PictureMutationTests
 
         Assert.Throws<InvalidDataException>(() => VideoClip.FromBytes(film, "film"));
         Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1 << 20);
+    }
+
+    [Fact]
+    public void A_damaged_sound_decodes_into_whole_moments_or_fails_as_bad_data()
+    {
+        var wav = AudioClip
+            .Create("chime", [.. Enumerable.Range(0, 64).Select(static i => MathF.Sin(i / 3f))], 2, 22050)
+            .ToWav();
+        MutationRun.Check(
+            "sound",
+            wav,
+            bytes =>
+            {
+                var clip = AudioClip.FromWav(bytes, "chime");
+                Assert.Equal(0, clip.Data.Length % clip.Channels);
+                clip.GetData(new float[16], 3);
+            },
+            typeof(InvalidDataException)
+        );
     }
 }
