@@ -4,6 +4,7 @@ using TavoNetworking;
 using VRMorvane.Messenger;
 using VRMorvane.Platform.Tests;
 using VRMorvane.Scenario.Home;
+using VRMorvane.Tests.Scenario;
 using VRMorvane.VR;
 using PlayScenario = VRMorvane.Networking.Api.Game.PlayScenario;
 
@@ -72,5 +73,22 @@ public sealed class DamagedInputTests
 
         Assert.Empty(SceneRootVR.LoadListData($"{header}\tScene\nCV\tvr_a\t-\tbg\tsky\t-\t-\t-\t-\t-\tvr_a\n"));
         Assert.Contains(warnings, warning => warning.StartsWith("VRリストの列が重なっています"));
+    }
+
+    [Fact]
+    public void A_script_that_jumps_back_for_ever_turns_once_a_frame_and_stops_when_asked()
+    {
+        using var test = new TestLoop();
+        var view = new RecordingView();
+        using var stop = new CancellationTokenSource();
+        var play = ScenarioFixtures.Model("Label again\nPrint ,もう一度\nJump again", view).PlayAsync(stop.Token);
+
+        test.Frames(3);
+        Assert.False(play.IsCompleted);
+        Assert.InRange(view.Calls.Count(call => call.StartsWith("Print ")), 3, 4);
+
+        stop.Cancel();
+        test.Frames(2);
+        Assert.True(play.IsCanceled);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using VRMorvane.Adv;
 using VRMorvane.Messenger;
@@ -5,6 +6,7 @@ using VRMorvane.Platform.Tests;
 using VRMorvane.Scenario;
 using VRMorvane.Scenario.Home;
 using VRMorvane.Tests.Harness;
+using VRMorvane.Tests.Scenario;
 using VRMorvane.UI.Utility;
 using VRMorvane.VR;
 
@@ -39,6 +41,45 @@ public sealed class ScriptMutationTests
                 );
                 ScenarioScriptValidator.Validate(path, text, tables);
             }
+        );
+    }
+
+    [Fact]
+    public void A_damaged_script_that_jumps_plays_on_from_frame_to_frame_or_ends_with_its_error()
+    {
+        const string script = """
+            Label top
+            Print ,はじめ
+            Jump next
+            Label back
+            Print ,もどる
+            Jump out
+            Label next
+            Print ,つぎ
+            Jump back
+            Label out
+            Wait 0.1
+            """;
+        MutationRun.Check(
+            "script with jumps",
+            Encoding.UTF8.GetBytes(script),
+            loop =>
+                bytes =>
+                {
+                    var model = ScenarioFixtures.Model(TextAsset.FromBytes(bytes).Text, new RecordingView());
+                    using var stop = new CancellationTokenSource();
+                    var play = model.PlayAsync(stop.Token);
+                    for (var frames = 0; frames < 330 && !play.IsCompleted; frames++)
+                    {
+                        if (frames == 30)
+                            stop.Cancel();
+                        loop.WaitForWorkers();
+                        loop.Tick(TestLoop.FrameTime);
+                    }
+                    Assert.True(play.IsCompleted, "The play goes on after it was stopped.");
+                    // A failing command ends the play with its error, which is the caller's to show.
+                    _ = play.Exception;
+                }
         );
     }
 
