@@ -207,8 +207,8 @@ internal static partial class Mutator
 
     private static string LongLine(Random random, string text)
     {
-        var piece = random.Next(2) == 0 ? "x" : Encoding.Latin1.GetString("あ"u8);
-        return text.Insert(At(random, text), string.Concat(Enumerable.Repeat(piece, random.Next(10_000, 200_000))));
+        var unit = random.Next(2) == 0 ? "x" : Encoding.Latin1.GetString("あ"u8);
+        return text.Insert(At(random, text), string.Concat(Enumerable.Repeat(unit, random.Next(10_000, 200_000))));
     }
 
     [GeneratedRegex(@"-?\d+(\.\d+)?")]
