@@ -53,7 +53,15 @@ public sealed class VideoClip : Asset
         var rate = BinaryPrimitives.ReadSingleLittleEndian(span[10..]);
         var count = (int)BinaryPrimitives.ReadUInt32LittleEndian(span[14..]);
         var audioLength = (int)BinaryPrimitives.ReadUInt32LittleEndian(span[18..]);
-        if (rate <= 0 || count < 0 || audioLength < 0 || HeaderSize + (long)audioLength > span.Length)
+        // Each picture takes at least its length's four bytes, so a count beyond that is damage, found before room is
+        // made for so many.
+        if (
+            !float.IsFinite(rate)
+            || rate <= 0
+            || count < 0
+            || audioLength < 0
+            || HeaderSize + (long)audioLength + 4L * count > span.Length
+        )
             throw new InvalidDataException($"\"{name}\" has a broken header.");
         var audio = audioLength > 0 ? AudioClip.FromWav(span.Slice(HeaderSize, audioLength), name) : null;
         var at = HeaderSize + audioLength;

@@ -29,7 +29,10 @@ public sealed class AssetCatalogue
 
     public static AssetCatalogue Empty { get; } = new();
 
-    /// <summary>Reads a catalogue file, and refuses one that would make the asset system reach outside its folders.</summary>
+    /// <summary>
+    /// Reads a catalogue file, and refuses one that is incomplete or would make the asset system reach outside its
+    /// folders.
+    /// </summary>
     public static AssetCatalogue Read(ReadOnlySpan<byte> json)
     {
         var catalogue =
@@ -41,6 +44,20 @@ public sealed class AssetCatalogue
 
     internal void Check()
     {
+        // The reader takes null wherever a value is missing or written as null; such a catalogue could only fail
+        // later, at a look-up, with an error the asset system does not expect.
+        if (
+            Version is null
+            || Bundles is null
+            || Locations is null
+            || Labels is null
+            || Bundles.Any(static bundle => bundle?.Name is null || bundle.File is null || bundle.Hash is null)
+            || Locations.Any(static location =>
+                location?.Key is null || location.Type is null || location.Bundle is null || location.Entry is null
+            )
+            || Labels.Values.Any(static keys => keys is null || keys.Contains(null!))
+        )
+            throw new AssetException("The catalogue is incomplete: a value is missing or null.");
         foreach (var bundle in Bundles)
         {
             if (!SafeFileName.IsSafe(bundle.File))

@@ -15,6 +15,8 @@ internal sealed record RememberedCatalogue(string Source, AssetCatalogue Catalog
         var remembered =
             JsonSerializer.Deserialize<RememberedCatalogue>(File.ReadAllBytes(path), AssetCatalogue.Json)
             ?? throw new AssetException($"{path} is empty.");
+        if (remembered.Catalogue is null || !Uri.TryCreate(remembered.Source, UriKind.Absolute, out _))
+            throw new AssetException($"{path} names no catalogue or no address it came from.");
         remembered.Catalogue.Check();
         return remembered;
     }

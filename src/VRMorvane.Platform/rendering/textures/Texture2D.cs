@@ -14,10 +14,18 @@ public sealed class Texture2D : GpuTexture
     private uint _handle;
     private GraphicsDevice? _device;
 
+    /// <summary>
+    /// The longest side a picture may have: what graphics drivers take at the least, far beyond what the game ships.
+    /// A decoded file that claims more is damaged, and its pixels would not even fit one array.
+    /// </summary>
+    public const int MaxSide = 16384;
+
     public Texture2D(int width, int height, string name = "")
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(width, MaxSide);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(height, MaxSide);
         Width = width;
         Height = height;
         Name = name;
@@ -35,7 +43,17 @@ public sealed class Texture2D : GpuTexture
     {
         using var data = SKData.CreateCopy(encoded);
         using var image = SKImage.FromEncodedData(data) ?? throw new InvalidDataException($"{name} is not a picture.");
+        CheckSize(image, name);
         return FromImage(image, name);
+    }
+
+    /// <summary>Refuses a decoded file whose header claims a size no texture can have.</summary>
+    internal static void CheckSize(SKImage image, string name)
+    {
+        if (image.Width > MaxSide || image.Height > MaxSide)
+            throw new InvalidDataException(
+                $"{name} claims {image.Width}x{image.Height} pixels, more than a picture can have."
+            );
     }
 
     /// <summary>A copy of an interface texture that materials can sample.</summary>

@@ -16,13 +16,21 @@ public sealed class Texture : Asset
     public int Height => Image.Height;
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>Decodes a PNG (or any format Skia reads) at once, so that drawing never waits for it.</summary>
+    /// <summary>
+    /// Decodes a PNG (or any format Skia reads) at once, so that drawing never waits for it. Throws
+    /// <see cref="InvalidDataException"/> for anything else.
+    /// </summary>
     public static Texture FromPng(ReadOnlySpan<byte> bytes, string name = "")
     {
         using var data = SKData.CreateCopy(bytes);
         using var encoded =
             SKImage.FromEncodedData(data) ?? throw new InvalidDataException($"\"{name}\" is no picture.");
-        return new Texture(encoded.ToRasterImage(ensurePixelData: true), name);
+        Texture2D.CheckSize(encoded, name);
+        return new Texture(
+            encoded.ToRasterImage(ensurePixelData: true)
+                ?? throw new InvalidDataException($"\"{name}\" could not be decoded."),
+            name
+        );
     }
 
     protected override void Free() => Image.Dispose();

@@ -27,6 +27,8 @@ public static class ApiParserObservableExtension
     /// </summary>
     /// <exception cref="ApiException">The server refused, or the reply was an error.</exception>
     /// <exception cref="System.Text.Json.JsonException">The reply is not JSON of the expected shape.</exception>
+    /// <exception cref="FormatException">The enciphered result is missing or not Base64.</exception>
+    /// <exception cref="System.Security.Cryptography.CryptographicException">The enciphered result does not decipher.</exception>
     public static TR Parse<TR>(string text, bool httpError, string sessionKey, bool signIn)
         where TR : new()
     {
@@ -42,7 +44,11 @@ public static class ApiParserObservableExtension
             // A reply without a result reads as an empty record, as a missing field keeps its default.
             return envelope.raw_result ?? new TR();
 
-        var plain = Cryptographer.DecryptString(envelope.enc_result, sessionKey);
+        // The reader gives null for a result written as null, which is no Base64 either.
+        var plain = Cryptographer.DecryptString(
+            envelope.enc_result ?? throw new FormatException("The reply's enciphered result is missing."),
+            sessionKey
+        );
         if (!signIn)
         {
             Debug.Log("response value", "---", Debug.AutoColor);

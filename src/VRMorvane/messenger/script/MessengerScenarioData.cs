@@ -89,7 +89,19 @@ public sealed class MessengerScenarioData
         var asset =
             BuiltInResources.Current.Load<JsonAsset>(Folder + fileName)
             ?? throw new FileNotFoundException($"No chat script \"{fileName}\".", fileName);
-        return asset.Read<MessengerJsonData>();
+        return ReadScript(asset);
+    }
+
+    /// <exception cref="System.Text.Json.JsonException">The script is not JSON of a chat's shape.</exception>
+    public static MessengerJsonData ReadScript(JsonAsset asset)
+    {
+        var json = asset.Read<MessengerJsonData>();
+        // The reader takes null for the row list or a row as readily as a value; either would fail only in the build.
+        if (json.MessageData is null || json.MessageData.Contains(null!))
+            throw new System.Text.Json.JsonException($"The chat script {asset.Name} holds null where a row belongs.");
+        foreach (var row in json.MessageData)
+            row.text ??= "";
+        return json;
     }
 
     public static MessengerScenarioData Build(

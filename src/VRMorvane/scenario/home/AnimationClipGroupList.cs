@@ -49,7 +49,7 @@ public sealed class AnimationClipGroupList : Asset
 
     /// <summary>Reads a list as a writer edits it; see <see cref="ClipListFile"/>.</summary>
     public static AnimationClipGroupList FromBytes(byte[] bytes, string key) =>
-        (JsonSerializer.Deserialize<ClipListFile>(bytes, ClipListFile.Options) ?? new ClipListFile()).ToList(key);
+        ClipListFile.Read(TextAsset.FromBytes(bytes).Text).ToList(key);
 
     /// <summary>Takes each record's clips from the body controller's states of the same names; a missing one stays empty.</summary>
     public void BindClips(AnimatorController? body)

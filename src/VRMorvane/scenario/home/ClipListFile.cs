@@ -20,6 +20,24 @@ public sealed class ClipListFile
     public List<string> neck = [];
     public StageItem stageItem = new();
 
+    /// <summary>The list in a text; an absent one reads as empty.</summary>
+    /// <exception cref="JsonException">The text is not JSON of a clip list, or holds null where a list, a record or a name belongs.</exception>
+    public static ClipListFile Read(string text)
+    {
+        var file = JsonSerializer.Deserialize<ClipListFile>(text, Options) ?? new ClipListFile();
+        // The reader takes null for a list as readily as a list, and a null would only fail when the list is used.
+        if (
+            file.groups is null
+            || file.actions is null
+            || file.neck is null
+            || file.stageItem?.follows is null
+            || file.groups.Concat(file.actions).Any(static entry => entry?.name is null)
+            || file.neck.Concat(file.stageItem.follows).Contains(null)
+        )
+            throw new JsonException("The home clip list holds null where a list, a record or a name belongs.");
+        return file;
+    }
+
     public AnimationClipGroupList ToList(string name)
     {
         var list = new AnimationClipGroupList(name)

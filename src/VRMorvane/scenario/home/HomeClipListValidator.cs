@@ -17,16 +17,16 @@ public sealed class HomeClipListValidator : IContentValidator
         if (!File.Exists(path))
             return [new ContentError(FilePath, 0, "the home clip list is missing")];
         var text = File.ReadAllText(path);
-        ClipListFile? file;
+        ClipListFile file;
         try
         {
-            file = JsonSerializer.Deserialize<ClipListFile>(text, ClipListFile.Options);
+            file = ClipListFile.Read(text);
         }
         catch (JsonException error)
         {
             return [new ContentError(FilePath, (int)(error.LineNumber ?? 0) + 1, error.Message.Split(" Path:")[0])];
         }
-        return file is null ? [new ContentError(FilePath, 0, "the home clip list is empty")] : Check(file, text);
+        return Check(file, text);
     }
 
     private static List<ContentError> Check(ClipListFile file, string text)

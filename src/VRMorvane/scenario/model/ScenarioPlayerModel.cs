@@ -53,7 +53,12 @@ public sealed class ScenarioPlayerModel : IScenarioPlayerModel, ITextureSettable
             {
                 cancellationToken.ThrowIfCancellationRequested();
                 Broker.Publish((id, record));
-                id = await _commandFactory.Create(record.Type).RunAsync(record, cancellationToken);
+                var next = await _commandFactory.Create(record.Type).RunAsync(record, cancellationToken);
+                // A jump back can close a loop of commands that all finish at once; a frame for each turn keeps such
+                // a loop from holding the whole game in one frame.
+                if (next <= id)
+                    await TaskNonAlloc.Yield(FramePhase.Update, cancellationToken);
+                id = next;
                 record = _commandDataList.Get(id);
             }
         }

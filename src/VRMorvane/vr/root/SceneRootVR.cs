@@ -65,8 +65,17 @@ public sealed class SceneRootVR : SceneRootBase<SceneRootAdvModel>
     public static List<VRListData> LoadListData(string text)
     {
         var loader = new IndexedDataListLoader('\t');
-        if (!loader.Load(new StringReader(text)))
+        try
+        {
+            if (!loader.Load(new StringReader(text)))
+                return [];
+        }
+        catch (ArgumentException repeated)
+        {
+            // A column named twice cannot be told apart, which leaves the list as unusable as a missing column.
+            CustomDebugLog.Debug.LogWarning("VRリストの列が重なっています: " + repeated.Message);
             return [];
+        }
         var columns = VRListData.Columns.Select(loader.GetAttributeNo).ToArray();
         if (columns.Contains(-1))
         {
