@@ -22,7 +22,7 @@ internal static class TutorialCaptions
             new(
                 "story-main",
                 "読みたいお話をタップすると、彼とのストーリーが始まるよ。",
-                new SKRect(40, 1320, 1085, 1660)
+                new SKRect(40, 985, 1085, 1290)
             ),
             new("adv-dialog", "エピソードを読むと、次のお話が少しずつ解放されていくよ。"),
             new("story-vr-list", "VRのマークがついたお話は、ゴーグルでも楽しめるよ。"),
@@ -42,7 +42,11 @@ internal static class TutorialCaptions
         ],
         [TutorialType.CharaMake2] =
         [
-            new("making-parts", "髪型や目、眉など、変えたいパーツをタップしてね。横の一覧から形や色を選べるよ。"),
+            new(
+                "making-parts",
+                "髪型や目、眉など、変えたいパーツをタップしてね。横の一覧から形や色を選べるよ。",
+                new SKRect(36, 1800, 1090, 2150)
+            ),
             new(
                 "making-hair",
                 "ドラッグで彼をくるっと回して、ピンチやホイールで近づいて確かめよう。仕上がったら「これで完成！」をタップ。"
