@@ -4,8 +4,9 @@ using VRMorvane.Tutorial;
 namespace VRMorvane.Content.Tutorials;
 
 /// <summary>
-/// Paints every tutorial page: a phone on a warm ground showing the screen the page is about, its motif, the part to
-/// touch ringed, and the page's words in a card below. Each picture fills the tutorial window's 804 by 1279 box.
+/// Paints every tutorial page: a phone on a warm ground showing a capture of the game's own screen that the page is
+/// about, the part to touch ringed, and the page's words in a card below. Each picture fills the tutorial window's 804
+/// by 1279 box.
 /// </summary>
 internal sealed class TutorialPictures : IContentGenerator
 {
@@ -13,9 +14,30 @@ internal sealed class TutorialPictures : IContentGenerator
     public const int Width = 804;
     public const int Height = 1279;
 
+    /// <summary>The game's screen, in the units that the pages' focus rectangles are given in.</summary>
+    public static readonly SKSize ScreenSize = new(1125, 2436);
+
+    // The phone's screen upright: the game's screen at 0.3 of its size, with the caption card below it. A capture
+    // wider than high (the goggles' view) lies across the same space, the phone turned on its side.
+    private static readonly SKRect Upright = new(
+        (Width - 1125 * 0.3f) / 2,
+        64,
+        (Width + 1125 * 0.3f) / 2,
+        64 + 2436 * 0.3f
+    );
+
+    private static SKRect ScreenFor(SKBitmap capture)
+    {
+        if (capture.Height >= capture.Width)
+            return Upright;
+        var height = (Width - 96) * capture.Height / (float)capture.Width;
+        var top = Upright.MidY - height / 2;
+        return new SKRect(48, top, Width - 48, top + height);
+    }
+
     public void Declare(GeneratorPlan plan)
     {
-        var bundle = plan.Bundle(BundleName);
+        var bundle = plan.Bundle(BundleName).Input(TutorialCaptions.Folder);
         var keys = new List<string>();
         foreach (var (type, titles) in TutorialPages.Titles)
         {
@@ -33,26 +55,34 @@ internal sealed class TutorialPictures : IContentGenerator
     {
         foreach (var (type, titles) in TutorialPages.Titles)
         {
-            var (motif, captions) = TutorialCaptions.ByType[type];
-            if (captions.Length != titles.Length)
+            var pages = TutorialCaptions.ByType[type];
+            if (pages.Length != titles.Length)
                 throw new InvalidOperationException(
-                    $"The tutorial {type} has {titles.Length} titles but {captions.Length} captions."
+                    $"The tutorial {type} has {titles.Length} titles but {pages.Length} pages."
                 );
             for (var page = 0; page < titles.Length; page++)
-                bundle.Add(Entry(type, page + 1), Paint(motif, page, titles.Length, captions[page]));
+            {
+                var file = Path.Combine(bundle.ContentFolder, TutorialCaptions.Folder, pages[page].Screen + ".png");
+                if (!File.Exists(file))
+                    throw new FileNotFoundException(
+                        $"The tutorial {type} shows the screen \"{pages[page].Screen}\", which has no capture.",
+                        file
+                    );
+                using var capture = SKBitmap.Decode(file);
+                bundle.Add(Entry(type, page + 1), Paint(capture, page, pages[page]));
+            }
         }
     }
 
     private static string Entry(TutorialType type, int page) => $"{type}_{page}.png";
 
-    public static byte[] Paint(TutorialMotif motif, int page, int pages, string caption)
+    public static byte[] Paint(SKBitmap capture, int page, TutorialPage content)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         Ground(canvas, page);
-        var phone = new SKRect(192, 72, 612, 812);
-        Phone(canvas, phone, motif, page, pages);
-        Caption(canvas, new SKRect(40, 876, Width - 40, Height - 48), caption);
+        Phone(canvas, capture, content.Focus);
+        Caption(canvas, new SKRect(40, Upright.Bottom + 56, Width - 40, Height - 40), content.Caption);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
@@ -78,63 +108,44 @@ internal sealed class TutorialPictures : IContentGenerator
         canvas.DrawCircle(660, 120 + page * 30, 60, paint);
     }
 
-    private static void Phone(SKCanvas canvas, SKRect body, TutorialMotif motif, int page, int pages)
+    /// <summary>The capture in a white phone with round corners, and the focus ringed with a touch on it.</summary>
+    private static void Phone(SKCanvas canvas, SKBitmap capture, SKRect? focus)
     {
+        var screen = ScreenFor(capture);
+        var body = Inflate(screen, 12);
         using var paint = new SKPaint { IsAntialias = true };
         paint.Color = Palette.Shadow;
         paint.ImageFilter = SKImageFilter.CreateBlur(18, 18);
-        canvas.DrawRoundRect(Offset(body, 0, 14), 56, 56, paint);
+        canvas.DrawRoundRect(Offset(body, 0, 14), 44, 44, paint);
         paint.ImageFilter = null;
         paint.Color = SKColors.White;
-        canvas.DrawRoundRect(body, 56, 56, paint);
+        canvas.DrawRoundRect(body, 44, 44, paint);
+
+        canvas.Save();
+        using (var clip = new SKRoundRect(screen, 34, 34))
+            canvas.ClipRoundRect(clip, antialias: true);
+        using (var image = SKImage.FromBitmap(capture))
+            canvas.DrawImage(image, screen, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        canvas.Restore();
+
         paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 6;
+        paint.StrokeWidth = 4;
         paint.Color = Palette.Line;
-        canvas.DrawRoundRect(body, 56, 56, paint);
-        paint.Style = SKPaintStyle.Fill;
-
-        // The screen's header band.
-        paint.Color = Palette.RoseMist;
-        canvas.DrawRoundRect(new SKRect(body.Left + 28, body.Top + 40, body.Right - 28, body.Top + 112), 24, 24, paint);
+        canvas.DrawRoundRect(body, 44, 44, paint);
+        if (focus is not { } part)
+            return;
+        // Focus rectangles are given on the upright screen.
+        var scale = screen.Width / ScreenSize.Width;
+        var ring = new SKRect(
+            screen.Left + part.Left * scale,
+            screen.Top + part.Top * scale,
+            screen.Left + part.Right * scale,
+            screen.Top + part.Bottom * scale
+        );
+        paint.StrokeWidth = 6;
         paint.Color = Palette.Rose;
-        canvas.DrawRoundRect(new SKRect(body.Left + 56, body.Top + 66, body.Left + 200, body.Top + 86), 10, 10, paint);
-
-        // The motif, large, in a round in the middle of the screen.
-        var centre = new SKPoint(body.MidX, body.Top + 250);
-        paint.Color = Palette.RoseMist;
-        canvas.DrawCircle(centre, 104, paint);
-        DrawMotif(canvas, motif, centre, 64);
-
-        // Three rows below it; the one this page is about is ringed and touched.
-        var focus = pages <= 1 ? 1 : page % 3;
-        for (var row = 0; row < 3; row++)
-        {
-            var rect = new SKRect(
-                body.Left + 28,
-                body.Top + 390 + row * 104,
-                body.Right - 28,
-                body.Top + 474 + row * 104
-            );
-            paint.Color = row == focus ? Palette.RoseMist : Palette.Ground;
-            canvas.DrawRoundRect(rect, 22, 22, paint);
-            paint.Color = row == focus ? Palette.Rose : Palette.RoseLight;
-            canvas.DrawCircle(rect.Left + 44, rect.MidY, 18, paint);
-            paint.Color = Palette.Line;
-            canvas.DrawRoundRect(
-                new SKRect(rect.Left + 84, rect.MidY - 9, rect.Right - 40 - row * 30, rect.MidY + 9),
-                9,
-                9,
-                paint
-            );
-            if (row != focus)
-                continue;
-            paint.Style = SKPaintStyle.Stroke;
-            paint.StrokeWidth = 6;
-            paint.Color = Palette.Rose;
-            canvas.DrawRoundRect(Inflate(rect, 8), 28, 28, paint);
-            paint.Style = SKPaintStyle.Fill;
-            Touch(canvas, new SKPoint(rect.Right - 70, rect.MidY + 10));
-        }
+        canvas.DrawRoundRect(Inflate(ring, 6), 18, 18, paint);
+        Touch(canvas, new SKPoint(ring.MidX + ring.Width * 0.25f, ring.MidY + 6));
     }
 
     /// <summary>A fingertip's touch: a filled dot in two soft rings.</summary>
@@ -147,112 +158,6 @@ internal sealed class TutorialPictures : IContentGenerator
         canvas.DrawCircle(at, 36, paint);
         paint.Color = SKColors.White;
         canvas.DrawCircle(at, 18, paint);
-    }
-
-    private static void DrawMotif(SKCanvas canvas, TutorialMotif motif, SKPoint c, float r)
-    {
-        using var pen = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 10,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-            Color = Palette.Rose,
-        };
-        using var builder = new SKPathBuilder();
-        switch (motif)
-        {
-            case TutorialMotif.Book:
-                builder.MoveTo(c.X, c.Y - r * 0.6f);
-                builder.QuadTo(c.X - r * 0.5f, c.Y - r * 0.85f, c.X - r, c.Y - r * 0.6f);
-                builder.LineTo(c.X - r, c.Y + r * 0.7f);
-                builder.QuadTo(c.X - r * 0.5f, c.Y + r * 0.45f, c.X, c.Y + r * 0.7f);
-                builder.QuadTo(c.X + r * 0.5f, c.Y + r * 0.45f, c.X + r, c.Y + r * 0.7f);
-                builder.LineTo(c.X + r, c.Y - r * 0.6f);
-                builder.QuadTo(c.X + r * 0.5f, c.Y - r * 0.85f, c.X, c.Y - r * 0.6f);
-                builder.LineTo(c.X, c.Y + r * 0.7f);
-                break;
-            case TutorialMotif.Face:
-                builder.AddCircle(c.X, c.Y + r * 0.1f, r * 0.8f);
-                builder.MoveTo(c.X - r * 0.85f, c.Y - r * 0.1f);
-                builder.QuadTo(c.X - r * 0.3f, c.Y - r * 1.2f, c.X + r * 0.85f, c.Y - r * 0.2f);
-                builder.MoveTo(c.X - r * 0.3f, c.Y + r * 0.05f);
-                builder.LineTo(c.X - r * 0.3f, c.Y + r * 0.2f);
-                builder.MoveTo(c.X + r * 0.3f, c.Y + r * 0.05f);
-                builder.LineTo(c.X + r * 0.3f, c.Y + r * 0.2f);
-                builder.MoveTo(c.X - r * 0.22f, c.Y + r * 0.48f);
-                builder.QuadTo(c.X, c.Y + r * 0.62f, c.X + r * 0.22f, c.Y + r * 0.48f);
-                break;
-            case TutorialMotif.Sparkle:
-                Star(builder, c.X - r * 0.2f, c.Y + r * 0.1f, r * 0.8f);
-                Star(builder, c.X + r * 0.7f, c.Y - r * 0.6f, r * 0.3f);
-                break;
-            case TutorialMotif.House:
-                builder.MoveTo(c.X - r, c.Y - r * 0.05f);
-                builder.LineTo(c.X, c.Y - r * 0.9f);
-                builder.LineTo(c.X + r, c.Y - r * 0.05f);
-                builder.MoveTo(c.X - r * 0.72f, c.Y - r * 0.25f);
-                builder.LineTo(c.X - r * 0.72f, c.Y + r * 0.8f);
-                builder.LineTo(c.X + r * 0.72f, c.Y + r * 0.8f);
-                builder.LineTo(c.X + r * 0.72f, c.Y - r * 0.25f);
-                builder.MoveTo(c.X - r * 0.2f, c.Y + r * 0.8f);
-                builder.LineTo(c.X - r * 0.2f, c.Y + r * 0.3f);
-                builder.LineTo(c.X + r * 0.2f, c.Y + r * 0.3f);
-                builder.LineTo(c.X + r * 0.2f, c.Y + r * 0.8f);
-                break;
-            case TutorialMotif.Heart:
-                builder.MoveTo(c.X, c.Y + r * 0.85f);
-                builder.CubicTo(c.X - r * 1.5f, c.Y, c.X - r * 0.8f, c.Y - r * 1.15f, c.X, c.Y - r * 0.45f);
-                builder.CubicTo(c.X + r * 0.8f, c.Y - r * 1.15f, c.X + r * 1.5f, c.Y, c.X, c.Y + r * 0.85f);
-                builder.Close();
-                break;
-            case TutorialMotif.Goggles:
-                builder.AddRoundRect(
-                    new SKRect(c.X - r, c.Y - r * 0.45f, c.X + r, c.Y + r * 0.5f),
-                    r * 0.35f,
-                    r * 0.35f
-                );
-                builder.AddCircle(c.X - r * 0.45f, c.Y + r * 0.02f, r * 0.22f);
-                builder.AddCircle(c.X + r * 0.45f, c.Y + r * 0.02f, r * 0.22f);
-                builder.MoveTo(c.X - r * 0.6f, c.Y - r * 0.45f);
-                builder.QuadTo(c.X, c.Y - r * 1.1f, c.X + r * 0.6f, c.Y - r * 0.45f);
-                break;
-            case TutorialMotif.Bubble:
-                builder.AddRoundRect(
-                    new SKRect(c.X - r, c.Y - r * 0.8f, c.X + r * 0.4f, c.Y + r * 0.05f),
-                    r * 0.35f,
-                    r * 0.35f
-                );
-                builder.AddRoundRect(
-                    new SKRect(c.X - r * 0.3f, c.Y + r * 0.2f, c.X + r, c.Y + r * 0.95f),
-                    r * 0.35f,
-                    r * 0.35f
-                );
-                builder.MoveTo(c.X - r * 0.6f, c.Y + r * 0.05f);
-                builder.LineTo(c.X - r * 0.75f, c.Y + r * 0.35f);
-                break;
-            case TutorialMotif.Hanger:
-                builder.MoveTo(c.X - r * 0.15f, c.Y - r * 0.55f);
-                builder.QuadTo(c.X - r * 0.2f, c.Y - r * 0.95f, c.X + r * 0.12f, c.Y - r * 0.9f);
-                builder.QuadTo(c.X + r * 0.35f, c.Y - r * 0.75f, c.X, c.Y - r * 0.4f);
-                builder.LineTo(c.X - r, c.Y + r * 0.45f);
-                builder.LineTo(c.X + r, c.Y + r * 0.45f);
-                builder.Close();
-                break;
-        }
-        using var path = builder.Detach();
-        canvas.DrawPath(path, pen);
-    }
-
-    private static void Star(SKPathBuilder builder, float x, float y, float r)
-    {
-        builder.MoveTo(x, y - r);
-        builder.QuadTo(x + r * 0.12f, y - r * 0.12f, x + r, y);
-        builder.QuadTo(x + r * 0.12f, y + r * 0.12f, x, y + r);
-        builder.QuadTo(x - r * 0.12f, y + r * 0.12f, x - r, y);
-        builder.QuadTo(x - r * 0.12f, y - r * 0.12f, x, y - r);
-        builder.Close();
     }
 
     private static void Caption(SKCanvas canvas, SKRect box, string text)

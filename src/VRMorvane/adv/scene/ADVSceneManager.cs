@@ -116,6 +116,10 @@ public sealed class ADVSceneManager : Component
         StateManager.Instance.Destroy();
         charaManager?.ReleaseAsset();
         uiGroupManager?.LightingGroup.Release();
+        // The scene still draws under the loading cover until it is unloaded: its screens go first, so that no frame
+        // draws a picture given back here (a freed picture would take the whole game down).
+        foreach (var screen in Object.Scene?.Roots.Where(static root => root.Get<Canvas>() is not null) ?? [])
+            screen.Active = false;
         AASResourceManager.Instance.AllRelease();
         AASResourceManager.Instance.Destroy();
         return Task.CompletedTask;

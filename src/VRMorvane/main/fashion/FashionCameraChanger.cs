@@ -16,8 +16,8 @@ public sealed class FashionCameraChanger : Component
 
     public CameraTweenParameter camParamWholeBody = Pose(3.9f, 1.0f, 0, 30, pitch: 1.5f);
     public DoFSetting dofParamWholeBody = new(2.4f, 3.9f);
-    public CameraTweenParameter camParamTops = Pose(2.6f, 1.22f, 0.09f, 30);
-    public DoFSetting dofParamTops = new(2, 2.6f);
+    public CameraTweenParameter camParamTops = Pose(2.9f, 1.46f, 0.09f, 30);
+    public DoFSetting dofParamTops = new(2, 2.9f);
     public CameraTweenParameter camParamBottoms = Pose(2.6f, 0.62f, 0.09f, 30, pitch: 2);
     public DoFSetting dofParamBottoms = new(2, 2.6f);
     public CameraTweenParameter camParamShoes = Pose(1.5f, 0.36f, 0.08f, 30, pitch: 14);

@@ -9,7 +9,9 @@ public static class MainRoomLayout
     {
         yield return new SceneObject("Room").With(new HomeRoom());
         var sun = new SceneObject("WindowLight");
-        sun.Transform.LocalEulerAngles = new Vector3(38, 200, 0);
+        // From the window at his left and in front of him, high: the shade edge runs down his side, not across his
+        // chest as a light from beside him would draw it.
+        sun.Transform.LocalEulerAngles = new Vector3(38, 235, 0);
         yield return sun.With(
             new Light
             {

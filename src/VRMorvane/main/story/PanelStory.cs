@@ -53,6 +53,9 @@ public sealed class PanelStory : PanelBase<PanelStoryModel>
     private int _TrgStoryID;
 
     [NotCopied]
+    private Task _boyfriendReady = Task.CompletedTask;
+
+    [NotCopied]
     private AnimatorController? _bodyController;
 
     public StorySelectMenuMode CurrentMode => m_currPanelsType;
@@ -113,20 +116,28 @@ public sealed class PanelStory : PanelBase<PanelStoryModel>
                 _VR_Story_PlayID = 0;
                 Conductor.Manager<AnalyticsManager>().Appearance(VRScreenName);
             }
-            _boyfriend._bodyAnimatorController ??= _bodyController = await MorvaneBodyController.LoadAsync();
-            await _boyfriend.InitializeAsync();
-            var id = model?.BoyfriendId ?? -1;
-            var record = MainSystemRoot.Loaded?.Cache.HomeResponse?.bfs.FirstOrDefault(bf => bf.bfid == id);
-            await _boyfriend.SetUp(record ?? new ModelBoyfriend(), id);
-            Conductor
-                .Manager<AnalyticsManager>()
-                .DebugLog(nameof(PanelStory), nameof(OnPanelOpen), "SetUpRenderTexture");
-            _boyfriend.InitAnimationState();
         }
         finally
         {
             UIBlocker.Unblock();
         }
+        // The list takes taps as soon as it is in; he is made for the dialog's picture meanwhile, and a tap on a row
+        // waits for him there (see StoryPlayDlgOpen).
+        _boyfriendReady = PrepareBoyfriend(_boyfriendReady);
+        _boyfriendReady.Forget();
+    }
+
+    private async Task PrepareBoyfriend(Task previous)
+    {
+        // A page opened again while he is still being made lets that one finish first; its failure is its own.
+        await Wait.Until(() => previous.IsCompleted, DestroyToken);
+        _boyfriend._bodyAnimatorController ??= _bodyController = await MorvaneBodyController.LoadAsync();
+        await _boyfriend.InitializeAsync();
+        var id = model?.BoyfriendId ?? -1;
+        var record = MainSystemRoot.Loaded?.Cache.HomeResponse?.bfs.FirstOrDefault(bf => bf.bfid == id);
+        await _boyfriend.SetUp(record ?? new ModelBoyfriend(), id);
+        Conductor.Manager<AnalyticsManager>().DebugLog(nameof(PanelStory), nameof(OnPanelOpen), "SetUpRenderTexture");
+        _boyfriend.InitAnimationState();
     }
 
     /// <summary>
@@ -194,8 +205,25 @@ public sealed class PanelStory : PanelBase<PanelStoryModel>
         list.Object.Active = false;
     }
 
-    public void StoryPlayDlgOpen(StoryData trgStory)
+    public void StoryPlayDlgOpen(StoryData trgStory) => OpenDlgOnceHeIsReady(trgStory).Forget();
+
+    private async Task OpenDlgOnceHeIsReady(StoryData trgStory)
     {
+        if (!_boyfriendReady.IsCompleted)
+        {
+            UIBlocker.Block();
+            try
+            {
+                await Wait.Until(() => _boyfriendReady.IsCompleted, DestroyToken);
+            }
+            finally
+            {
+                UIBlocker.Unblock();
+            }
+        }
+        // Without him there is no picture to show; the failure is already in the log.
+        if (!_boyfriendReady.IsCompletedSuccessfully)
+            return;
         if (trgStory.IsVR != 0)
         {
             Conductor.Manager<TutorialManager>().Open(TutorialType.VR).Forget();

@@ -60,6 +60,18 @@ public sealed class BackLogTests : IDisposable
     }
 
     [Fact]
+    public void A_line_with_a_blank_name_has_no_name_line_as_its_height_counts_none()
+    {
+        var (manager, list) = Backlog(1300, new FakeVoice());
+        manager.Provider.Set("……うん。", TextCharacterType.Player, "", "");
+        _test.Frames(2);
+        Assert.Equal(182, manager.ScrollItems[0].Height);
+        var row = list.Find("0")!.Object.Require<CharaTextLog>();
+        Assert.True(row.headerSpace!.Active);
+        Assert.False(row.nameObject!.Active);
+    }
+
+    [Fact]
     public void A_replay_on_another_row_turns_the_first_off_without_its_wait_stopping_the_newer_voice()
     {
         var lips = new Lips();

@@ -6,7 +6,7 @@ namespace VRMorvane.Tests.Core.Services;
 public sealed class LoadingDisplayTests
 {
     [Fact]
-    public void Opening_blocks_for_half_a_second_shows_after_its_play_list_and_closing_destroys_the_panel()
+    public void Opening_blocks_for_half_a_second_shows_after_its_play_list_and_closing_lets_touches_through_and_destroys_the_panel()
     {
         using var services = new ServicesFixture();
         var loading = services.Manager<LoadingDisplayManager>();
@@ -29,7 +29,13 @@ public sealed class LoadingDisplayTests
         // The backdrop takes touches on its own, without the blocker.
         Assert.True(panel.Object.Transform.Children[0].Object.Require<RoundedBox>().RaycastTarget);
 
-        services.Test.Finish(loading.CloseLoadingDisplay(() => closed++));
+        var close = loading.CloseLoadingDisplay(() => closed++);
+        services.Test.Frames();
+        // As it fades, touches reach the page it uncovers.
+        Assert.Equal(LoadingDisplayState.Close, panel.State);
+        Assert.False(UIBlocker.Instance.WantsBlock);
+        Assert.False(panel.Object.Require<CanvasGroup>().BlocksHits);
+        services.Test.Finish(close);
         Assert.Equal(1, closed);
         Assert.False(loading.IsShowDisplay());
         Assert.True(panel.IsDestroyed);

@@ -69,6 +69,7 @@ public sealed class FashionPageTests
                 fashion.TapColor(1);
                 Assert.NotEqual(worn[(int)TYPE.TOPS], fashion.Worn()[(int)TYPE.TOPS]);
                 game.Picture("fashion-tops");
+                Assert.True(EyesBelowInfoCard(fashion), "The worn item's card covers his face.");
                 fashion.BackToParts();
 
                 ChangeShape(fashion, PART.BOTTOMS, 1);
@@ -153,6 +154,16 @@ public sealed class FashionPageTests
 
     /// <summary>Opens the part, takes the shape at <paramref name="index"/> (or the next, when that is worn) and returns what he wears there;
     /// back at the part select unless <paramref name="stay"/>.</summary>
+    /// <summary>Whether his eyes show on the screen under the worn item's card, not behind it.</summary>
+    private static bool EyesBelowInfoCard(FashionGame fashion) =>
+        fashion.Game.Run(() =>
+        {
+            var eyes = MainSystemRoot.Loaded!.Boyfriend.MorvaneChara!.eyeRenderer!.Bounds;
+            var top = Camera.Main!.WorldToScreenPoint(eyes.Center with { Y = eyes.Max.Y });
+            var card = EventSystem.ScreenRectOf(World.Find<FashionEquipSelect>()!.equipInfo.Object);
+            return top.Y < card.Y;
+        });
+
     private static int ChangeShape(FashionGame fashion, PART part, int index, bool stay = false)
     {
         fashion.OpenPart(part);

@@ -106,6 +106,32 @@ public sealed class StoryEpisodeTests
         Assert.Equal(["tops_hoodie_01_grey", "btms_trousers_01_grey", "shoes_canvas_01_white"], Worn(false));
     }
 
+    [Fact]
+    public void Leaving_a_skipped_episode_never_draws_a_picture_it_has_given_back()
+    {
+        using var story = new StoryGame();
+        var game = story.Game;
+        game.Tap("StoryButton");
+        story.WaitForList(StorySelectMenuMode.Main);
+        Enter(story, 10101);
+        story.Skip();
+        // Frame by frame until the list is back: a shown image of a freed picture would crash the window's drawing.
+        for (var frame = 0; game.Run(() => World.FindScene(SceneNames.Adv) is not null); frame++)
+        {
+            Assert.True(frame < 1800, "The episode did not end.");
+            var freed = game.Run(() =>
+                World
+                    .FindAll<Image>()
+                    .Where(static image => image.Object.ActiveInHierarchy && image.Sprite?.Texture.IsDisposed == true)
+                    .Select(static image => image.Object.Name)
+                    .ToList()
+            );
+            Assert.Empty(freed);
+            game.Frames();
+        }
+        Returned(story, 10101);
+    }
+
     private const int WhiteTee = 32111;
 
     /// <summary>Opens the episode's dialog from its row and presses play.</summary>

@@ -34,7 +34,8 @@ public sealed class CharaTextLog : TextLog
         if (nameText is not null)
             nameText.Text = name;
         audioName = voiceKey;
-        var monologue = type == TextCharacterType.Hide;
+        // A blank name (a heroine left unnamed) has no name line either: the row's height is counted the same way.
+        var monologue = type == TextCharacterType.Hide || string.IsNullOrWhiteSpace(name);
         SetActive(headerSpace, monologue);
         SetActive(nameObject, !monologue);
         var voiced = !monologue && !string.IsNullOrWhiteSpace(voiceKey);

@@ -13,7 +13,7 @@ public sealed class PanelLoading : Component
     public const string OpenAnim = "OpenAnim";
     public const string CloseAnim = "CloseAnim";
 
-    /// <summary>Each opening and closing keeps touches off for this long, beside the backdrop.</summary>
+    /// <summary>Each opening keeps touches off for this long, beside the backdrop.</summary>
     public const float BlockSeconds = 0.5f;
 
     private LoadingDisplayState _state = LoadingDisplayState.Hide;
@@ -39,10 +39,15 @@ public sealed class PanelLoading : Component
         await Play(LoadingDisplayState.Open, OpenAnim, LoadingDisplayState.Show);
     }
 
+    /// <summary>
+    /// Fades the panel away. What it covered is ready by now, so touches go through to it from the start of the fade:
+    /// a player who taps the page as it shows is not ignored.
+    /// </summary>
     public async Task CloseLoadingDisplay()
     {
         if (_state != LoadingDisplayState.Show || isBlocker)
             return;
+        Object.Get<CanvasGroup>()?.BlocksHits = false;
         await Play(LoadingDisplayState.Close, CloseAnim, LoadingDisplayState.Hide);
     }
 
@@ -79,7 +84,8 @@ public sealed class PanelLoading : Component
     private async Task Play(LoadingDisplayState during, string list, LoadingDisplayState after)
     {
         _state = during;
-        UIBlocker.BlockAsync(BlockSeconds).Forget();
+        if (during == LoadingDisplayState.Open)
+            UIBlocker.BlockAsync(BlockSeconds).Forget();
         if (_animPlayListCtr?.GetAnimationPlayListData(list) is null)
         {
             // Without its play list the panel would wait for good; it goes straight to the end instead.
