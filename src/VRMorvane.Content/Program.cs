@@ -34,6 +34,9 @@ root.SetAction(parsed =>
         OutFolder = parsed.GetValue(outOption)!,
         AssetVersion = parsed.GetValue(versionOption)!,
     };
+    // A solution build runs this once for every program that ships the tree, at the same time; they take turns, and
+    // the later ones find the tree up to date.
+    using var turn = TakeTurn(Path.GetFullPath(options.OutFolder).TrimEnd(Path.DirectorySeparatorChar) + ".lock");
     var result = new ContentBuilder(options, Console.Out).Build();
     Console.WriteLine(
         result.Succeeded
@@ -44,6 +47,24 @@ root.SetAction(parsed =>
     return result.Succeeded ? 0 : 1;
 });
 return root.Parse(args).Invoke();
+
+// Holds the lock file beside the tree until disposed, waiting while another build holds it.
+static FileStream TakeTurn(string path)
+{
+    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+    var waited = Stopwatch.StartNew();
+    while (true)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (waited.Elapsed < TimeSpan.FromMinutes(15))
+        {
+            Thread.Sleep(200);
+        }
+    }
+}
 
 // The checkout the builder runs in, found from the working folder up; the working folder when there is none.
 static string RepositoryRoot()
