@@ -39,6 +39,14 @@ public sealed class Animator : Component
 
     [NotCopied]
     private Action<IAnimatorMoveHandler>? _notifyMove;
+    private Action<IAnimatorStateHandler>? _notifyEnter;
+    private Action<IAnimatorStateHandler>? _notifyUpdate;
+    private Action<IAnimatorStateHandler>? _notifyExit;
+    private Action<IAnimatorStateHandler>? _notifyStateMove;
+
+    // What the state handlers are being told, read by the cached steps above.
+    private AnimatorStateInfo _stateInfo;
+    private int _stateLayer;
 
     /// <summary>Raised for every clip event whose moment passes, after the pose of that frame is written.</summary>
     public event Action<AnimationEvent>? EventFired;
@@ -222,6 +230,61 @@ public sealed class Animator : Component
             if (i == 0 || layers[i].Weight > 0)
                 FireEvents(layers[i]);
         }
+        if (Object.Get<IAnimatorStateHandler>() is not null)
+        {
+            for (var i = 0; i < layers.Length; i++)
+                ReportStates(layers[i], i);
+        }
+    }
+
+    private void ReportStates(LayerPlayer player, int layer)
+    {
+        var (current, next) = (player.Current, player.Next);
+        foreach (var reported in (ReadOnlySpan<StatePlayback?>)[player.ReportedCurrent, player.ReportedNext])
+        {
+            if (reported is not null && !IsRun(reported, current) && !IsRun(reported, next))
+                NotifyState(
+                    _notifyExit ??= handler => handler.OnStateExit(this, _stateInfo, _stateLayer),
+                    player,
+                    reported,
+                    layer
+                );
+        }
+        foreach (var playing in (ReadOnlySpan<StatePlayback?>)[current, next])
+        {
+            if (playing is null)
+                continue;
+            if (!IsRun(playing, player.ReportedCurrent) && !IsRun(playing, player.ReportedNext))
+                NotifyState(
+                    _notifyEnter ??= handler => handler.OnStateEnter(this, _stateInfo, _stateLayer),
+                    player,
+                    playing,
+                    layer
+                );
+            NotifyState(
+                _notifyUpdate ??= handler => handler.OnStateUpdate(this, _stateInfo, _stateLayer),
+                player,
+                playing,
+                layer
+            );
+            if (ReportsRootMotion)
+                NotifyState(
+                    _notifyStateMove ??= handler => handler.OnStateMove(this, _stateInfo, _stateLayer),
+                    player,
+                    playing,
+                    layer
+                );
+        }
+        (player.ReportedCurrent, player.ReportedNext) = (current, next);
+    }
+
+    private static bool IsRun(StatePlayback playback, StatePlayback? other) =>
+        other is not null && other.Run == playback.Run;
+
+    private void NotifyState(Action<IAnimatorStateHandler> step, LayerPlayer player, StatePlayback playback, int layer)
+    {
+        (_stateInfo, _stateLayer) = (Info(player, playback), layer);
+        Object.Notify(step);
     }
 
     protected internal override void OnEnabled()
