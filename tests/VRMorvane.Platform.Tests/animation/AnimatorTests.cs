@@ -105,6 +105,27 @@ public sealed class AnimatorTests
             Assert.Equal(1.5f, rig.Animator.GetCurrentStateInfo().NormalizedTime, 1e-3f);
             Assert.Equal(0.5f, rig.Arm.Transform.LocalPosition.X, 1e-3f);
         },
+        ["state handlers hear each play enter and exit once, a fade's target entering as the fade begins"] = (
+            loop,
+            rig
+        ) =>
+        {
+            var log = rig.Root.Add<StateLog>();
+            loop.Frames(2);
+            Assert.Equal(["enter Idle"], log.Take());
+            Assert.Equal((2, 2), (log.Updates, log.Moves));
+            rig.Animator.CrossFadeInFixedTime("Walk", 0.5f);
+            loop.Frames();
+            Assert.Equal(["enter Walk"], log.Take());
+            loop.Seconds(0.6);
+            Assert.Equal(["exit Idle"], log.Take());
+            rig.Animator.Play("Walk", 0, 0);
+            loop.Frames();
+            Assert.Equal(["exit Walk", "enter Walk"], log.Take());
+            rig.Root.Get<StateLog>()!.Enabled = false;
+            loop.Frames();
+            Assert.Empty(log.Take());
+        },
         ["speed multiplies the animator, the state and its parameter"] = (loop, rig) =>
         {
             rig.Animator.Speed = 2;
@@ -341,6 +362,31 @@ public sealed class AnimatorTests
                 },
             ],
         };
+    }
+
+    private sealed class StateLog : Component, IAnimatorStateHandler
+    {
+        private readonly List<string> _moments = [];
+
+        public int Updates { get; private set; }
+        public int Moves { get; private set; }
+
+        public List<string> Take()
+        {
+            var moments = _moments.ToList();
+            _moments.Clear();
+            return moments;
+        }
+
+        public void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) =>
+            _moments.Add($"enter {stateInfo.Name}");
+
+        public void OnStateExit(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) =>
+            _moments.Add($"exit {stateInfo.Name}");
+
+        public void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) => Updates++;
+
+        public void OnStateMove(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) => Moves++;
     }
 
     private sealed class Mover : Component, IAnimatorMoveHandler

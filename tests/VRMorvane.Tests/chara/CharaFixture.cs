@@ -59,12 +59,16 @@ internal sealed class CharaFixture : IDisposable
         Loop.Finish(BuiltInResources.Current.LoadAsync<ModelAsset>("Morvane/MorvaneBase"))!;
 
     /// <summary>A plain character on a copy of the stand-in tree, placed in the scene and so created.</summary>
-    public HeroineChara Character()
+    public HeroineChara Character() => Character<HeroineChara>();
+
+    /// <summary>A character of the given kind on a copy of the stand-in tree, without a customisation applier.</summary>
+    public T Character<T>()
+        where T : HumanChara, new()
     {
         var template = BaseModel().Template!.Transform.Children[0].Object;
         var root = template.Copy();
         var chara = root.Add(
-            new HeroineChara
+            new T
             {
                 bodyAnimator = root.Transform.Find("body")!.Object.Add<Animator>(),
                 rootBone = root.Transform.Find("body/morvane_root"),

@@ -36,6 +36,18 @@ public sealed class Animator : Component
     // Made once rather than in every evaluation.
     [NotCopied]
     private Action<IAnimatorMoveHandler>? _notifyMove;
+    [NotCopied]
+    private Action<IAnimatorStateHandler>? _notifyEnter;
+    [NotCopied]
+    private Action<IAnimatorStateHandler>? _notifyUpdate;
+    [NotCopied]
+    private Action<IAnimatorStateHandler>? _notifyExit;
+    [NotCopied]
+    private Action<IAnimatorStateHandler>? _notifyStateMove;
+
+    // What the state handlers are being told, read by the cached steps above.
+    private AnimatorStateInfo _stateInfo;
+    private int _stateLayer;
 
     /// <summary>Raised after every evaluation with the motion of the animator's own object.</summary>
     public event Action<Animator>? Moved;
@@ -201,6 +213,61 @@ public sealed class Animator : Component
             Moved?.Invoke(this);
             Object.Notify(_notifyMove ??= handler => handler.OnAnimatorMove(this));
         }
+        if (Object.Get<IAnimatorStateHandler>() is not null)
+        {
+            for (var i = 0; i < layers.Length; i++)
+                ReportStates(layers[i], i);
+        }
+    }
+
+    private void ReportStates(LayerPlayer player, int layer)
+    {
+        var (current, next) = (player.Current, player.Next);
+        foreach (var reported in (ReadOnlySpan<StatePlayback?>)[player.ReportedCurrent, player.ReportedNext])
+        {
+            if (reported is not null && !IsRun(reported, current) && !IsRun(reported, next))
+                NotifyState(
+                    _notifyExit ??= handler => handler.OnStateExit(this, _stateInfo, _stateLayer),
+                    player,
+                    reported,
+                    layer
+                );
+        }
+        foreach (var playing in (ReadOnlySpan<StatePlayback?>)[current, next])
+        {
+            if (playing is null)
+                continue;
+            if (!IsRun(playing, player.ReportedCurrent) && !IsRun(playing, player.ReportedNext))
+                NotifyState(
+                    _notifyEnter ??= handler => handler.OnStateEnter(this, _stateInfo, _stateLayer),
+                    player,
+                    playing,
+                    layer
+                );
+            NotifyState(
+                _notifyUpdate ??= handler => handler.OnStateUpdate(this, _stateInfo, _stateLayer),
+                player,
+                playing,
+                layer
+            );
+            if (ReportsRootMotion)
+                NotifyState(
+                    _notifyStateMove ??= handler => handler.OnStateMove(this, _stateInfo, _stateLayer),
+                    player,
+                    playing,
+                    layer
+                );
+        }
+        (player.ReportedCurrent, player.ReportedNext) = (current, next);
+    }
+
+    private static bool IsRun(StatePlayback playback, StatePlayback? other) =>
+        other is not null && other.Run == playback.Run;
+
+    private void NotifyState(Action<IAnimatorStateHandler> step, LayerPlayer player, StatePlayback playback, int layer)
+    {
+        (_stateInfo, _stateLayer) = (Info(player, playback), layer);
+        Object.Notify(step);
     }
 
     protected internal override void OnEnabled()

@@ -14,6 +14,11 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
 
     public StatePlayback? Next { get; private set; }
 
+    /// <summary>The plays last told to the animator's state handlers.</summary>
+    public StatePlayback? ReportedCurrent { get; set; }
+
+    public StatePlayback? ReportedNext { get; set; }
+
     /// <summary>How much of the pose is the next state's.</summary>
     public float FadeWeight =>
         Next is null ? 0
@@ -54,7 +59,7 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
         {
             _fadeTime += Math.Abs(seconds);
             if (_fadeTime >= _fadeDuration)
-                Play(Next.State, Next.Time);
+                (Current, Next) = (new StatePlayback(Next.State, Next.Time) { Run = Next.Run }, null);
         }
         if (Next is null && Current is not null)
             TakeTransition(parameters);

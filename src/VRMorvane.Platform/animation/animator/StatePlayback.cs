@@ -3,7 +3,12 @@ namespace VRMorvane.Platform;
 /// <summary>A state being played: how far along it is, in seconds that keep counting past the clip's end.</summary>
 internal sealed class StatePlayback(AnimatorState state, float time)
 {
+    private static int s_runs;
+
     public AnimatorState State { get; } = state;
+
+    /// <summary>One play of the state: a fade that lands keeps its target's run, a new play starts another.</summary>
+    public int Run { get; init; } = Interlocked.Increment(ref s_runs);
     public float Time { get; private set; } = time;
     public float PreviousTime { get; private set; } = time;
 

@@ -24,6 +24,9 @@ public sealed class CommandController
     private readonly Task updater;
     private bool finalizing;
 
+    /// <summary>Where the run starts in the commands; an episode always plays from its first line.</summary>
+    private readonly int currentCommandNumber = 0;
+
     public CommandController(
         SceneRootAdv? sceneRootAdv,
         Action endSceneAction,
@@ -61,12 +64,12 @@ public sealed class CommandController
         uiManager.SceneFadeGroup.Enable();
         try
         {
-            foreach (var command in advCommands)
+            for (var number = currentCommandNumber; number < advCommands.Count; number++)
             {
                 await RestartCheck();
                 if (token.IsCancellationRequested)
                     break;
-                await RunTasks(command, token);
+                await RunTasks(advCommands[number], token);
             }
         }
         catch (Exception error)

@@ -37,8 +37,8 @@ public static class AdvStageAnimations
         {
             Parameters =
             [
-                new AnimatorParameter(ChipGroup.ShowTrigger, AnimatorParameterType.Trigger),
-                new AnimatorParameter(ChipGroup.HideTrigger, AnimatorParameterType.Trigger),
+                new AnimatorParameter(ChipGroup.AnimShowChipTrigger, AnimatorParameterType.Trigger),
+                new AnimatorParameter(ChipGroup.AnimHideChipTrigger, AnimatorParameterType.Trigger),
             ],
             Layers =
             [
@@ -47,8 +47,8 @@ public static class AdvStageAnimations
                     DefaultState = ChipHidden,
                     AnyStateTransitions =
                     [
-                        AnimatorTransition.To(ChipShowing, Trigger(ChipGroup.ShowTrigger)),
-                        AnimatorTransition.To(ChipHiding, Trigger(ChipGroup.HideTrigger)),
+                        AnimatorTransition.To(ChipShowing, Trigger(ChipGroup.AnimShowChipTrigger)),
+                        AnimatorTransition.To(ChipHiding, Trigger(ChipGroup.AnimHideChipTrigger)),
                     ],
                     States =
                     [

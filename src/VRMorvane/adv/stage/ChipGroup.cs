@@ -5,17 +5,17 @@ namespace VRMorvane.Adv;
 /// still running, so a hide left running in fast mode never takes away the chip shown after it. A new picture
 /// replaces the old one only once it has arrived.
 /// </summary>
-public sealed class ChipGroup(Image chipImage, CanvasGroup chipCanvasGroup, Animator chipAnimator)
+public sealed class ChipGroup(Image chip, CanvasGroup chipCanvasGroup, Animator chipAnimator)
 {
-    public const string ShowTrigger = "ShowChipTrigger";
-    public const string HideTrigger = "HideChipTrigger";
+    public const string AnimShowChipTrigger = "ShowChipTrigger";
+    public const string AnimHideChipTrigger = "HideChipTrigger";
 
     /// <summary>Seconds; far beyond any chip animation, so that a broken animator cannot hold the episode.</summary>
     public const float AnimationLimit = 3;
 
-    private ImageViewer? viewer;
-    private CanvasFader? fader;
-    private IAdvAssetDownloader? downloader;
+    private ImageViewer? chipViewer;
+    private CanvasFader? chipCanvasFader;
+    private IAdvAssetDownloader? chipDownloader;
     private int operation;
     private int animStateHash;
 
@@ -26,44 +26,45 @@ public sealed class ChipGroup(Image chipImage, CanvasGroup chipCanvasGroup, Anim
 
     public void Init()
     {
-        viewer = new ImageViewer(chipImage);
-        fader = new CanvasFader(chipCanvasGroup);
-        downloader = AASResourceManager.Instance.GetDownloader(ResourceType.Chip);
+        chipViewer = new ImageViewer(chip);
+        chipCanvasFader = new CanvasFader(chipCanvasGroup);
+        chipDownloader = AASResourceManager.Instance.GetDownloader(ResourceType.Chip);
     }
 
     public async Task ChipShow(string fileName)
     {
         var mine = ++operation;
-        var picture = downloader is null || AdvText.IsBlank(fileName) ? null : await downloader.Load<Texture>(fileName);
+        var picture =
+            chipDownloader is null || AdvText.IsBlank(fileName) ? null : await chipDownloader.Load<Texture>(fileName);
         if (picture is null)
             return;
         if (mine != operation)
         {
-            downloader!.Release(picture);
+            chipDownloader!.Release(picture);
             return;
         }
         var previous = thumbnail;
         thumbnail = picture;
-        viewer!.SetImage(AdvSprites.Of(picture));
+        chipViewer!.SetImage(AdvSprites.Of(picture));
         if (previous is not null)
-            downloader!.Release(previous);
-        fader!.Enable();
-        await ChipAnimation(ShowTrigger);
+            chipDownloader!.Release(previous);
+        chipCanvasFader!.Enable();
+        await ChipAnimation(AnimShowChipTrigger);
     }
 
     public async Task ChipHide()
     {
         var mine = ++operation;
-        await ChipAnimation(HideTrigger);
+        await ChipAnimation(AnimHideChipTrigger);
         if (mine == operation)
-            fader!.Disable();
+            chipCanvasFader!.Disable();
     }
 
     /// <summary>Ends when the animator leaves the state that the trigger led it into.</summary>
     private async Task ChipAnimation(string trigger)
     {
         // A trigger still waiting belongs to the operation this one supersedes.
-        chipAnimator.ResetTrigger(trigger == ShowTrigger ? HideTrigger : ShowTrigger);
+        chipAnimator.ResetTrigger(trigger == AnimShowChipTrigger ? AnimHideChipTrigger : AnimShowChipTrigger);
         chipAnimator.SetTrigger(trigger);
         await Wait.NextFrame();
         animStateHash = chipAnimator.GetCurrentStateInfo(0).NameHash;

@@ -16,7 +16,10 @@ public sealed class CaptionTask(CaptionGroup captionGroup, int chapterNumber, in
     public static (int Chapter, int Story) Numbers(string storyScriptName)
     {
         var parts = storyScriptName.Split('_');
-        return (Part(parts, 3), Part(parts, 4));
+        return (
+            Part(parts, (int)CaptionInfo.ScriptFileSeparate.ChapterID),
+            Part(parts, (int)CaptionInfo.ScriptFileSeparate.EpisodeID)
+        );
     }
 
     private static int Part(string[] parts, int index) =>

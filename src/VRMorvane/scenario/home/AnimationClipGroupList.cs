@@ -162,6 +162,65 @@ public sealed class AnimationClipGroupList : Asset
         return 0;
     }
 
+    /// <summary>
+    /// Authoring: fills the group and action lists from the body controller's states, which carry the clips' names.
+    /// A name ending in "_in", "_loop" or "_out" makes a group once all three of its clips exist; any other name makes
+    /// an action. Records already listed are kept as they are.
+    /// </summary>
+    public void NameSet()
+    {
+        if (animController is not { Layers.Count: > 0 })
+            return;
+        var states = animController.Layers[0].States;
+        AnimationClip? Clip(string name) => states.Find(s => s.Name == name)?.Clip;
+        foreach (var state in states)
+        {
+            var name = state.Name;
+            var suffixes = Array.FindAll(stateNames, suffix => name.EndsWith(suffix, StringComparison.Ordinal));
+            if (suffixes.Length > 0)
+            {
+                var groupName = suffixes.Aggregate(
+                    name,
+                    (n, suffix) => n.Replace(suffix, "", StringComparison.Ordinal)
+                );
+                if (groupAnimationList.Exists(g => g.AnimationName == groupName))
+                    continue;
+                var (inClip, loopClip, outClip) = (
+                    Clip(groupName + InSuffix),
+                    Clip(groupName + LoopSuffix),
+                    Clip(groupName + OutSuffix)
+                );
+                if (inClip is null || loopClip is null || outClip is null)
+                {
+                    Debug.LogError("In Loop Out がそろっていません。 " + groupName);
+                    continue;
+                }
+                groupAnimationList.Add(
+                    new GroupAnimationClipParameter(inClip, loopClip, outClip, groupName, false, 30, 30)
+                );
+            }
+            else if (!actionAnimationList.Exists(a => a.AnimationName == name))
+                actionAnimationList.Add(new ActionAnimationClipParameter(state.Clip, name, false, 30, 30));
+        }
+    }
+
+    /// <summary>
+    /// Authoring: lists each clip of the stage item's controller that the item does not follow yet, under its own
+    /// name; the author then renames the entries whose body clip is called otherwise.
+    /// </summary>
+    public void ItemAnimationSet()
+    {
+        if (stageItem.itemAnimatorController is not { Layers.Count: > 0 } items)
+            return;
+        foreach (var state in items.Layers[0].States)
+            if (
+                !stageItem.animSyncList.Exists(s =>
+                    state.Clip is null ? s.MorvaneAnimName == state.Name : ReferenceEquals(s.ItemAnimClip, state.Clip)
+                )
+            )
+                stageItem.animSyncList.Add(new AnimationSyncSet(state.Clip, state.Name));
+    }
+
     public static float GetGroupFixedTransitionDuration(GroupAnimationClipParameter param, State state) =>
         state switch
         {

@@ -24,10 +24,10 @@ internal sealed class AdvEpisode : IDisposable
 
     private readonly AdvFixtureContent content;
 
-    public AdvEpisode(string script, bool start = true)
+    public AdvEpisode(string script, bool start = true, bool unservedBackground = false)
     {
         StateManager.Instance.Destroy();
-        content = new AdvFixtureContent(new Dictionary<string, string> { [Key] = script });
+        content = new AdvFixtureContent(new Dictionary<string, string> { [Key] = script }, unservedBackground);
         Game = new GameHarness(
             null,
             null,

@@ -1,4 +1,7 @@
 using VRMorvane.Adv;
+using VRMorvane.Core;
+using VRMorvane.ErrorDialog;
+using VRMorvane.Scenes;
 using VRMorvane.Tests.Adv.View;
 
 namespace VRMorvane.Tests.Adv.Scene;
@@ -113,5 +116,20 @@ public sealed class AdvEpisodeTests
         foreach (var line in lines)
             Assert.Contains(errors, error => error.Contains(line));
         Assert.Null(episode.Game.Run(() => World.Find("HideUIPanel")));
+    }
+
+    [Fact]
+    public void An_episode_whose_pictures_cannot_be_fetched_shows_the_error_and_leads_to_the_title()
+    {
+        using var episode = new AdvEpisode(Script, start: false, unservedBackground: true);
+        episode.Play();
+        var game = episode.Game;
+        game.Until(() => Conductor.Manager<ErrorDialogManager>().IsShown, 60, "the error dialog");
+        Assert.Contains(game.TakeErrors(), error => error.Contains(ADVSceneManager.DownloadFailed));
+        Assert.Null(game.Run(() => episode.Manager?.Runner));
+        game.Until(() => !AdvEpisode.Loading, 20, "the loading display's close");
+        game.Seconds(0.5);
+        game.Tap("OkButton");
+        game.Until(() => World.FindScene(SceneNames.Title) is not null, 60, "the title");
     }
 }

@@ -12,8 +12,10 @@ namespace VRMorvane.Tests.Adv.Scene;
 internal sealed class AdvFixtureContent : IDisposable
 {
     public const string Bundle = "adv_fixtures";
+    private const string Unserved = "adv_fixtures_unserved";
 
-    public AdvFixtureContent(IReadOnlyDictionary<string, string> scripts)
+    /// <param name="unservedBackground">The background is catalogued in a bundle that the host does not have.</param>
+    public AdvFixtureContent(IReadOnlyDictionary<string, string> scripts, bool unservedBackground = false)
     {
         var shipped = ContentTree.Find() ?? throw new InvalidOperationException("Build the content first.");
         Root = Directory.CreateTempSubdirectory("adv-content-").FullName;
@@ -67,6 +69,25 @@ internal sealed class AdvFixtureContent : IDisposable
                         ["entry"] = entry,
                     }
                 );
+        }
+        if (unservedBackground)
+        {
+            catalogue["bundles"]!
+                .AsArray()
+                .Add(
+                    new JsonObject
+                    {
+                        ["name"] = Unserved,
+                        ["file"] = Unserved + ".zip",
+                        ["size"] = 1024,
+                        ["hash"] = new string('0', 64),
+                    }
+                );
+            foreach (var location in catalogue["locations"]!.AsArray())
+            {
+                if ((string?)location!["key"] == "adv_bg_classroom")
+                    location["bundle"] = Unserved;
+            }
         }
         File.WriteAllText(Path.Combine(platform, Path.GetFileName(catalogueFile)), catalogue.ToJsonString());
     }

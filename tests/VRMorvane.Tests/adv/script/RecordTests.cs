@@ -9,6 +9,20 @@ namespace VRMorvane.Tests.Adv.Script;
 public sealed class RecordTests
 {
     [Theory]
+    [InlineData("CharaText|家8名8|||うん", CharaTextCommand.CharaType.SubChara)]
+    // A misspelt name is the heroine speaking, not an error; so is an empty speaker cell.
+    [InlineData("CharaText|高梨 美月|||うん", CharaTextCommand.CharaType.Player)]
+    [InlineData("CharaText", CharaTextCommand.CharaType.Player)]
+    public void A_speaker_is_any_row_of_the_table_and_an_unknown_one_is_the_heroine(
+        string cells,
+        CharaTextCommand.CharaType kind
+    )
+    {
+        var context = new CommandContext(AdvFixtures.Names(), AdvTextNames.AsWritten, "", AdvFixtures.Boyfriend, false);
+        Assert.Equal(kind, CharaTextCommand.CheckCharaType(AdvFixtures.Line(cells).Command, context));
+    }
+
+    [Theory]
     [InlineData("", "第一話", "第一話")]
     [InlineData("雨の日", "第一話", "雨の日")]
     [InlineData("雨の日", "サブタイトル終わり", "雨の日　終わり")]

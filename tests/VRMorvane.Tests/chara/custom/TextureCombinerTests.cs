@@ -128,6 +128,43 @@ public sealed class TextureCombinerTests
         }
     }
 
+    [GlFact]
+    public void TheAuthoringComponentCombinesWhenItStartsShowsTheResultAndReleasesItWithItself()
+    {
+        using var gpu = CustomAssets.WithGpu();
+        var root = SceneObject.Create("Combine");
+        var shown = root.Add<RawImage>();
+        var tint = Color.Bytes(0, 0, 200);
+        var component = root.Add(
+            new TextureCombineAndExport
+            {
+                shader = Mix,
+                width = 4,
+                height = 4,
+                layerSettings =
+                [
+                    new() { texture = Texture2D.Solid(Skin, 2) },
+                    new()
+                    {
+                        texture = Mark(0, 0, Color.White),
+                        color = tint,
+                        shaderPass = 1,
+                    },
+                ],
+                rawImageUI = shown,
+            }
+        );
+        gpu.Loop.Frames();
+
+        var combiner = component.Combiner!;
+        using (var result = combiner.Texture!.ReadTexture2D())
+            Assert.Equal((tint, Skin), (result.GetPixel(0, 0), result.GetPixel(3, 3)));
+        Assert.NotNull(shown.Picture);
+        root.DestroyNow();
+        Assert.Null(component.Combiner);
+        Assert.Null(combiner.Texture);
+    }
+
     [Fact]
     public void AStackMustBeGivenAndMayBeEmpty()
     {

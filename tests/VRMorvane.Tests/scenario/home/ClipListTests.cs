@@ -101,5 +101,49 @@ public sealed class ClipListTests : IDisposable
         Assert.Equal(new Vector3(0, 0, 0.421f), new StageItemAnimationParameter().StageItemOffsetPosition);
     }
 
+    [Fact]
+    public void AuthoringFillsTheListsFromTheControllersAndKeepsWhatIsListed()
+    {
+        static AnimatorController Controller(params string[] states) =>
+            new()
+            {
+                Layers =
+                [
+                    new AnimatorLayer("Base Layer")
+                    {
+                        States = [.. states.Select(name => new AnimatorState(name, new AnimationClip(name)))],
+                    },
+                ],
+            };
+        var list = new AnimationClipGroupList
+        {
+            animController = Controller("hug_in", "hug_loop", "hug_out", "wave", "sit_in", "sit_loop", "nod"),
+        };
+        list.actionAnimationList.Add(new ActionAnimationClipParameter(null, "nod", true, 10, 10));
+
+        list.NameSet();
+        list.NameSet();
+
+        var hug = Assert.Single(list.groupAnimationList);
+        Assert.Equal(
+            ("hug", false, 30, 30, 2f),
+            (hug.AnimationName, hug.UseStayRandomAnimation, hug.inFrame, hug.outFrame, hug.LoopDuration)
+        );
+        Assert.Equal("hug_loop", hug.LoopAnimClip?.Name);
+        Assert.Equal(["nod", "wave"], list.actionAnimationList.Select(static a => a.AnimationName).Order());
+        Assert.True(list.GetActionClipParameter("nod")!.UseStayRandomAnimation);
+        // Both of the half-made group's clips report it, on each pass.
+        var errors = _loop.TakeErrors();
+        Assert.Equal(4, errors.Count);
+        Assert.All(errors, static e => Assert.Contains("In Loop Out がそろっていません。 sit", e));
+
+        var tray = Controller("tray_wave", "tray_nod");
+        list.stageItem.itemAnimatorController = tray;
+        list.stageItem.animSyncList.Add(new AnimationSyncSet(tray.Layers[0].States[1].Clip, "nod"));
+        list.ItemAnimationSet();
+        list.ItemAnimationSet();
+        Assert.Equal(["nod", "tray_wave"], list.StageItem.AnimSyncList.Select(static s => s.MorvaneAnimName));
+    }
+
     public void Dispose() => _loop.Dispose();
 }

@@ -8,6 +8,13 @@ public static class CharaTextCommand
 {
     public const string Mob = "モブ";
     public const string Player = "プレイヤー";
+    public const string UnknownCharaType = "キャラタイプが判別できません。";
+
+    /// <summary>The character id of a line that no 3D character speaks.</summary>
+    public const int noCharaModelID = -1;
+
+    /// <summary>The boyfriend's character id: the first row of the character table.</summary>
+    public const int morvaneCharaID = 0;
 
     public enum ColumnNames
     {
@@ -20,7 +27,7 @@ public static class CharaTextCommand
         FadingTimeRate,
     }
 
-    public enum Speaker
+    public enum CharaType
     {
         Morvane,
         SubChara,
@@ -28,31 +35,38 @@ public static class CharaTextCommand
         Player,
     }
 
-    public static Speaker SpeakerOf(string line, CommandContext context)
+    public static CharaType CheckCharaType(string line, CommandContext context)
     {
         var model = ADVUtility.Cells<ColumnNames>(line)[(int)ColumnNames.ModelName];
         return context.CharaIndex(model) switch
         {
-            0 => Speaker.Morvane,
-            > 0 => Speaker.SubChara,
-            _ => model == Mob ? Speaker.Silhouette : Speaker.Player,
+            morvaneCharaID => CharaType.Morvane,
+            > morvaneCharaID => CharaType.SubChara,
+            _ => model == Mob ? CharaType.Silhouette : CharaType.Player,
         };
     }
 
     public static bool Validate(string line, CommandContext context, out List<string> errors) =>
-        SpeakerOf(line, context) switch
+        CheckCharaType(line, context) switch
         {
-            Speaker.Morvane or Speaker.SubChara => ModelTextCommand.Validate(line, context, out errors),
-            Speaker.Silhouette => SilhouetteTextCommand.Validate(line, out errors),
-            _ => PlayerTextCommand.Validate(line, out errors),
+            CharaType.Morvane or CharaType.SubChara => ModelTextCommand.Validate(line, context, out errors),
+            CharaType.Silhouette => SilhouetteTextCommand.Validate(line, out errors),
+            CharaType.Player => PlayerTextCommand.Validate(line, out errors),
+            _ => Unknown(out errors),
         };
 
+    private static bool Unknown(out List<string> errors)
+    {
+        errors = [UnknownCharaType];
+        return false;
+    }
+
     public static CharaTextInfo Parse(string line, CommandContext context) =>
-        SpeakerOf(line, context) switch
+        CheckCharaType(line, context) switch
         {
-            Speaker.Morvane => MorvaneTextCommand.Parse(line, context),
-            Speaker.SubChara => SubCharaTextCommand.Parse(line, context),
-            Speaker.Silhouette => SilhouetteTextCommand.Parse(line, context),
+            CharaType.Morvane => MorvaneTextCommand.Parse(line, context),
+            CharaType.SubChara => SubCharaTextCommand.Parse(line, context),
+            CharaType.Silhouette => SilhouetteTextCommand.Parse(line, context),
             _ => PlayerTextCommand.Parse(line, context),
         };
 
@@ -70,6 +84,8 @@ public static class CharaTextCommand
         {
             MorvaneTextInfo line => line.CharaID,
             SubCharaTextInfo line => line.CharaID,
-            _ => -1,
+            _ => noCharaModelID,
         };
+
+    public static bool HasCharaModel(int charaID) => charaID >= morvaneCharaID;
 }
