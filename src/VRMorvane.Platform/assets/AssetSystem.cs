@@ -33,6 +33,9 @@ public sealed class AssetSystem : IDisposable
     /// <summary>The number of distinct assets held now.</summary>
     public int LoadedCount => _loaded.Count;
 
+    /// <summary>The references to the assets held now, which every release lowers by one.</summary>
+    public int HeldReferences => _loaded.TotalReferences;
+
     /// <summary>Each asset held now as "key (type) x references", in order, for checks that nothing stays held.</summary>
     public IReadOnlyList<string> Held() => _loaded.Held();
 

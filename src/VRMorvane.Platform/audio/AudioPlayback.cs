@@ -22,6 +22,9 @@ internal sealed class AudioPlayback : IDisposable
     /// <summary>Null while the game is silent.</summary>
     public AudioRenderer? Renderer { get; private set; }
 
+    /// <summary>The voices that play or wait to be heard.</summary>
+    public int Voices => _voices.Count;
+
     public void Add(AudioVoice voice)
     {
         voice.Order = ++_order;

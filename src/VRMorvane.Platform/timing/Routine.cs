@@ -21,12 +21,15 @@ public sealed class Routine
 
     internal async Task Run(IEnumerator steps)
     {
+        var running = GameLoop.Current.Get<RunningRoutines>();
+        running.Count++;
         try
         {
             await Step(steps);
         }
         finally
         {
+            running.Count--;
             Stop();
         }
     }

@@ -9,6 +9,9 @@ internal sealed class TweenRunner
 
     public void Add(Tweener tweener) => _tweeners.Add(tweener);
 
+    /// <summary>The tweens alive now, not counting those inside a sequence.</summary>
+    public int Alive => _tweeners.Count(static tweener => tweener is { IsAlive: true, IsNested: false });
+
     public void Reserve(int count) => _tweeners.EnsureCapacity(count);
 
     public List<Tweener> Of(object target) =>

@@ -247,6 +247,44 @@ public sealed class LocalDBTests
     }
 
     [Fact]
+    public void An_episode_start_keeps_its_read_and_the_progress_together_whatever_part_of_the_commit_a_kill_leaves()
+    {
+        using var game = new SaveGame();
+        game.ChooseBoyfriend(2);
+        var db = game.Db;
+        db.SaveAll();
+        var before = Snapshot(game.PreferencePath);
+        db.SaveScenarioPlayed(2, 105);
+        var after = Snapshot(game.PreferencePath);
+
+        var seen = new HashSet<(bool Read, bool Progress)>();
+        foreach (
+            var cut in Enumerable.Range(0, after.Wal.Length / 256 + 1).Select(i => i * 256).Append(after.Wal.Length)
+        )
+        {
+            using var folder = new Platform.Tests.TempFolder();
+            File.WriteAllBytes(folder.File("copy.db"), after.Database);
+            byte[] wal = [.. after.Wal.AsSpan(0, cut), .. before.Wal.AsSpan(Math.Min(cut, before.Wal.Length))];
+            File.WriteAllBytes(folder.File("copy.db-wal"), wal);
+            using var reopened = PreferenceStore.Open(folder.File("copy.db"));
+            seen.Add(
+                (
+                    reopened.GetString(LocalDB.LocalDBKeyScenario_Read).Contains("<int>105</int>"),
+                    reopened.GetString(LocalDB.LocalDBKeyScenario_Progress).Contains("<int>105</int>")
+                )
+            );
+        }
+        Assert.Contains((true, true), seen);
+        Assert.DoesNotContain((true, false), seen);
+        Assert.DoesNotContain((false, true), seen);
+
+        // A talk moves no progress; its read is committed all the same.
+        db.SaveScenarioPlayed(2, 12);
+        Assert.False(game.Preferences.HasChanges);
+        Assert.Contains("<int>12</int>", game.Preferences.GetString(LocalDB.LocalDBKeyScenario_Read));
+    }
+
+    [Fact]
     public void Records_change_in_place_and_reach_storage_only_when_committed()
     {
         using var game = new SaveGame();

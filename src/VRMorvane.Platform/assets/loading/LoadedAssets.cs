@@ -11,6 +11,9 @@ internal sealed class LoadedAssets : IDisposable
 
     public int Count => _byAsset.Count;
 
+    /// <summary>The references taken and not yet given back, over every asset held.</summary>
+    public int TotalReferences => _byAsset.Values.Sum(static entry => entry.References);
+
     public async Task<AssetResult<T>> Take<T>(AssetLocation location, Func<Task<Asset>> load)
         where T : Asset
     {

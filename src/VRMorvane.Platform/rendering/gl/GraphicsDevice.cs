@@ -136,6 +136,9 @@ public sealed class GraphicsDevice : IDisposable
     /// <summary>The meshes, render targets and textures alive on this context now.</summary>
     public int LiveObjects => GpuObjects.Live(Gl);
 
+    /// <summary>The shader programs compiled on this context; each pair of files is compiled once.</summary>
+    public int Programs => _programs.Count;
+
     internal unsafe void UploadTexture(uint handle, int width, int height, ReadOnlySpan<byte> pixels, bool mipmaps)
     {
         Gl.BindTexture(TextureTarget.Texture2D, handle);

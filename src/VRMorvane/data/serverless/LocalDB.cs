@@ -172,6 +172,19 @@ public sealed class LocalDB : Component, IGameManager
 
     public void SaveScenarioReads() => CommitDb(scenario_reads, LocalDBKeyScenario_Read);
 
+    /// <summary>
+    /// Takes the episode as read and moves the boyfriend's progress up to it, committing both at once, so that a stop
+    /// between the two cannot keep the one without the other.
+    /// </summary>
+    public void SaveScenarioPlayed(int iBfID, int iScenario_id)
+    {
+        AddSenarioReads(iScenario_id);
+        Store(scenario_reads, LocalDBKeyScenario_Read);
+        // The progress commits the pending reads with it when it moves; otherwise the reads go alone.
+        if (!SetScenarioProgress(iBfID, iScenario_id))
+            Preferences.Save();
+    }
+
     /// <summary>One empty slot (-1) per boyfriend. Not committed.</summary>
     public void InitScenarioProgress() => scenario_progress = [.. Enumerable.Repeat(-1, BoyfriendCount)];
 

@@ -154,9 +154,7 @@ public sealed class LocalServer : Component, IGameManager
     /// <summary>Marks the episode or talk read, and moves the current boyfriend's progress when it is a later episode.</summary>
     public async Task<PlayScenario.Response> ApiScenarioPlay(PlayScenario.Request req, PlayScenario.Response res)
     {
-        Db.AddSenarioReads(req.content_id);
-        Db.SaveScenarioReads();
-        Db.SetScenarioProgress(MainSystemRoot.GetCurrentBFId(), req.content_id);
+        Db.SaveScenarioPlayed(MainSystemRoot.GetCurrentBFId(), req.content_id);
         await Reply();
         res.player = Db.player;
         res.bfs = [.. Db.bfs];

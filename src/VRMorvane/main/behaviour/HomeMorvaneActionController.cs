@@ -43,6 +43,30 @@ public sealed class HomeMorvaneActionController : Component
         stayLoopTimerStopToken.Stop();
     }
 
+    /// <summary>The scripts loaded for this home go back with it; the next home loads its own.</summary>
+    protected override void OnDestroyed()
+    {
+        foreach (var set in MorvaneMotionTextAssets)
+        {
+            ReleaseAll(set.WaitActionTextAssets);
+            ReleaseAll(set.TapActionTextAssets);
+            if (set.IntroductionTextAsset is { } introduction)
+                AASController.ReleaseAsset(introduction);
+            set.IntroductionTextAsset = null;
+        }
+        currentTextAsset = null;
+    }
+
+    private static void ReleaseAll(TextAsset?[] assets)
+    {
+        for (var i = 0; i < assets.Length; i++)
+        {
+            if (assets[i] is { } asset)
+                AASController.ReleaseAsset(asset);
+            assets[i] = null;
+        }
+    }
+
     protected override void OnUpdate()
     {
         if (stayLoopTimerStopToken.IsStop)
@@ -156,6 +180,12 @@ public sealed class HomeMorvaneActionController : Component
                     .Manager<ErrorDialogManager>()
                     .DrawErrorDialogToScene(load?.OperationException?.Message ?? "", SendScene.Title);
                 return null;
+            }
+            // Two motions may have asked for the same script at once: the second load's reference goes back.
+            if (cache[slot] is { } already)
+            {
+                AASController.ReleaseAsset(loaded);
+                loaded = already;
             }
             asset = loaded;
             cache[slot] = asset;

@@ -35,7 +35,12 @@ public static class TalkUtility
         await DownLoad(path);
         var load = await AASController.LoadAssetResult<TextAsset>(path);
         if (load is { IsSuccess: true, Instance: { } text })
-            return text.Text;
+        {
+            // Only the text is kept; the asset goes back at once, or every talk played stays loaded.
+            var script = text.Text;
+            AASController.ReleaseAsset(text);
+            return script;
+        }
         ShowError(load?.OperationException?.Message ?? $"「{path}」が読み込めませんでした。");
         return "";
     }

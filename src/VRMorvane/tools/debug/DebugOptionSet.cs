@@ -232,6 +232,10 @@ public sealed class DebugOptionSet : INotifyPropertyChanged
         return newWidth < 1 || newHeight < 1 ? null : (newWidth, newHeight);
     }
 
+    /// <summary>Writes what the game holds now to the log, which the console shows: a quick look for something kept alive.</summary>
+    [ConsoleOption(CategoryProfile, "保持数をログに出す", 12)]
+    public void LogLiveCounts() => SystemLog.Info(LiveCounts.Now(collect: true).ToString());
+
     [ConsoleOption(CategoryOption, "チュートリアルリセット", 4)]
     public void ResetTutorial() => ResetTutorialAction.Invoke();
 

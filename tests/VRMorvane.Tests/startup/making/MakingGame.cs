@@ -43,6 +43,9 @@ internal sealed class MakingGame : IDisposable
         Game.Until(() => Conductor.Instance?.IsInitialized == true, 10, "The managers' start");
     }
 
+    /// <summary>The making as it comes in a game already running, with the real main screen after it.</summary>
+    public MakingGame(GameHarness game) => Game = game;
+
     public GameHarness Game { get; }
 
     public IReadOnlyList<string> MainArrivals =>

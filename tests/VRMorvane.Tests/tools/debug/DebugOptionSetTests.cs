@@ -99,8 +99,10 @@ public sealed class DebugOptionSetTests
         );
         Assert.Equal(("Option", "タイムスケール"), labels[0]);
         Assert.Equal(("VR", "タイムライン全体時間"), labels[^1]);
-        Assert.Equal(18, labels.Count);
+        Assert.Equal(19, labels.Count);
         Assert.Equal("21/09/22_14:42", game.Run(() => DebugConsole.Current.Find("BuildTime")!.Text));
+        game.Run(() => DebugConsole.Current.Invoke(DebugConsole.Current.Find("LogLiveCounts")!));
+        Assert.StartsWith("objects ", game.Run(() => DebugConsole.Current.Lines.Last().Message));
 
         // The save store registered its reset: a read tutorial shows again after it.
         game.Run(() =>
