@@ -13,6 +13,34 @@ public sealed class VRRulesTests
     public void Chapter_texts(int chapter, int story, string text) =>
         Assert.Equal(text, VRManageScene.ToChapterString(chapter, story));
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    [InlineData(0, 0)]
+    [InlineData(9, 3)]
+    public void The_boyfriends_picture_and_colour_are_his_by_id_and_an_id_out_of_range_takes_the_nearest(
+        int morvaneID,
+        int index
+    )
+    {
+        Sprite[] sprites =
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(i => new Sprite(
+                    new Texture(SkiaSharp.SKImage.Create(new SkiaSharp.SKImageInfo(2, 2)), $"bf{i}")
+                )),
+        ];
+        Color[] colors = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), Color.White];
+        var (image, graphic) = (new Image(), new Image());
+        new VRMorvanePersonalColor { spriteSets = [new(image, sprites)], colorSets = [new(graphic, colors)] }.Change(
+            morvaneID
+        );
+        Assert.Same(sprites[index], image.Sprite);
+        Assert.Equal(colors[index], graphic.Color);
+    }
+
     /// <summary>Head samples as (seconds, pitch, yaw) turned into the rotation's x and y, as the rig gives them.</summary>
     private static YesNoQuestion.ANSWER Gesture(params (float Time, float Pitch, float Yaw)[] samples)
     {

@@ -5,6 +5,7 @@ using VRMorvane.Data;
 using VRMorvane.Networking;
 using VRMorvane.Scenario.Characters;
 using VRMorvane.Scenario.Home;
+using VRMorvane.Scenes.Main.Communication;
 using VRMorvane.Scenes.Main.Messenger;
 using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Serverless;
@@ -142,6 +143,25 @@ public sealed class SceneRootMain : SceneRootBase<SceneDataMain>
             .Receive<MenuEvent>()
             .Subscribe(this, static (message, root) => root.OnMenuEvent(message.Type))
             .AddTo(this);
+        Broker
+            .Receive<StoryOnTapMessageButtonEvent>()
+            .Subscribe(
+                this,
+                static (message, root) =>
+                    root.ChangeStateTo(SceneMainState.Messenger, () => root.InitMessengerPanels(message.MessageId))
+                        .Forget()
+            )
+            .AddTo(this);
+        Broker
+            .Receive<CommunicationEvent>()
+            .Subscribe(this, static (message, root) => root.OnCommunicationEvent(message.Type))
+            .AddTo(this);
+    }
+
+    private void OnCommunicationEvent(CommunicationEventType type)
+    {
+        if (type == CommunicationEventType.OnClickBackButton)
+            ChangeStateTo(SceneMainState.Home, InitHomePanels).Forget();
     }
 
     private void OnMessengerEvent(MessengerEventType type)
@@ -178,6 +198,8 @@ public sealed class SceneRootMain : SceneRootBase<SceneDataMain>
         {
             SceneMainState.Home or SceneMainState.HomeIntroduction or SceneMainState.Menu => InitHomePanels,
             SceneMainState.Messenger => () => InitMessengerPanels(-1),
+            SceneMainState.Story => () => InitStoryPanels(SceneData?.StoryData, SceneData?.StorySelectMenuMode),
+            SceneMainState.Communication => InitCommunicationPanels,
             _ => null,
         };
 
@@ -193,6 +215,21 @@ public sealed class SceneRootMain : SceneRootBase<SceneDataMain>
     {
         var reply = await ApiFactory.CreateGetMessengerListApi().Call().FirstAsync(DestroyToken);
         Broker.Publish(PanelMessengerRootModel.Create(_currentBfid, reply, msgId));
+    }
+
+    private async Task InitStoryPanels(ModelMasterMainStoryList? storyData, StorySelectMenuMode? mode)
+    {
+        var home = await ApiFactory.CreateHomeApi().Call().FirstAsync(DestroyToken);
+        var scenarios = await ApiFactory.CreateGetScenariosApi().Call().FirstAsync(DestroyToken);
+        Broker.Publish(
+            PanelStoryModel.Create(_currentBfid, home, scenarios, storyData, mode ?? StorySelectMenuMode.None)
+        );
+    }
+
+    private async Task InitCommunicationPanels()
+    {
+        var reply = await ApiFactory.CreateGetScenariosApi().Call().FirstAsync(DestroyToken);
+        Broker.Publish(PanelCommunicationModel.Create(reply));
     }
 
     /// <summary>The closeness shown on the menu: the episodes and talks she has seen with him.</summary>

@@ -26,7 +26,9 @@ public sealed class VRPreStartUI : Component
         lookCheck.Setup(morvaneID, OnCheckLook);
     }
 
-    private void OnCheckLook()
+    private void OnCheckLook() => InvokeOnNextAction();
+
+    private void InvokeOnNextAction()
     {
         if (finish)
             return;

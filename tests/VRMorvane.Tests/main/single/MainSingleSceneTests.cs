@@ -3,7 +3,9 @@ using R3;
 using VRMorvane.Core;
 using VRMorvane.Scenes;
 using VRMorvane.Scenes.Main;
+using VRMorvane.Scenes.Main.Communication;
 using VRMorvane.Scenes.Main.Messenger;
+using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Tests.Harness;
 
 namespace VRMorvane.Tests.Main.Single;
@@ -54,6 +56,13 @@ public sealed class MainSingleSceneTests
         game.Until(() => Root.CurrentState == SceneMainState.Home, 10, "Home again");
         game.Until(() => World.Find<PanelMenu>() is { Object.ActiveInHierarchy: true }, 5, "The menu");
         Assert.Null(game.Run(() => World.Find<PanelMessengerRoot>()));
+
+        // The story page's message tap and the talk page's back reach this root too.
+        game.Run(() => Broker.Publish(new StoryOnTapMessageButtonEvent(-1)));
+        game.Until(() => Root.CurrentState == SceneMainState.Messenger, 10, "The messenger from a story's message");
+        game.Until(() => World.Find<PanelMessengerRoot>()?.Top is not null, 5, "The chat list again");
+        game.Run(() => Broker.Publish(new CommunicationEvent(CommunicationEventType.OnClickBackButton)));
+        game.Until(() => Root.CurrentState == SceneMainState.Home, 10, "Home from the talk page's back");
         Assert.Empty(game.TakeErrors());
     }
 
