@@ -36,12 +36,16 @@ public sealed class Animator : Component
     // Made once rather than in every evaluation.
     [NotCopied]
     private Action<IAnimatorMoveHandler>? _notifyMove;
+
     [NotCopied]
     private Action<IAnimatorStateHandler>? _notifyEnter;
+
     [NotCopied]
     private Action<IAnimatorStateHandler>? _notifyUpdate;
+
     [NotCopied]
     private Action<IAnimatorStateHandler>? _notifyExit;
+
     [NotCopied]
     private Action<IAnimatorStateHandler>? _notifyStateMove;
 
