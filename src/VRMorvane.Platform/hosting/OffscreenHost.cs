@@ -31,7 +31,8 @@ public sealed class OffscreenHost : IDisposable
         loop.Get<FrameTarget>();
         Display.PixelScale = PixelScale;
         var failure = "the host was asked for none";
-        _gl = gpu ? HiddenGl.TryOpen(out failure) : null;
+        using (GpuTurn.Take(null))
+            _gl = gpu ? HiddenGl.TryOpen(out failure) : null;
         if (_gl is null)
         {
             SystemLog.Info($"Pictures are drawn in memory, with no 3D: {failure}");
@@ -87,6 +88,8 @@ public sealed class OffscreenHost : IDisposable
             FrameDrawing.Tick(Loop, FrameTime, surface, null, width, height);
             return surface.Snapshot();
         }
+        // A drawn frame is one turn on the GPU, from the first draw to the picture read back.
+        using var turn = GpuTurn.Take(_gl.Window.Gl);
         _gl.Window.MakeCurrent();
         var gpuSurface = _frame!.Prepare(width, height);
         FrameDrawing.Tick(Loop, FrameTime, gpuSurface, _gl.Window.Skia, width, height);
@@ -107,6 +110,7 @@ public sealed class OffscreenHost : IDisposable
         }
         var (width, height) = PictureSize;
         Display.PixelScale = PixelScale;
+        using var turn = GpuTurn.Take(_gl.Window.Gl);
         _gl.Window.MakeCurrent();
         var surface = _frame!.Prepare(width, height);
         FrameDrawing.Tick(Loop, seconds, surface, _gl.Window.Skia, width, height);
@@ -132,6 +136,8 @@ public sealed class OffscreenHost : IDisposable
         _disposed = true;
         if (_gl is null)
             return;
+        // Ending a context frees what it still holds; no other context may be walking it meanwhile.
+        using var turn = GpuTurn.Take(null);
         _gl.Window.MakeCurrent();
         _device?.Dispose();
         _frame?.Dispose();
