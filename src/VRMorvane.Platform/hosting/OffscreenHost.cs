@@ -88,8 +88,6 @@ public sealed class OffscreenHost : IDisposable
             FrameDrawing.Tick(Loop, FrameTime, surface, null, width, height);
             return surface.Snapshot();
         }
-        // A drawn frame is one turn on the GPU, from the first draw to the picture read back.
-        using var turn = GpuTurn.Take(_gl.Window.Gl);
         _gl.Window.MakeCurrent();
         var gpuSurface = _frame!.Prepare(width, height);
         FrameDrawing.Tick(Loop, FrameTime, gpuSurface, _gl.Window.Skia, width, height);
@@ -110,7 +108,6 @@ public sealed class OffscreenHost : IDisposable
         }
         var (width, height) = PictureSize;
         Display.PixelScale = PixelScale;
-        using var turn = GpuTurn.Take(_gl.Window.Gl);
         _gl.Window.MakeCurrent();
         var surface = _frame!.Prepare(width, height);
         FrameDrawing.Tick(Loop, seconds, surface, _gl.Window.Skia, width, height);

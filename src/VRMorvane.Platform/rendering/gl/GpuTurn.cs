@@ -8,7 +8,8 @@ namespace VRMorvane.Platform;
 /// other context, with no guard against that context adding to it meanwhile; two contexts drawing at once on two
 /// threads can so read a list that is being rewritten, and the process dies. So GL work happens one thread at a time,
 /// and while other contexts are open a turn ends with its own work finished, leaving nothing for the next to walk.
-/// With one context the gate is never contended and nothing waits.
+/// A turn is one burst of GL work, such as a camera's render, Skia's flush of a frame or a read-back, never a whole
+/// frame, so that the games' own work still runs side by side. With one context nothing else waits for the gate.
 /// </summary>
 public static class GpuTurn
 {
