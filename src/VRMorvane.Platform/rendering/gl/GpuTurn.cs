@@ -8,8 +8,8 @@ namespace VRMorvane.Platform;
 /// other context, with no guard against that context adding to it meanwhile; two contexts drawing at once on two
 /// threads can so read a list that is being rewritten, and the process dies. So GL work happens one thread at a time,
 /// and while other contexts are open a turn ends with its own work finished, leaving nothing for the next to walk.
-/// A turn is one burst of GL work, such as a camera's render, Skia's flush of a frame or a read-back, never a whole
-/// frame, so that the games' own work still runs side by side. With one context nothing else waits for the gate.
+/// Off screen a turn is one burst of GL work, such as a camera's render, Skia's flush of a frame or a read-back, so that
+/// the games' own work still runs side by side; the window, alone on its context, takes its whole frame as one turn.
 /// </summary>
 public static class GpuTurn
 {
