@@ -23,7 +23,9 @@ internal static class FrameDrawing
         try
         {
             loop.Tick(seconds, draw: true);
-            surface.Flush();
+            // Skia does its GL work here, all that the frame recorded.
+            using (gpu is null ? (GpuTurn.Turn?)null : GpuTurn.Take(loop.Find<GraphicsDevice>()?.Gl))
+                surface.Flush();
         }
         finally
         {

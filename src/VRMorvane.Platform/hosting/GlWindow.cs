@@ -75,6 +75,7 @@ internal sealed unsafe class GlWindow : IDisposable
                 name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
             );
             var skia = GRContext.CreateGl(glInterface) ?? throw NoOpenGl("Skia refused the context");
+            GpuTurn.ContextOpened();
             return new GlWindow(window, context, gl, skia);
         }
         catch
@@ -103,6 +104,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_DestroyWindow(_window);
         _context = null;
         _window = null;
+        GpuTurn.ContextClosed();
     }
 
     private static string SdlError() => SDL_GetError() ?? "";

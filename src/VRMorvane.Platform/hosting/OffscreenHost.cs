@@ -33,7 +33,8 @@ public sealed class OffscreenHost : IDisposable
         Display.PixelScale = PixelScale;
         var failure = "the host was asked for none";
         _windowSide = windowSide;
-        _gl = gpu ? HiddenGl.TryOpen(out failure, Math.Max(16, windowSide)) : null;
+        using (GpuTurn.Take(null))
+            _gl = gpu ? HiddenGl.TryOpen(out failure, Math.Max(16, windowSide)) : null;
         if (_gl is null)
         {
             SystemLog.Info($"Pictures are drawn in memory, with no 3D: {failure}");
@@ -147,6 +148,8 @@ public sealed class OffscreenHost : IDisposable
         _disposed = true;
         if (_gl is null)
             return;
+        // Ending a context frees what it still holds; no other context may be walking it meanwhile.
+        using var turn = GpuTurn.Take(null);
         _gl.Window.MakeCurrent();
         _device?.Dispose();
         _frame?.Dispose();

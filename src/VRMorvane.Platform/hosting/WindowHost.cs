@@ -174,10 +174,13 @@ public sealed unsafe class WindowHost : IDisposable
         }
         var box = Place();
         Display.PixelScale = box.PixelScale;
-        var surface = _frame!.Prepare(box.Width, box.Height);
-        FrameDrawing.Tick(loop, seconds, surface, _glWindow!.Skia, box.Width, box.Height);
-        _frame.Present(box, PixelSize.Height);
-        _glWindow.Swap();
+        using (GpuTurn.Take(_glWindow!.Gl))
+        {
+            var surface = _frame!.Prepare(box.Width, box.Height);
+            FrameDrawing.Tick(loop, seconds, surface, _glWindow.Skia, box.Width, box.Height);
+            _frame.Present(box, PixelSize.Height);
+            _glWindow.Swap();
+        }
         if (!_shown)
         {
             _shown = true;

@@ -67,6 +67,73 @@ public sealed class OffscreenHostTests
         Assert.Equal((1170, 540), (picture.Width, picture.Height));
     }
 
+    /// <summary>
+    /// Games on threads of their own each draw on a context of their own, and the software driver dies when two of them
+    /// draw at once. Each camera waits a while inside its render for the other game to arrive there too; it never does.
+    /// </summary>
+    [GlFact]
+    public void GamesOnThreadsOfTheirOwnDrawOneAtATime()
+    {
+        var meeting = new Meeting();
+        using var ready = new Barrier(2);
+        var failures = new List<Exception>();
+        var games = Enumerable
+            .Range(0, 2)
+            .Select(_ => new Thread(() =>
+            {
+                try
+                {
+                    using var test = new TestLoop();
+                    using var host = new OffscreenHost(test.Loop);
+                    var camera = SceneObject.Create("Camera").Add<Camera>();
+                    camera.Clear = CameraClear.Color;
+                    camera.Object.Add(new MeetingPoint(meeting));
+                    ready.SignalAndWait();
+                    host.Picture().Dispose();
+                }
+                catch (Exception exception)
+                {
+                    lock (failures)
+                        failures.Add(exception);
+                }
+                finally
+                {
+                    Interlocked.Increment(ref meeting.Finished);
+                }
+            }))
+            .ToArray();
+        foreach (var game in games)
+            game.Start();
+        foreach (var game in games)
+            game.Join();
+
+        Assert.Empty(failures);
+        Assert.Equal(1, meeting.MostInside);
+    }
+
+    private sealed class Meeting
+    {
+        public int Inside;
+        public int MostInside;
+        public int Finished;
+    }
+
+    private sealed class MeetingPoint(Meeting meeting) : Component, ICameraSteps
+    {
+        public void OnBeforeCameraRenders(Camera camera)
+        {
+            var inside = Interlocked.Increment(ref meeting.Inside);
+            lock (meeting)
+                meeting.MostInside = Math.Max(meeting.MostInside, inside);
+            SpinWait.SpinUntil(
+                () => Volatile.Read(ref meeting.Inside) > 1 || Volatile.Read(ref meeting.Finished) > 0,
+                TimeSpan.FromSeconds(2)
+            );
+        }
+
+        public void OnAfterCameraRenders(Camera camera) => Interlocked.Decrement(ref meeting.Inside);
+    }
+
     /// <summary>The loop disposes the device it was given; the host ends the context under it. Either may go first.</summary>
     [GlTheory]
     [InlineData(true)]

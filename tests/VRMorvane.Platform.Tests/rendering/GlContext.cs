@@ -72,6 +72,8 @@ internal sealed unsafe class GlContext
         );
         var skia = GRContext.CreateGl(glInterface);
         SDL_GL_MakeCurrent(window, null);
+        if (skia is not null)
+            GpuTurn.ContextOpened();
         return skia is null
             ? (null, "Skia refused the OpenGL context")
             : (new GlContext((nint)window, (nint)context, gl, skia), "");
@@ -84,7 +86,8 @@ internal sealed unsafe class GlContext
 
         public void Dispose()
         {
-            context.Skia.Flush();
+            using (GpuTurn.Take(context.Gl))
+                context.Skia.Flush();
             SDL_GL_MakeCurrent(context.Window, null);
             Turn.Exit();
         }

@@ -14,6 +14,7 @@ internal static class CameraRenderer
         var onScreen = camera.TargetTexture is null;
         if (onScreen && frame?.Surface is null)
             return;
+        using var turn = GpuTurn.Take(device.Gl);
         camera.Object.Notify<ICameraSteps>(steps => steps.OnBeforeCameraRenders(camera));
         device.TakeOver();
         try

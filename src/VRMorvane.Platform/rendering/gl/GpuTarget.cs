@@ -162,6 +162,7 @@ internal sealed class GpuTarget(GL gl) : IDisposable
     public unsafe byte[] ReadColor()
     {
         var pixels = new byte[Width * Height * 4];
+        using var turn = GpuTurn.Take(gl);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.ReadBuffer(ReadBufferMode.ColorAttachment0);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);

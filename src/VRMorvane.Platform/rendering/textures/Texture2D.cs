@@ -63,6 +63,8 @@ public sealed class Texture2D : GpuTexture
     {
         var texture = new Texture2D(image.Width, image.Height, name);
         var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        // Reading an image on the GPU, such as a snapshot of the screen, is GL work.
+        using var turn = image.IsTextureBacked ? GpuTurn.Take(GraphicsDevice.Current?.Gl) : (GpuTurn.Turn?)null;
         unsafe
         {
             fixed (byte* data = texture._pixels)
