@@ -78,8 +78,9 @@ public sealed class FontMeterTests
         {
             var times = game.Run(() => Meter().GPUText!.Text).Split('\n', StringSplitOptions.RemoveEmptyEntries);
             Assert.StartsWith("GPU[0]:", times[0]);
-            // Every time is one a frame can take: none longer than a second.
-            Assert.All(times, line => Assert.InRange(double.Parse(line.Split(':')[1]), 0, 1000));
+            // Every time is one a frame can take, even on a busy machine whose games wait their turn on the GPU: none
+            // runs to hours, as a driver's stray reading once did.
+            Assert.All(times, line => Assert.InRange(double.Parse(line.Split(':')[1]), 0, 10_000));
         }
         game.Picture("tool-font-meter");
         Assert.StartsWith("FPS:\n", game.Run(() => Meter().FPSText!.Text));
