@@ -243,7 +243,7 @@ public sealed class ScriptMutationTests
 
     [Theory]
     [InlineData("web/help/index.html")]
-    [InlineData("web/terms/index.html")]
+    [InlineData("web/term/index.html")]
     public void A_damaged_web_page_still_gives_its_text(string path)
     {
         MutationRun.Check(path, Shipped(path), bytes => WebPageText.Read(TextAsset.FromBytes(bytes).Text));
