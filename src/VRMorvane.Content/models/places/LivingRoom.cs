@@ -182,6 +182,19 @@ internal static class LivingRoom
         bowl.Ball(new(-0.04f, 0.09f, 0.02f), new(0.045f, 0.045f, 0.045f), Color.Hex(0xE0A070), 4, 8);
         bowl.Ball(new(0.05f, 0.09f, -0.03f), new(0.045f, 0.045f, 0.045f), Color.Hex(0xD98A7A), 4, 8);
         bowl.Ball(new(0.0f, 0.1f, 0.06f), new(0.04f, 0.04f, 0.04f), Color.Hex(0xD9C46A), 4, 8);
+        // A mug and a small vase on his side of the top, so that the near counter is a kitchen's and not a bare slab.
+        var mug = place.Add("counter_mug", at + new Vector3(-0.33f, 0.915f, 0.2f), group, at);
+        mug.Rod(Vector3.Zero, new(0, 0.095f, 0), 0.04f, Color.Hex(0xF4EFE8), 16);
+        mug.Disc(new(0, 0.088f, 0), 0.034f, Color.Hex(0x8A5A3C), 16, normal: Vector3.UnitY);
+        mug.Rod(new(0, 0.03f, 0.045f), new(0, 0.07f, 0.045f), 0.012f, Color.Hex(0xF4EFE8), 8);
+        var vase = place.Add("counter_vase", at + new Vector3(-0.34f, 0.915f, -0.21f), group, at);
+        vase.Rod(Vector3.Zero, new(0, 0.12f, 0), 0.04f, 0.026f, Color.Hex(0xB9C8D8), 14);
+        vase.Rod(new(0, 0.12f, 0), new(0.015f, 0.21f, 0.01f), 0.004f, Color.Hex(0x7FA070), 4);
+        vase.Rod(new(0, 0.12f, 0), new(-0.02f, 0.19f, -0.01f), 0.004f, Color.Hex(0x7FA070), 4);
+        vase.Ball(new(0.015f, 0.215f, 0.01f), new(0.03f, 0.026f, 0.03f), Color.Hex(0xF2A7B8), 4, 8);
+        vase.Ball(new(-0.02f, 0.195f, -0.01f), new(0.024f, 0.021f, 0.024f), Color.Hex(0xF7C9D3), 4, 8);
+        place.ShadowUnder(0.67f, -1.8f, 0.06f, 0.06f, 0.3f, height: 0.915f, soft: 0.05f);
+        place.ShadowUnder(0.66f, -2.21f, 0.06f, 0.06f, 0.3f, height: 0.915f, soft: 0.05f);
         place.ShadowUnder(1.0f, -2.0f, 0.4f, 1.2f, 0.45f, soft: 0.3f);
         place.ShadowUnder(1.0f, -1.4f, 0.1f, 0.1f, 0.35f, height: 0.915f, soft: 0.08f);
 
