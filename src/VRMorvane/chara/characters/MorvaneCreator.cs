@@ -27,8 +27,7 @@ public static class MorvaneCreator
         AnimatorController? faceAnimator
     )
     {
-        // Read on a worker the first time, so that building him does not read the file on the game thread.
-        await BuiltInResources.Current.LoadAsync<ModelAsset>(MorvaneResourcesPath);
+        await LoadModelAsync();
         var chara = CreateBase();
         chara.SetBodyAnimatorController(bodyAnimator);
         chara.SetFaceAnimatorController(faceAnimator);
@@ -36,6 +35,11 @@ public static class MorvaneCreator
         await chara.ChangeClothes(coordinate);
         return chara;
     }
+
+    /// <summary>
+    /// Reads his model on a worker the first time, so that building him does not read the file on the game thread.
+    /// </summary>
+    public static Task LoadModelAsync() => BuiltInResources.Current.LoadAsync<ModelAsset>(MorvaneResourcesPath);
 
     /// <summary>The keys his looks and outfit need, for a download check; a key both name is listed twice.</summary>
     public static List<string> ListupUseAssets(CharaMakeParameter charaMakeParam, Coordinate coordinate) =>

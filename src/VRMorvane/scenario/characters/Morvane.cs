@@ -49,8 +49,11 @@ public sealed class Morvane : Component, IScenarioPlayerChara, IPointerClickHand
         _initialized = true;
         var bodyRef = _bodyAnimatorRef ?? throw new InvalidOperationException($"{Object.Name} has no body controller.");
         var faceRef = _faceAnimatorRef ?? throw new InvalidOperationException($"{Object.Name} has no face controller.");
-        var body = await bodyRef.LoadAsync();
-        var face = await faceRef.LoadAsync();
+        // His clips and his model load side by side; building him waits for both.
+        var bodyLoad = bodyRef.LoadAsync();
+        var faceLoad = faceRef.LoadAsync();
+        await Task.WhenAll(bodyLoad, faceLoad, MorvaneCreator.LoadModelAsync());
+        var (body, face) = (await bodyLoad, await faceLoad);
         var chara = await MorvaneCreator.CreateChara(charaMakeParam, coordinate, body, face);
         MorvaneChara = chara;
         chara.Transform.SetParent(Transform, keepWorldPose: false);
