@@ -147,38 +147,38 @@ public sealed partial class CharaCustom
     /// </summary>
     public async Task ApplyParameter(CharaMakeParameter parameter)
     {
-        var ahead = LoadAhead(parameter);
-        try
-        {
-            await ApplySteps(parameter);
-        }
-        finally
-        {
-            // The steps took references of their own; the early ones go back whatever became of the steps.
-            await ((Task)Task.WhenAll(ahead)).ConfigureAwait(
-                ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext
-            );
-            foreach (var load in ahead)
-            {
-                if (load.IsCompletedSuccessfully && await load is { } asset)
-                    AASController.ReleaseAsset(asset);
-            }
-        }
+        await using var ahead = new AssetsAhead();
+        LoadAhead(
+            ahead,
+            charaMakeInfo,
+            parameter,
+            faceLayerTextures[(int)FACE_LAYER.BASE] is null,
+            bodyLayerTextures[(int)BODY_LAYER.BASE] is null
+        );
+        await ApplySteps(parameter);
     }
 
-    /// <summary>Starts the loads of every asset the record's steps ask for; a step asks again and shares the load.</summary>
-    private List<Task<Asset?>> LoadAhead(CharaMakeParameter parameter)
+    /// <summary>
+    /// Starts the loads of every asset applying the record asks for, the base skins among them when asked; the steps
+    /// ask again and share the loads.
+    /// </summary>
+    public static void LoadAhead(
+        AssetsAhead ahead,
+        CharaMakeInfo info,
+        CharaMakeParameter parameter,
+        bool faceBase = true,
+        bool bodyBase = true
+    )
     {
         int Value(CharaMakeParameter.PARAMETER entry) => parameter.GetParameter(entry);
         string Key(CharaMakeInfo.CATEGORY category, CharaMakeParameter.PARAMETER entry) =>
-            charaMakeInfo.GetAssetKey(category, Value(entry));
-        var loads = new List<Task<Asset?>>();
+            info.GetAssetKey(category, Value(entry));
         void Ahead<T>(Func<string> key)
             where T : Asset
         {
             try
             {
-                loads.Add(Widen(AASController.LoadAsset<T>(key())));
+                ahead.Add<T>(key());
             }
             catch (ArgumentOutOfRangeException)
             {
@@ -190,9 +190,9 @@ public sealed partial class CharaCustom
         Ahead<TextAsset>(() => Key(CharaMakeInfo.CATEGORY.MOUTH, CharaMakeParameter.PARAMETER.MOUTH));
         Ahead<Eye>(() => Key(CharaMakeInfo.CATEGORY.EYE, CharaMakeParameter.PARAMETER.EYE));
         Ahead<Texture2D>(() => Key(CharaMakeInfo.CATEGORY.MUSCLE, CharaMakeParameter.PARAMETER.MUSCLE));
-        if (faceLayerTextures[(int)FACE_LAYER.BASE] is null)
+        if (faceBase)
             Ahead<Texture2D>(static () => CharaCustomResources.FaceBaseTexture);
-        if (bodyLayerTextures[(int)BODY_LAYER.BASE] is null)
+        if (bodyBase)
             Ahead<Texture2D>(static () => CharaCustomResources.BodyBaseTexture);
         Ahead<SkinColor>(() => Key(CharaMakeInfo.CATEGORY.SKIN, CharaMakeParameter.PARAMETER.SKIN));
         Ahead<Texture2D>(() =>
@@ -207,10 +207,6 @@ public sealed partial class CharaCustom
         if (Value(CharaMakeParameter.PARAMETER.MOLE) != 0)
             Ahead<Texture2D>(() => Key(CharaMakeInfo.CATEGORY.MOLE, CharaMakeParameter.PARAMETER.MOLE));
         Ahead<FaceFeature>(() => Key(CharaMakeInfo.CATEGORY.FEATURE, CharaMakeParameter.PARAMETER.FEATURE));
-        return loads;
-
-        static async Task<Asset?> Widen<T>(Task<T?> load)
-            where T : Asset => await load;
     }
 
     private async Task ApplySteps(CharaMakeParameter parameter)

@@ -49,7 +49,8 @@ public sealed class Morvane : Component, IScenarioPlayerChara, IPointerClickHand
         _initialized = true;
         var bodyRef = _bodyAnimatorRef ?? throw new InvalidOperationException($"{Object.Name} has no body controller.");
         var faceRef = _faceAnimatorRef ?? throw new InvalidOperationException($"{Object.Name} has no face controller.");
-        // His clips and his model load side by side; building him waits for both.
+        // His clips, his model, his looks and his outfit load side by side; building him waits for them.
+        await using var ahead = MorvaneCreator.LoadAhead(charaMakeParam, coordinate);
         var bodyLoad = bodyRef.LoadAsync();
         var faceLoad = faceRef.LoadAsync();
         await Task.WhenAll(bodyLoad, faceLoad, MorvaneCreator.LoadModelAsync());
