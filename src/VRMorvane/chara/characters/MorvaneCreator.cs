@@ -17,8 +17,9 @@ public static class MorvaneCreator
     }
 
     /// <summary>
-    /// The boyfriend in his looks and outfit, each step awaited in turn. A missing record gives the defaults and a
-    /// missing outfit boyfriend 1's default outfit. A failure ends the task and leaves the half-built boyfriend.
+    /// The boyfriend in his looks and outfit, each step awaited in turn (their loads all start at once). A missing
+    /// record gives the defaults and a missing outfit boyfriend 1's default outfit. A failure ends the task and leaves
+    /// the half-built boyfriend.
     /// </summary>
     public static async Task<MorvaneChara> CreateChara(
         CharaMakeParameter? charaMakeParam,
@@ -27,14 +28,35 @@ public static class MorvaneCreator
         AnimatorController? faceAnimator
     )
     {
-        // Read on a worker the first time, so that building him does not read the file on the game thread.
-        await BuiltInResources.Current.LoadAsync<ModelAsset>(MorvaneResourcesPath);
+        await using var ahead = LoadAhead(charaMakeParam, coordinate);
+        await LoadModelAsync();
         var chara = CreateBase();
         chara.SetBodyAnimatorController(bodyAnimator);
         chara.SetFaceAnimatorController(faceAnimator);
         await chara.ApplyCharaMake(charaMakeParam);
         await chara.ChangeClothes(coordinate);
         return chara;
+    }
+
+    /// <summary>
+    /// Reads his model on a worker the first time, so that building him does not read the file on the game thread.
+    /// </summary>
+    public static Task LoadModelAsync() => BuiltInResources.Current.LoadAsync<ModelAsset>(MorvaneResourcesPath);
+
+    /// <summary>
+    /// Starts loading what building him in these looks and this outfit will load, for a caller with other loads to
+    /// overlap; disposing gives the references back once he is built.
+    /// </summary>
+    public static AssetsAhead LoadAhead(CharaMakeParameter? charaMakeParam, Coordinate? coordinate)
+    {
+        var ahead = new AssetsAhead();
+        CharaCustom.LoadAhead(ahead, CharaMakeInfo.CreateFromMaster(), charaMakeParam ?? new CharaMakeParameter());
+        if (coordinate is not null)
+        {
+            foreach (var key in EquipmentResources.ListupUseAssetNames(coordinate))
+                ahead.Add<ModelAsset>(key);
+        }
+        return ahead;
     }
 
     /// <summary>The keys his looks and outfit need, for a download check; a key both name is listed twice.</summary>

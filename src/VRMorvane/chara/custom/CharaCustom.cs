@@ -142,9 +142,74 @@ public sealed partial class CharaCustom
 
     /// <summary>
     /// The whole record, one step after another, then the face and eyes recombined (the body recombines inside the
-    /// skin step). A step whose record asset could not be loaded stops it with an error.
+    /// skin step). A step whose record asset could not be loaded stops it with an error. Every asset the steps need
+    /// starts loading at once, so the steps wait for one another's work but not for one another's loads.
     /// </summary>
     public async Task ApplyParameter(CharaMakeParameter parameter)
+    {
+        await using var ahead = new AssetsAhead();
+        LoadAhead(
+            ahead,
+            charaMakeInfo,
+            parameter,
+            faceLayerTextures[(int)FACE_LAYER.BASE] is null,
+            bodyLayerTextures[(int)BODY_LAYER.BASE] is null
+        );
+        await ApplySteps(parameter);
+    }
+
+    /// <summary>
+    /// Starts the loads of every asset applying the record asks for, the base skins among them when asked; the steps
+    /// ask again and share the loads.
+    /// </summary>
+    public static void LoadAhead(
+        AssetsAhead ahead,
+        CharaMakeInfo info,
+        CharaMakeParameter parameter,
+        bool faceBase = true,
+        bool bodyBase = true
+    )
+    {
+        int Value(CharaMakeParameter.PARAMETER entry) => parameter.GetParameter(entry);
+        string Key(CharaMakeInfo.CATEGORY category, CharaMakeParameter.PARAMETER entry) =>
+            info.GetAssetKey(category, Value(entry));
+        void Ahead<T>(Func<string> key)
+            where T : Asset
+        {
+            try
+            {
+                ahead.Add<T>(key());
+            }
+            catch (ArgumentOutOfRangeException)
+            {
+                // A category without choices: its step reports it.
+            }
+        }
+        Ahead<TextAsset>(() => Key(CharaMakeInfo.CATEGORY.CONTOUR, CharaMakeParameter.PARAMETER.CONTOUR));
+        Ahead<TextAsset>(() => Key(CharaMakeInfo.CATEGORY.NOSE, CharaMakeParameter.PARAMETER.NOSE));
+        Ahead<TextAsset>(() => Key(CharaMakeInfo.CATEGORY.MOUTH, CharaMakeParameter.PARAMETER.MOUTH));
+        Ahead<Eye>(() => Key(CharaMakeInfo.CATEGORY.EYE, CharaMakeParameter.PARAMETER.EYE));
+        Ahead<Texture2D>(() => Key(CharaMakeInfo.CATEGORY.MUSCLE, CharaMakeParameter.PARAMETER.MUSCLE));
+        if (faceBase)
+            Ahead<Texture2D>(static () => CharaCustomResources.FaceBaseTexture);
+        if (bodyBase)
+            Ahead<Texture2D>(static () => CharaCustomResources.BodyBaseTexture);
+        Ahead<SkinColor>(() => Key(CharaMakeInfo.CATEGORY.SKIN, CharaMakeParameter.PARAMETER.SKIN));
+        Ahead<Texture2D>(() =>
+            Key(CharaMakeInfo.CATEGORY.PUPIL_SHAPE, CharaMakeParameter.PARAMETER.PUPIL_SHAPE)
+            + Key(CharaMakeInfo.CATEGORY.PUPIL_COLOR, CharaMakeParameter.PARAMETER.PUPIL_COLOR)
+        );
+        Ahead<Texture2D>(() => Key(CharaMakeInfo.CATEGORY.EYEBROW_SHAPE, CharaMakeParameter.PARAMETER.EYEBROW_SHAPE));
+        if (Value(CharaMakeParameter.PARAMETER.BEARD) != 0)
+            Ahead<Texture2D>(() => Key(CharaMakeInfo.CATEGORY.BEARD, CharaMakeParameter.PARAMETER.BEARD));
+        if (Value(CharaMakeParameter.PARAMETER.LIP) != 0)
+            Ahead<Texture2D>(() => Key(CharaMakeInfo.CATEGORY.LIP, CharaMakeParameter.PARAMETER.LIP));
+        if (Value(CharaMakeParameter.PARAMETER.MOLE) != 0)
+            Ahead<Texture2D>(() => Key(CharaMakeInfo.CATEGORY.MOLE, CharaMakeParameter.PARAMETER.MOLE));
+        Ahead<FaceFeature>(() => Key(CharaMakeInfo.CATEGORY.FEATURE, CharaMakeParameter.PARAMETER.FEATURE));
+    }
+
+    private async Task ApplySteps(CharaMakeParameter parameter)
     {
         int Value(CharaMakeParameter.PARAMETER entry) => parameter.GetParameter(entry);
         await ChangeContourBlendShape(Value(CharaMakeParameter.PARAMETER.CONTOUR));

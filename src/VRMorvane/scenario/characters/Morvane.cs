@@ -49,8 +49,12 @@ public sealed class Morvane : Component, IScenarioPlayerChara, IPointerClickHand
         _initialized = true;
         var bodyRef = _bodyAnimatorRef ?? throw new InvalidOperationException($"{Object.Name} has no body controller.");
         var faceRef = _faceAnimatorRef ?? throw new InvalidOperationException($"{Object.Name} has no face controller.");
-        var body = await bodyRef.LoadAsync();
-        var face = await faceRef.LoadAsync();
+        // His clips, his model, his looks and his outfit load side by side; building him waits for them.
+        await using var ahead = MorvaneCreator.LoadAhead(charaMakeParam, coordinate);
+        var bodyLoad = bodyRef.LoadAsync();
+        var faceLoad = faceRef.LoadAsync();
+        await Task.WhenAll(bodyLoad, faceLoad, MorvaneCreator.LoadModelAsync());
+        var (body, face) = (await bodyLoad, await faceLoad);
         var chara = await MorvaneCreator.CreateChara(charaMakeParam, coordinate, body, face);
         MorvaneChara = chara;
         chara.Transform.SetParent(Transform, keepWorldPose: false);
