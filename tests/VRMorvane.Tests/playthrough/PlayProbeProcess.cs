@@ -1,63 +1,22 @@
 using System.Diagnostics;
-using System.Text;
 using System.Text.Json;
+using VRMorvane.Tests.Harness;
 
 namespace VRMorvane.Tests.Playthrough;
 
 /// <summary>The program that plays through on a data folder until it is killed, started on one; what it prints is kept.</summary>
 internal sealed class PlayProbeProcess : IDisposable
 {
-    private readonly Process _process;
+    private readonly SiblingProgram _program;
     private readonly List<string> _lines = [];
     private readonly List<TimeSpan> _times = [];
     private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private readonly StringBuilder _error = new();
     private bool _ended;
 
-    public PlayProbeProcess(string folder)
-    {
-        var start = new ProcessStartInfo(Path.Combine(Folder, "VRMorvane.PlayProbe"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(folder);
-        _process = new Process { StartInfo = start };
-        _process.OutputDataReceived += (_, line) => Take(line.Data);
-        _process.ErrorDataReceived += (_, line) =>
-        {
-            lock (_error)
-                _error.AppendLine(line.Data);
-        };
-        _process.Start();
-        _process.BeginOutputReadLine();
-        _process.BeginErrorReadLine();
-    }
-
-    /// <summary>The folder the program was built into, beside the tests' own.</summary>
-    private static string Folder
-    {
-        get
-        {
-            var tests = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
-            return Path.Combine(
-                Path.GetDirectoryName(Path.GetDirectoryName(tests))!,
-                "VRMorvane.PlayProbe",
-                Path.GetFileName(tests)
-            );
-        }
-    }
+    public PlayProbeProcess(string folder) => _program = new SiblingProgram("VRMorvane.PlayProbe", Take, folder);
 
     /// <summary>What the program wrote to its error stream: its failure, with every error line the game logged.</summary>
-    public string Error
-    {
-        get
-        {
-            lock (_error)
-                return _error.ToString().Trim();
-        }
-    }
+    public string Error => _program.Error;
 
     /// <summary>Every line printed so far.</summary>
     public List<string> Lines
@@ -114,24 +73,12 @@ internal sealed class PlayProbeProcess : IDisposable
     }
 
     /// <summary>Runs for this long, or until the program ends by itself; true when it ended.</summary>
-    public bool RunFor(TimeSpan time) => _process.WaitForExit(time);
+    public bool RunFor(TimeSpan time) => _program.RunFor(time);
 
-    public int ExitCode
-    {
-        get
-        {
-            _process.WaitForExit();
-            return _process.ExitCode;
-        }
-    }
+    public int ExitCode => _program.ExitCode;
 
     /// <summary>Kills the program outright, in whatever it is doing, and lets the readers take the last of its output.</summary>
-    public void Kill()
-    {
-        if (!_process.HasExited)
-            _process.Kill();
-        _process.WaitForExit();
-    }
+    public void Kill() => _program.Kill();
 
     private void Take(string? line)
     {
@@ -148,10 +95,5 @@ internal sealed class PlayProbeProcess : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        if (!_process.HasExited)
-            _process.Kill();
-        _process.Dispose();
-    }
+    public void Dispose() => _program.Dispose();
 }

@@ -1,6 +1,5 @@
-using System.Diagnostics;
 using System.Globalization;
-using System.Text;
+using VRMorvane.Tests.Harness;
 
 namespace VRMorvane.Tests.Data.Kill;
 
@@ -9,57 +8,21 @@ internal sealed class ProbeProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly Process _process;
+    private readonly SiblingProgram _program;
     private readonly List<int> _reported = [];
-    private readonly StringBuilder _error = new();
     private bool _ended;
 
     /// <summary>Starts the program, which restores the folder's save store and commits from the generation given.</summary>
-    public ProbeProcess(string folder, int generation)
-    {
-        var start = new ProcessStartInfo(Path.Combine(Folder, "VRMorvane.KillProbe"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(folder);
-        start.ArgumentList.Add(generation.ToString(CultureInfo.InvariantCulture));
-        _process = new Process { StartInfo = start };
-        _process.OutputDataReceived += (_, line) => Report(line.Data);
-        _process.ErrorDataReceived += (_, line) =>
-        {
-            lock (_error)
-                _error.AppendLine(line.Data);
-        };
-        _process.Start();
-        _process.BeginOutputReadLine();
-        _process.BeginErrorReadLine();
-    }
-
-    /// <summary>The folder the program was built into, beside the tests' own.</summary>
-    private static string Folder
-    {
-        get
-        {
-            var tests = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
-            return Path.Combine(
-                Path.GetDirectoryName(Path.GetDirectoryName(tests))!,
-                "VRMorvane.KillProbe",
-                Path.GetFileName(tests)
-            );
-        }
-    }
+    public ProbeProcess(string folder, int generation) =>
+        _program = new SiblingProgram(
+            "VRMorvane.KillProbe",
+            Report,
+            folder,
+            generation.ToString(CultureInfo.InvariantCulture)
+        );
 
     /// <summary>What the program wrote to its error stream: every warning and error it logged.</summary>
-    public string Error
-    {
-        get
-        {
-            lock (_error)
-                return _error.ToString().Trim();
-        }
-    }
+    public string Error => _program.Error;
 
     /// <summary>Waits until the program has reported that many generations as committed.</summary>
     public void WaitForReports(int count)
@@ -73,11 +36,9 @@ internal sealed class ProbeProcess : IDisposable
     /// <summary>Kills the program outright, in whatever it is doing, and returns the last generation it reported.</summary>
     public int? Kill()
     {
-        if (_process.HasExited)
+        if (_program.HasExited)
             throw new InvalidOperationException($"The program ended before it was killed:\n{Error}");
-        _process.Kill();
-        // Without a time limit, the wait also lets the readers take the last of the output.
-        _process.WaitForExit();
+        _program.Kill();
         lock (_reported)
             return _reported.Count > 0 ? _reported[^1] : null;
     }
@@ -95,10 +56,5 @@ internal sealed class ProbeProcess : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        if (!_process.HasExited)
-            _process.Kill();
-        _process.Dispose();
-    }
+    public void Dispose() => _program.Dispose();
 }
