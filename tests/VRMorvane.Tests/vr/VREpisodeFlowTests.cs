@@ -129,6 +129,25 @@ public sealed class VREpisodeFlowTests
     }
 
     [Fact]
+    public void The_back_key_while_the_episode_is_still_being_set_up_waits_and_a_later_one_leads_back_to_its_list()
+    {
+        using var vr = new VRGame(bfid: 1);
+        var game = vr.Game;
+        vr.OpenEpisode(10001);
+        game.Tap("PlayPortraitButton");
+        game.Until(
+            () => vr.Scene is not null && vr.Flow?.NowState != VRManageScene.STATE.PRE_START,
+            60,
+            "The episode's set-up"
+        );
+        vr.Press(Key.Escape);
+        game.Until(() => vr.Flow?.NowState == VRManageScene.STATE.PRE_START, 60, "The start panel");
+        vr.Press(Key.Escape);
+        vr.WaitForReturn();
+        Assert.Equal(ScreenOrientation.Portrait, game.Run(() => Display.Orientation));
+    }
+
+    [Fact]
     public void Turned_by_a_finger_he_changes_clothes_and_the_menu_restarts_and_exits()
     {
         using var vr = new VRGame(bfid: 3);

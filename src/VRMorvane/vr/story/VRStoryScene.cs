@@ -51,6 +51,10 @@ public sealed class VRStoryScene : Component
     [NotCopied]
     private bool ended;
 
+    // The back key waits for the set-up: a way out begun under it would be undone when the set-up goes on.
+    [NotCopied]
+    private bool setUp;
+
     /// <summary>Runs when the episode starts and its background is there (the background hooks join it).</summary>
     public event Action? onStartScene;
 
@@ -142,6 +146,7 @@ public sealed class VRStoryScene : Component
                     .DrawErrorDialogToScene(result.OperationException?.Message ?? "", ErrorDialog.SendScene.Title);
             }
         }
+        setUp = true;
         return true;
     }
 
@@ -187,7 +192,7 @@ public sealed class VRStoryScene : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape))
+        if (setUp && Input.WasPressed(Key.Escape))
         {
             End();
             return;
