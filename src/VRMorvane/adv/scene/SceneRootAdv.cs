@@ -15,8 +15,9 @@ public sealed class SceneRootAdv : SceneRootBase<SceneRootAdvModel>
 {
     public const string ScreenName = "ADV";
 
-    private static ModelMasterMainStoryList? s_PlayedStoryData;
-    private static StorySelectMenuMode s_StorySelectMenuMode = StorySelectMenuMode.None;
+    private static readonly PerGame<(ModelMasterMainStoryList? Story, StorySelectMenuMode Mode)> s_played = new(
+        (null, StorySelectMenuMode.None)
+    );
 
     public required ADVSceneManager advSceneManager { get; init; }
 
@@ -29,9 +30,9 @@ public sealed class SceneRootAdv : SceneRootBase<SceneRootAdvModel>
     public SceneRootAdvModel? GetSceneData => SceneData;
 
     /// <summary>The episode last started here, and the list to reopen.</summary>
-    public static ModelMasterMainStoryList? PlayedStoryData => s_PlayedStoryData;
+    public static ModelMasterMainStoryList? PlayedStoryData => s_played.Value.Story;
 
-    public static StorySelectMenuMode PlayedStorySelectMenuMode => s_StorySelectMenuMode;
+    public static StorySelectMenuMode PlayedStorySelectMenuMode => s_played.Value.Mode;
 
     public override async Task SceneInitializeAsync()
     {
@@ -39,8 +40,7 @@ public sealed class SceneRootAdv : SceneRootBase<SceneRootAdvModel>
         SceneData ??= EntryEpisode(Startup.GameEntry.SceneArguments);
         if (SceneData?.story is not { } story)
             return;
-        s_PlayedStoryData = story;
-        s_StorySelectMenuMode = SceneData.storySelectMenuMode;
+        s_played.Value = (story, SceneData.storySelectMenuMode);
         Boyfriend = SceneData.boyfriend;
         MorvaneId = story.bfid;
         UserCoordinate = SceneData.userCoordinate;
@@ -59,7 +59,7 @@ public sealed class SceneRootAdv : SceneRootBase<SceneRootAdvModel>
 
     /// <summary>Back to the main screen, with the story page open on the played episode in the list it came from.</summary>
     public static void EndScene() =>
-        SceneUtil.ChangeSceneToMainWithOpenStorySelect(s_PlayedStoryData, s_StorySelectMenuMode).Forget();
+        SceneUtil.ChangeSceneToMainWithOpenStorySelect(PlayedStoryData, PlayedStorySelectMenuMode).Forget();
 
     /// <summary>qv_sc_BB_CC_SS: the boyfriend, the chapter counted from the prologue as 00, and the episode.</summary>
     public static string ScriptName(int bfid, int chapterId, int storyId) =>

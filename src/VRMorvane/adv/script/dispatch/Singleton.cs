@@ -1,16 +1,16 @@
 namespace VRMorvane.Adv;
 
-/// <summary>One instance made on first use and dropped by <see cref="Destroy"/>.</summary>
+/// <summary>One instance per game, made on first use and dropped by <see cref="Destroy"/>.</summary>
 public abstract class Singleton<T>
     where T : Singleton<T>, new()
 {
-    private static T? instance;
+    private static readonly PerGame<T?> instance = new(default(T));
 
-    public static T Instance => instance ??= new T();
+    public static T Instance => instance.Value ??= new T();
 
     public virtual void Destroy()
     {
-        if (ReferenceEquals(instance, this))
-            instance = null;
+        if (ReferenceEquals(instance.Value, this))
+            instance.Value = null;
     }
 }
