@@ -7,6 +7,7 @@ using VRMorvane.Scenes;
 using VRMorvane.Scenes.CharaMake;
 using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Serverless;
+using VRMorvane.Startup.Select;
 using VRMorvane.Tutorial;
 using static VRMorvane.Scenes.CharaMake.CharaMakeCustom;
 
@@ -74,28 +75,8 @@ internal static class MakingScene
     private static async Task EnterNew()
     {
         GameLoop.Current.Require<PreferenceStore>().SetInt(MainSystemRoot.PlayCharaKey, Boyfriend);
-        var parameter = await CharaCustomResources.GetPresetParameter(Boyfriend);
-        var outfit = DefaultCoordinates.GetCoordinate(Boyfriend);
-        parameter.SetParameter(CharaMakeParameter.PARAMETER.HAIR, outfit.GetEquipID(Equipment.TYPE.HAIR));
         var reply = await ApiFactory.CreateInitUserApi(Boyfriend, "", "").Call().FirstAsync();
-        for (var slot = 0; slot < FashionSave.SLOT_NUM; slot++)
-            FashionSave.SaveCoordinate(Boyfriend, slot, outfit);
-        var ids = outfit.equipIDs;
-        await ApiFactory
-            .CreateChangeEquipApi(
-                Boyfriend,
-                parameter.ToSerializedString(),
-                ids[0],
-                ids[1],
-                ids[2],
-                ids[3],
-                ids[4],
-                ids[5],
-                ids[6],
-                ids[7]
-            )
-            .Call()
-            .FirstAsync();
+        await SceneRootCharacterSelect.InitialSaveMorvaneDefault(Boyfriend);
         await SceneUtil.PlayCharaMakeScene(true, reply.bf, reply.items);
     }
 }

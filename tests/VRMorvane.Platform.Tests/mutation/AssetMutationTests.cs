@@ -33,13 +33,10 @@ public sealed class AssetMutationTests : IDisposable
 
     private static T Finish<T>(GameLoop loop, Task<T> task) => MutationRun.Finish(loop, task);
 
-    [Fact]
-    public void A_damaged_remembered_catalogue_is_ignored_and_the_shipped_one_serves()
-    {
-        new RememberedCatalogue(_content.CatalogueUrl("2.0.0"), Catalogue("2.0.0")).Write(_content.Cache);
-        var file = Path.Combine(_content.Cache, RememberedCatalogue.FileName);
+    /// <summary>Each damaged copy of the file is written in its place and the asset system started on it.</summary>
+    private void CheckDamaged(string label, string file, Action<GameLoop, AssetSystem> use) =>
         MutationRun.Check(
-            "remembered catalogue",
+            label,
             File.ReadAllBytes(file),
             loop =>
                 bytes =>
@@ -47,10 +44,24 @@ public sealed class AssetMutationTests : IDisposable
                     File.WriteAllBytes(file, bytes);
                     using var assets = _content.Start(out var web);
                     using var _ = web;
-                    var started = Finish(loop, assets.InitializeAsync());
-                    Assert.True(started.IsSuccess, started.ToString());
-                    Finish(loop, assets.LocateAsync("start"));
+                    use(loop, assets);
                 }
+        );
+
+    [Fact]
+    public void A_damaged_remembered_catalogue_is_ignored_and_the_shipped_one_serves()
+    {
+        new RememberedCatalogue(_content.CatalogueUrl("2.0.0"), Catalogue("2.0.0")).Write(_content.Cache);
+        var file = Path.Combine(_content.Cache, RememberedCatalogue.FileName);
+        CheckDamaged(
+            "remembered catalogue",
+            file,
+            (loop, assets) =>
+            {
+                var started = Finish(loop, assets.InitializeAsync());
+                Assert.True(started.IsSuccess, started.ToString());
+                Finish(loop, assets.LocateAsync("start"));
+            }
         );
     }
 
@@ -96,21 +107,17 @@ public sealed class AssetMutationTests : IDisposable
     public void A_damaged_shipped_catalogue_stops_the_asset_system_with_an_asset_error()
     {
         var file = Path.Combine(_content.Shipped, "Android", "catalog_1.0.0.json");
-        MutationRun.Check(
+        CheckDamaged(
             "shipped catalogue",
-            File.ReadAllBytes(file),
-            loop =>
-                bytes =>
-                {
-                    File.WriteAllBytes(file, bytes);
-                    using var assets = _content.Start(out var web);
-                    using var _ = web;
-                    var started = Finish(loop, assets.InitializeAsync());
-                    Assert.True(started.IsSuccess || started.Error is AssetException, started.ToString());
-                    Finish(loop, assets.LocateAsync("start"));
-                    var greeting = Finish(loop, assets.LoadAsync<TextAsset>("greeting"));
-                    Assert.True(greeting.IsSuccess || greeting.Error is AssetException, greeting.ToString());
-                }
+            file,
+            (loop, assets) =>
+            {
+                var started = Finish(loop, assets.InitializeAsync());
+                Assert.True(started.IsSuccess || started.Error is AssetException, started.ToString());
+                Finish(loop, assets.LocateAsync("start"));
+                var greeting = Finish(loop, assets.LoadAsync<TextAsset>("greeting"));
+                Assert.True(greeting.IsSuccess || greeting.Error is AssetException, greeting.ToString());
+            }
         );
     }
 
@@ -118,20 +125,16 @@ public sealed class AssetMutationTests : IDisposable
     public void A_damaged_shipped_bundle_fails_its_loads_with_an_asset_error()
     {
         var file = Path.Combine(_content.Shipped, "Android", _base.File);
-        MutationRun.Check(
+        CheckDamaged(
             "bundle",
-            File.ReadAllBytes(file),
-            loop =>
-                bytes =>
-                {
-                    File.WriteAllBytes(file, bytes);
-                    using var assets = _content.Start(out var web);
-                    using var _ = web;
-                    var text = Finish(loop, assets.LoadAsync<TextAsset>("greeting"));
-                    var json = Finish(loop, assets.LoadAsync<JsonAsset>("config"));
-                    foreach (var result in (AssetResult[])[text, json])
-                        Assert.True(result.IsSuccess || result.Error is AssetException, result.ToString());
-                }
+            file,
+            (loop, assets) =>
+            {
+                var text = Finish(loop, assets.LoadAsync<TextAsset>("greeting"));
+                var json = Finish(loop, assets.LoadAsync<JsonAsset>("config"));
+                foreach (var result in (AssetResult[])[text, json])
+                    Assert.True(result.IsSuccess || result.Error is AssetException, result.ToString());
+            }
         );
     }
 }

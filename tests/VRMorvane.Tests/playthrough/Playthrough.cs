@@ -18,8 +18,10 @@ using VRMorvane.Startup;
 using VRMorvane.Startup.Select;
 using VRMorvane.Tests.Harness;
 using VRMorvane.Tests.Main;
+using VRMorvane.Tests.Main.Fashion;
 using VRMorvane.Tests.Main.Introduction;
 using VRMorvane.Tests.Startup.Making;
+using VRMorvane.Tests.VR;
 using VRMorvane.UI;
 using VRMorvane.VR;
 using static VRMorvane.Scenes.CharaMake.CharaMakeCustom;
@@ -291,7 +293,7 @@ internal sealed class Playthrough : IDisposable
     public void SwitchTo(int bfid)
     {
         ToCharacterSelect();
-        Start(bfid);
+        Making.StartFromSelect(bfid);
         WaitForHome(60);
         CheckErrors();
     }
@@ -313,29 +315,9 @@ internal sealed class Playthrough : IDisposable
         }
     }
 
-    /// <summary>His card on character select, his profile, and its start button.</summary>
-    private void Start(int bfid)
-    {
-        Game.Until(
-            () =>
-                World.Find<PanelMainCharacterSelect>()?.menuState == PanelMainCharacterSelect.MenuState.CharacterSelect,
-            30,
-            "Character select"
-        );
-        WaitForInput();
-        Game.Tap("CharItem" + bfid);
-        Game.Until(
-            () => World.Find<PanelMainCharacterSelect>()?.menuState == PanelMainCharacterSelect.MenuState.Description,
-            5,
-            "His profile"
-        );
-        Game.Seconds(0.6);
-        Game.Tap("StoryStartButton");
-    }
-
     private void Make(int bfid, bool firstMaking)
     {
-        Start(bfid);
+        Making.StartFromSelect(bfid);
         // One whose start was kept before the game was stopped is no longer new: select takes him to the main screen.
         Game.Until(
             () =>
@@ -526,35 +508,15 @@ internal sealed class Playthrough : IDisposable
         WaitForStoryList(StorySelectMenuMode.VR);
         var list = Game.Run(() => World.Find<PanelVR_Story>()!);
         TapOn(Game.Run(() => list.Rows[0].m_Button_L.Object));
-        var dialog = Game.Run(() => World.Find<StoryPlayDlgVR>(includeInactive: true)!);
-        Game.Until(
-            () =>
-                dialog.Object.ActiveInHierarchy
-                && dialog.m_CvG.Alpha > 0.99f
-                && UIBlocker.Instance?.IsBlocking == false,
-            30,
-            "The VR dialog"
-        );
+        var dialog = VRDialog.WaitOpen(Game);
         ReadTutorialIfShown();
         Game.Tap("PlayPortraitButton");
         Game.Until(() => World.Find<VRManageScene>()?.NowState == VRManageScene.STATE.VR_SCENE, 90, "The gaze start");
-        var talk = true;
-        bool Shown(string name) => Game.Run(() => World.Find(name) is not null);
+        var answers = new VRAnswers(Game);
         for (var waited = 0.0; Game.Run(() => World.Find<VRManageScene>() is not null); waited += 0.5)
         {
             Assert.True(waited < 400, "The VR episode did not end.");
-            if (Shown("TalkRoot") && (talk || !Shown("LookRoot")))
-            {
-                Game.Tap("TalkButton");
-                talk = !talk;
-            }
-            else if (Shown("LookRoot"))
-            {
-                Game.Tap("LookButton");
-                talk = !talk;
-            }
-            else if (Shown("YesNoRoot"))
-                Game.Tap(talk ? "YesButton" : "NoButton");
+            answers.Answer();
             Game.Seconds(0.5);
         }
         WaitForStoryList(StorySelectMenuMode.VR);
@@ -753,24 +715,7 @@ internal sealed class Playthrough : IDisposable
         Game.Seconds(0.2);
     }
 
-    private void WaitUntilDressed()
-    {
-        Game.Frames(2);
-        Game.Until(
-            () =>
-                World.Find<PanelFashion>() is { } panel
-                && !panel.Dressings.IsBusy
-                && !panel.cameraChanger.IsTransitioning
-                && World.Find<FashionSceneTransition>() is null or { IsTransitioning: false }
-                && World
-                    .FindAll<CanvasGroupSwitcher>()
-                    .All(static s => s.tweenTask is null && (s.group is not { } g || g.BlocksHits == g.Interactable))
-                && panel.morvane is { Object.Active: true }
-                && UIBlocker.Instance?.IsBlocking != true,
-            30,
-            "A still dressing room"
-        );
-    }
+    private void WaitUntilDressed() => DressingRoom.WaitUntilStill(Game);
 
     /// <summary>A tutorial that opens over the page now is read to its end; none may come.</summary>
     private void ReadTutorialIfShown()

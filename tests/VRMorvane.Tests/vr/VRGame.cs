@@ -52,14 +52,7 @@ internal sealed class VRGame : IDisposable
             var row = list.Rows.First(row => row.CheckStoryID(id));
             return row.StoryLeft?.Id == id ? row.m_Button_L.Object : row.m_Button_R.Object;
         });
-        Game.Until(
-            () =>
-                Dialog.Object.ActiveInHierarchy
-                && Dialog.m_CvG.Alpha > 0.99f
-                && UIBlocker.Instance?.IsBlocking == false,
-            20,
-            "The VR dialog"
-        );
+        VRDialog.WaitOpen(Game, 20);
         Game.Until(() => Dialog.m_MorvaneImage.Object.ActiveInHierarchy, 20, "Him in the dialog");
         Game.Seconds(0.3);
     }

@@ -1,3 +1,4 @@
+using VRMorvane.Chara;
 using VRMorvane.Networking.Api;
 
 namespace VRMorvane.Networking;
@@ -63,6 +64,24 @@ public static class ApiFactory
         api.Request.bfid = _bfid;
         api.Request.serialized_data = _serialized;
         return api;
+    }
+
+    /// <summary>The save of his look and of the outfit, one equipment id for each slot.</summary>
+    public static Api.Game.ChangeEquipApi CreateChangeEquipApi(int bfid, string serialized, Coordinate outfit)
+    {
+        var ids = outfit.equipIDs;
+        return CreateChangeEquipApi(
+            bfid,
+            serialized,
+            ids[(int)Equipment.TYPE.HAIR],
+            ids[(int)Equipment.TYPE.WEAR_SET],
+            ids[(int)Equipment.TYPE.TOPS],
+            ids[(int)Equipment.TYPE.BOTTOMS],
+            ids[(int)Equipment.TYPE.SHOES],
+            ids[(int)Equipment.TYPE.HEAD_ACCE],
+            ids[(int)Equipment.TYPE.EYE_ACCE],
+            ids[(int)Equipment.TYPE.BODY_ACCE]
+        );
     }
 
     public static Api.Game.ChangeEquipApi CreateChangeEquipApi(

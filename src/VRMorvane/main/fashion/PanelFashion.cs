@@ -293,20 +293,8 @@ public sealed class PanelFashion : PanelBase<PanelFashionModel>
                 AnalyticsUtil.ConvertContentID(boyfriend.bfid, (int)type, coordinate.GetEquipID(type))
             );
         }
-        var ids = coordinate.equipIDs;
         await ApiFactory
-            .CreateChangeEquipApi(
-                boyfriend.bfid,
-                boyfriend.serialized_data,
-                ids[(int)Equipment.TYPE.HAIR],
-                ids[(int)Equipment.TYPE.WEAR_SET],
-                ids[(int)Equipment.TYPE.TOPS],
-                ids[(int)Equipment.TYPE.BOTTOMS],
-                ids[(int)Equipment.TYPE.SHOES],
-                ids[(int)Equipment.TYPE.HEAD_ACCE],
-                ids[(int)Equipment.TYPE.EYE_ACCE],
-                ids[(int)Equipment.TYPE.BODY_ACCE]
-            )
+            .CreateChangeEquipApi(boyfriend.bfid, boyfriend.serialized_data, coordinate)
             .Call()
             .FirstAsync(DestroyToken);
     }

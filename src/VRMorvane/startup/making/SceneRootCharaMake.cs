@@ -155,33 +155,7 @@ public sealed class SceneRootCharaMake : SceneRootBase<SceneRootCharaMakeModel>
                 "MakeCoordinateSave",
                 AnalyticsUtil.ConvertContentID(bfid, slot, coordinate.GetEquipID((Equipment.TYPE)slot))
             );
-        Equipment.TYPE[] slots =
-        [
-            Equipment.TYPE.HAIR,
-            Equipment.TYPE.WEAR_SET,
-            Equipment.TYPE.TOPS,
-            Equipment.TYPE.BOTTOMS,
-            Equipment.TYPE.SHOES,
-            Equipment.TYPE.HEAD_ACCE,
-            Equipment.TYPE.EYE_ACCE,
-            Equipment.TYPE.BODY_ACCE,
-        ];
-        var ids = slots.Select(coordinate.GetEquipID).ToArray();
-        await ApiFactory
-            .CreateChangeEquipApi(
-                bfid,
-                parameter.ToSerializedString(),
-                ids[0],
-                ids[1],
-                ids[2],
-                ids[3],
-                ids[4],
-                ids[5],
-                ids[6],
-                ids[7]
-            )
-            .Call()
-            .FirstAsync();
+        await ApiFactory.CreateChangeEquipApi(bfid, parameter.ToSerializedString(), coordinate).Call().FirstAsync();
     }
 
     /// <summary>

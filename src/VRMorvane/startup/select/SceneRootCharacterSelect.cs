@@ -61,39 +61,25 @@ public sealed class SceneRootCharacterSelect : SceneRootBase<SceneDataCharacterS
     public Task BackToTitle() => Exclusively(SceneUtil.BackToTitle);
 
     /// <summary>His preset face and body, his default hair and outfit in all three slots, and both sent to the save.</summary>
-    public async Task InitialSaveMorvaneDefault(int bfId)
+    public static async Task InitialSaveMorvaneDefault(int bfId)
     {
         var (parameter, outfit) = await DefaultLook(bfId);
         SaveDefaultFashionSlot(bfId, outfit);
         await SaveCharaMakeParamAPI(bfId, parameter, outfit);
     }
 
-    public async Task<CharaMakeParameter> GetDefaultCharaMakeParam(int bfId) => (await DefaultLook(bfId)).Parameter;
+    public static async Task<CharaMakeParameter> GetDefaultCharaMakeParam(int bfId) =>
+        (await DefaultLook(bfId)).Parameter;
 
-    public void SaveDefaultFashionSlot(int bfId, Coordinate coordinate)
+    public static void SaveDefaultFashionSlot(int bfId, Coordinate coordinate)
     {
         for (var slot = 0; slot < FashionSave.SLOT_NUM; slot++)
             FashionSave.SaveCoordinate(bfId, slot, coordinate);
     }
 
-    public async Task SaveCharaMakeParamAPI(int bfId, CharaMakeParameter parameter, Coordinate coordinate)
+    public static async Task SaveCharaMakeParamAPI(int bfId, CharaMakeParameter parameter, Coordinate coordinate)
     {
-        var ids = coordinate.ToIntArray();
-        await ApiFactory
-            .CreateChangeEquipApi(
-                bfId,
-                parameter.ToSerializedString(),
-                ids[(int)Equipment.TYPE.HAIR],
-                ids[(int)Equipment.TYPE.WEAR_SET],
-                ids[(int)Equipment.TYPE.TOPS],
-                ids[(int)Equipment.TYPE.BOTTOMS],
-                ids[(int)Equipment.TYPE.SHOES],
-                ids[(int)Equipment.TYPE.HEAD_ACCE],
-                ids[(int)Equipment.TYPE.EYE_ACCE],
-                ids[(int)Equipment.TYPE.BODY_ACCE]
-            )
-            .Call()
-            .FirstAsync();
+        await ApiFactory.CreateChangeEquipApi(bfId, parameter.ToSerializedString(), coordinate).Call().FirstAsync();
     }
 
     protected override void OnCreated()

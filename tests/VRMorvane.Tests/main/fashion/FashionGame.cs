@@ -55,24 +55,7 @@ internal sealed class FashionGame : IDisposable
     }
 
     /// <summary>Until every change to him has ended, no view or camera moves and nothing blocks a touch.</summary>
-    public void WaitUntilStill(double limitSeconds = 30)
-    {
-        Game.Frames(2);
-        Game.Until(
-            () =>
-                World.Find<PanelFashion>() is { } panel
-                && !panel.Dressings.IsBusy
-                && !panel.cameraChanger.IsTransitioning
-                && World.Find<FashionSceneTransition>() is null or { IsTransitioning: false }
-                && World
-                    .FindAll<CanvasGroupSwitcher>()
-                    .All(static s => s.tweenTask is null && (s.group is not { } g || g.BlocksHits == g.Interactable))
-                && panel.morvane is { Object.Active: true }
-                && UIBlocker.Instance?.IsBlocking != true,
-            limitSeconds,
-            "A still dressing room"
-        );
-    }
+    public void WaitUntilStill(double limitSeconds = 30) => DressingRoom.WaitUntilStill(Game, limitSeconds);
 
     /// <summary>The worn outfit, slot by slot.</summary>
     public int[] Worn() =>

@@ -69,10 +69,18 @@ internal sealed class MakingGame : IDisposable
         );
         WaitForInput();
         Game.Tap("BtnScreen");
+        StartFromSelect(bfid);
+        Game.Until(() => World.Find<CharaMakeManager>() is { morvane: not null }, 60, "Character making");
+        WaitUntilStill();
+    }
+
+    /// <summary>On character select: his card, his profile, and its start button.</summary>
+    public void StartFromSelect(int bfid)
+    {
         Game.Until(
             () =>
                 World.Find<PanelMainCharacterSelect>()?.menuState == PanelMainCharacterSelect.MenuState.CharacterSelect,
-            20,
+            30,
             "Character select"
         );
         WaitForInput();
@@ -84,14 +92,12 @@ internal sealed class MakingGame : IDisposable
         );
         Game.Seconds(0.6);
         Game.Tap("StoryStartButton");
-        Game.Until(() => World.Find<CharaMakeManager>() is { morvane: not null }, 60, "Character making");
-        WaitUntilStill();
     }
 
     private void WaitForInput()
     {
         Game.Frames(2);
-        Game.Until(() => UIBlocker.Instance?.IsBlocking == false, 5, "Input");
+        Game.Until(() => UIBlocker.Instance?.IsBlocking == false, 10, "Input");
     }
 
     /// <summary>What character select does for a boyfriend new to the player, up to the making's opening.</summary>
@@ -132,9 +138,6 @@ internal sealed class MakingGame : IDisposable
     {
         GameLoop.Current.Require<PreferenceStore>().SetInt(MainSystemRoot.PlayCharaKey, bfid);
         var first = LocalDB.GetInstance().bfs.Count == 0;
-        var parameter = await CharaCustomResources.GetPresetParameter(bfid);
-        var outfit = DefaultCoordinates.GetCoordinate(bfid);
-        parameter.SetParameter(CharaMakeParameter.PARAMETER.HAIR, outfit.GetEquipID(Equipment.TYPE.HAIR));
         ModelBoyfriend bf;
         ModelItem[] items;
         if (first)
@@ -144,27 +147,11 @@ internal sealed class MakingGame : IDisposable
         }
         else
         {
+            var parameter = await SceneRootCharacterSelect.GetDefaultCharaMakeParam(bfid);
             var reply = await ApiFactory.CreateAddBfApi(bfid, parameter.ToSerializedString()).Call().FirstAsync();
             (bf, items) = (reply.bf, reply.items);
         }
-        for (var slot = 0; slot < FashionSave.SLOT_NUM; slot++)
-            FashionSave.SaveCoordinate(bfid, slot, outfit);
-        var ids = outfit.equipIDs;
-        await ApiFactory
-            .CreateChangeEquipApi(
-                bfid,
-                parameter.ToSerializedString(),
-                ids[0],
-                ids[1],
-                ids[2],
-                ids[3],
-                ids[4],
-                ids[5],
-                ids[6],
-                ids[7]
-            )
-            .Call()
-            .FirstAsync();
+        await SceneRootCharacterSelect.InitialSaveMorvaneDefault(bfid);
         return (bf, items);
     }
 

@@ -3,6 +3,7 @@ using VRMorvane.Scenes;
 using VRMorvane.Scenes.MultiMain;
 using VRMorvane.Tests.Adv.View;
 using VRMorvane.Tests.Main.Story;
+using VRMorvane.Tests.VR;
 using VRMorvane.VR;
 
 namespace VRMorvane.Tests.Vr.Shipped;
@@ -51,15 +52,7 @@ public sealed class ShippedPlayTests
             game.Seconds(0.6);
         }
         story.TapOn(() => list.Rows[0].m_Button_L.Object);
-        var dialog = game.Run(() => World.Find<StoryPlayDlgVR>(includeInactive: true)!);
-        game.Until(
-            () =>
-                dialog.Object.ActiveInHierarchy
-                && dialog.m_CvG.Alpha > 0.99f
-                && UIBlocker.Instance?.IsBlocking == false,
-            30,
-            "The VR dialog"
-        );
+        var dialog = VRDialog.WaitOpen(game);
         Assert.Equal(episode, game.Run(() => dialog.Row?.Scene));
         game.Tap("PlayPortraitButton");
 
@@ -71,8 +64,7 @@ public sealed class ShippedPlayTests
 
         var reachedEnd = false;
         var pictured = false;
-        var talk = talkFirst;
-        bool Shown(string name) => game.Run(() => World.Find(name) is not null);
+        var answers = new VRAnswers(game, talkFirst);
         for (var waited = 0.0; ; waited += 0.5)
         {
             if (waited >= 400)
@@ -96,25 +88,13 @@ public sealed class ShippedPlayTests
             reachedEnd |= atEnd;
             if (!playing)
                 break;
-            if (!pictured && (Shown("TalkRoot") || Shown("LookRoot") || Shown("YesNoRoot")))
+            if (!pictured && answers.Asking)
             {
                 game.Seconds(0.5);
                 game.Picture($"vr-ep-{episode}-ask");
                 pictured = true;
             }
-            // Whatever the screen asks, answer it as a player would.
-            if (Shown("TalkRoot") && (talk || !Shown("LookRoot")))
-            {
-                game.Tap("TalkButton");
-                talk = !talk;
-            }
-            else if (Shown("LookRoot"))
-            {
-                game.Tap("LookButton");
-                talk = !talk;
-            }
-            else if (Shown("YesNoRoot"))
-                game.Tap(talk ? "YesButton" : "NoButton");
+            answers.Answer();
             game.Seconds(0.5);
         }
         Assert.True(reachedEnd, $"{episode} left before its END step.");
