@@ -184,50 +184,15 @@ public static class SettingsParts
     /// <summary>A volume: its name and value over a slider of whole numbers from 0 to 100.</summary>
     public static SceneObject VolumeRow(string name, string title, out SliderPointerUp slider, out Label value)
     {
-        var fill = Ui.Rect("Fill").Fill().With(new RoundedBox { CornerRadius = 12, Color = Theme.Colors.Rose });
-        var track = Ui.Rect("Track")
-            .Band(40, 24, 36)
-            .Set<RectTransform>(static rect => (rect.AnchorMin, rect.AnchorMax) = (new(0, 0.5f), new(1, 0.5f)))
-            .Set<RectTransform>(static rect => rect.Pivot = new Vector2(0.5f))
-            .Set<RectTransform>(static rect => rect.AnchoredPosition = Vector2.Zero)
-            .With(new RoundedBox { CornerRadius = 12, Color = Theme.Colors.Line })
-            .Children(fill);
-        var handle = Ui.Rect("Handle")
-            .At(new Vector2(0, 0.5f), new Vector2(72, 72), pivot: new Vector2(0.5f))
-            .With(
-                new RoundedBox
-                {
-                    CornerRadius = 36,
-                    Color = Theme.Colors.Card,
-                    OutlineColor = Theme.Colors.Rose,
-                    OutlineWidth = 6,
-                    ShadowColor = Theme.Colors.CardShadow,
-                    ShadowOffset = new Vector2(0, -4),
-                    ShadowBlur = 12,
-                }
-            );
-        var handleArea = Ui.Rect("HandleArea")
-            .Fill()
-            .Set<RectTransform>(static rect => Inset(rect, 36, 36))
-            .Children(handle);
-        var hit = new Image { Color = Color.Clear };
-        var sliderObject = Ui.Rect("Slider")
+        var control = new Slider
+        {
+            MinValue = 0,
+            MaxValue = 100,
+            WholeNumbers = true,
+        };
+        var sliderObject = Kit.Slider("Slider", control, margin: 36)
             .Band(72, 88)
-            .With(hit)
-            .With(
-                new Slider
-                {
-                    MinValue = 0,
-                    MaxValue = 100,
-                    WholeNumbers = true,
-                    TargetGraphic = hit,
-                },
-                out var control
-            )
-            .Children(track, handleArea)
             .With(new SliderPointerUp(), out slider);
-        control.FillRect = fill.RectTransform;
-        control.HandleRect = handle.RectTransform;
         var valueLabel = Kit.Text("Value", "", Theme.Text.Large, Theme.Colors.Rose, bold: true, TextAlignment.Right)
             .Band(0, 64);
         value = valueLabel.Require<Label>();

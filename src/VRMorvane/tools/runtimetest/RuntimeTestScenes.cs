@@ -169,42 +169,8 @@ public static class RuntimeTestScenes
 
     private static SceneObject TimeScaleSlider(out Slider control, out SceneObject value)
     {
-        var fill = Ui.Rect("Fill").Fill().With(new RoundedBox { CornerRadius = 12, Color = Theme.Colors.Rose });
-        var track = Ui.Rect("Track")
-            .At(new Vector2(0.5f, 0.5f), new Vector2(0, 24))
-            .Set<RectTransform>(static rect => (rect.AnchorMin, rect.AnchorMax) = (new(0, 0.5f), new(1, 0.5f)))
-            .With(new RoundedBox { CornerRadius = 12, Color = Theme.Colors.Line })
-            .Children(fill);
-        var handle = Ui.Rect("Handle")
-            .At(new Vector2(0, 0.5f), new Vector2(72, 72), pivot: new Vector2(0.5f))
-            .With(
-                new RoundedBox
-                {
-                    CornerRadius = 36,
-                    Color = Theme.Colors.Card,
-                    OutlineColor = Theme.Colors.Rose,
-                    OutlineWidth = 6,
-                    ShadowColor = Theme.Colors.CardShadow,
-                    ShadowOffset = new Vector2(0, -4),
-                    ShadowBlur = 12,
-                }
-            );
-        var hit = new Image { Color = Color.Clear };
-        var slider = Ui.Rect("TimeScaleSlider")
-            .Band(152, 88, 84)
-            .With(hit)
-            .With(
-                new Slider
-                {
-                    MinValue = 0.25f,
-                    MaxValue = 4,
-                    TargetGraphic = hit,
-                },
-                out control
-            )
-            .Children(track, Ui.Rect("HandleArea").Fill().Children(handle));
-        control.FillRect = fill.RectTransform;
-        control.HandleRect = handle.RectTransform;
+        control = new Slider { MinValue = 0.25f, MaxValue = 4 };
+        var slider = Kit.Slider("TimeScaleSlider", control).Band(152, 88, 84);
         var label = Kit.Text("TimeScaleValue", "", Theme.Text.Large, Theme.Colors.Rose, bold: true, TextAlignment.Right)
             .Band(40, 64, 48);
         slider.With(

@@ -117,6 +117,46 @@ public static class Kit
         return Ui.Rect(name).With(face).With(button).Children(label.Fill());
     }
 
+    /// <summary>
+    /// A rose slider: a rounded track that fills from the left, and a round handle, both <paramref name="margin"/> in
+    /// from its sides. The whole object takes the touches.
+    /// </summary>
+    public static SceneObject Slider(string name, Slider slider, float margin = 0)
+    {
+        var fill = Ui.Rect("Fill").Fill().With(new RoundedBox { CornerRadius = 12, Color = Theme.Colors.Rose });
+        var track = Ui.Rect("Track")
+            .Set<RectTransform>(rect =>
+            {
+                (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(0, 0.5f), new(1, 0.5f), new(0.5f));
+                (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(-2 * margin, 24), Vector2.Zero);
+            })
+            .With(new RoundedBox { CornerRadius = 12, Color = Theme.Colors.Line })
+            .Children(fill);
+        var handle = Ui.Rect("Handle")
+            .At(new Vector2(0, 0.5f), new Vector2(72, 72), pivot: new Vector2(0.5f))
+            .With(
+                new RoundedBox
+                {
+                    CornerRadius = 36,
+                    Color = Theme.Colors.Card,
+                    OutlineColor = Theme.Colors.Rose,
+                    OutlineWidth = 6,
+                    ShadowColor = Theme.Colors.CardShadow,
+                    ShadowOffset = new Vector2(0, -4),
+                    ShadowBlur = 12,
+                }
+            );
+        var handleArea = Ui.Rect("HandleArea")
+            .Fill()
+            .Set<RectTransform>(rect => rect.SizeDelta = new Vector2(-2 * margin, 0))
+            .Children(handle);
+        var hit = new Image { Color = Color.Clear };
+        slider.TargetGraphic = hit;
+        slider.FillRect = fill.RectTransform;
+        slider.HandleRect = handle.RectTransform;
+        return Ui.Rect(name).With(hit).With(slider).Children(track, handleArea);
+    }
+
     /// <summary>Pressed faces darken a little; disabled ones fade to a quiet rose-grey that still reads.</summary>
     private static readonly StateColors PressStates = new(
         Color.White,
