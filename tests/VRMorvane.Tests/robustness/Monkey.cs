@@ -160,9 +160,13 @@ internal sealed class Monkey(GameHarness game, int seed)
     private void Heard(LogEntry entry)
     {
         var line = $"{Done.Count}: {entry.Level} {entry.Message.ReplaceLineEndings(" ")}";
+        line = line.Length > 200 ? line[..200] : line;
+        // A thrown error keeps its whole trace: the message alone seldom says who threw it.
+        if (entry.Exception is { } exception)
+            line += " | " + exception.ToString().ReplaceLineEndings(" | ");
         lock (Log)
         {
-            Log.Enqueue(line.Length > 200 ? line[..200] : line);
+            Log.Enqueue(line);
             if (Log.Count > 40)
                 Log.Dequeue();
         }
