@@ -119,6 +119,26 @@ public sealed class EquipmentLoadingTests
         Assert.DoesNotContain(Scenes(), node => node.Name.Contains("hood") || node.Name.StartsWith("tops_"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_character_destroyed_while_his_items_load_gives_them_back_and_dresses_no_one(bool byKeys)
+    {
+        using var game = new CharaFixture();
+        var chara = game.Character();
+        var dressing = byKeys
+            ? chara.ChangeClothes(new AASKeyCoordinate(["hair_a", "", "tops_long", null, null, null, null, null]))
+            : chara.ChangeClothes(CharaFixture.Outfit(Hair, 0, LongTops, LongBottoms, LongShoes, 0, 0, Bracelet));
+        Assert.False(dressing.IsCompleted, "The items must still be loading when he goes.");
+        chara.Object.Destroy();
+        game.Finish(dressing);
+        game.Loop.Frames();
+
+        Assert.Empty(game.Loop.TakeErrors());
+        Assert.Equal(0, game.Assets.LoadedCount);
+        Assert.DoesNotContain(Scenes(), node => node.Name.StartsWith("hair_") || node.Name.StartsWith("tops_"));
+    }
+
     private static ModelAsset Model(HumanChara chara, Equipment.TYPE slot) =>
         ModelAsset.Of(chara.Equipments.equipmentDataSets[(int)slot]!.asset!.Object)!;
 

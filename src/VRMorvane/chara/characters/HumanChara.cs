@@ -142,7 +142,8 @@ public partial class HumanChara : Component
         CheckAndChangeSafetyEquipment(ref coordinate, -1);
         var loads = StartLoads(coordinate!);
         await Task.WhenAll(loads.Select(static load => load.Task));
-        PutOn(loads);
+        if (!PutOn(loads))
+            return;
         EquipAftertreatment();
         Object.Active = true;
     }
@@ -166,11 +167,15 @@ public partial class HumanChara : Component
         {
             if (await task is not { } model)
                 continue;
-            if (model.Template?.GetInChildren<Equipment>(includeInactive: true) is { } equipment)
+            if (IsDestroyed)
+                Data.AASController.ReleaseAsset(model);
+            else if (model.Template?.GetInChildren<Equipment>(includeInactive: true) is { } equipment)
                 Equipments.ChangeEquipment(slot, equipment, attach: true);
             else
                 Data.AASController.ReleaseAsset(model);
         }
+        if (IsDestroyed)
+            return;
         EquipAftertreatment();
         Object.Active = true;
     }
@@ -209,14 +214,21 @@ public partial class HumanChara : Component
         return loads;
     }
 
-    /// <summary>Attaches what was loaded, in the order the loads were started.</summary>
-    protected void PutOn(List<(Equipment.TYPE Slot, Task<Equipment?> Task)> loads)
+    /// <summary>
+    /// Attaches what was loaded, in the order the loads were started. A character destroyed while its items loaded
+    /// (its scene was left) only gives them back, and false says there is no one left to dress.
+    /// </summary>
+    protected bool PutOn(List<(Equipment.TYPE Slot, Task<Equipment?> Task)> loads)
     {
+        var gone = IsDestroyed;
         foreach (var (slot, task) in loads)
         {
             if (task.IsCompletedSuccessfully && task.GetAwaiter().GetResult() is { } equipment)
-                Equipments.ChangeEquipment(slot, equipment, attach: true);
+                Equipments.ChangeEquipment(slot, equipment, attach: !gone);
         }
+        if (gone)
+            Equipments.OnDestroy();
+        return !gone;
     }
 
     private static void Play(Animator? animator, int layer, string state, float duration)

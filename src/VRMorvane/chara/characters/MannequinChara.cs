@@ -20,7 +20,8 @@ public sealed class MannequinChara : HumanChara
         {
             var loads = StartLoads(coordinate);
             await Task.WhenAll(loads.Select(static load => load.Task));
-            PutOn(loads);
+            if (!PutOn(loads))
+                return;
         }
         EquipAftertreatment();
     }

@@ -57,7 +57,8 @@ public sealed class MorvaneChara : HumanChara
         var loads = StartLoads(outfit);
         Stage("CreateTask");
         await Task.WhenAll(loads.Select(static load => load.Task));
-        PutOn(loads);
+        if (!PutOn(loads))
+            return;
         Stage("ChangeEquipment");
         EquipAftertreatment();
         Stage("EquipAftertreatment");
