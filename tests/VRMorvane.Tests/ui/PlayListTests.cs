@@ -63,6 +63,34 @@ public sealed class PlayListTests
     }
 
     [Fact]
+    public void A_list_cut_off_by_its_object_going_inactive_is_over_and_plays_again_once_back()
+    {
+        using var ui = new UiFixture();
+        var fading = Fading(ui, "Panel");
+        var lists = ui.Live("Lists", new AnimationPlayListController());
+        var open = lists.AddAnimationPlayListData("OpenAnim");
+        open.animationPlayDatas.Add(
+            new AnimationPlayData { animCtrls = [new AnimationCtrlData { name = "Fade", anim = fading }] }
+        );
+        var done = 0;
+        lists.PlayAnimationPlayList("OpenAnim", () => done++);
+        ui.Seconds(0.2);
+
+        // A page that waits on the list must not wait for ever once its routine is gone.
+        lists.Object.Active = false;
+        ui.Frames(1);
+        Assert.False(lists.IsPlay);
+        Assert.Equal(0, done);
+
+        lists.Object.Active = true;
+        lists.PlayAnimationPlayList("OpenAnim", () => done++);
+        Assert.True(lists.IsPlay);
+        ui.Seconds(0.8);
+        Assert.False(lists.IsPlay);
+        Assert.Equal(1, done);
+    }
+
+    [Fact]
     public void A_looping_list_whose_steps_end_at_once_runs_one_round_a_frame_until_stopped()
     {
         using var ui = new UiFixture();

@@ -81,6 +81,17 @@ public sealed class AnimationPlayListController : Component
     }
 
     /// <summary>
+    /// Deactivating the object ends its routines, so the list that ran is over where it stood (its callback is not
+    /// called); without this a page waiting on <see cref="IsPlay"/> would wait for ever.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        _routine?.Stop();
+        _routine = null;
+        _CurrPlayListId = -1;
+    }
+
+    /// <summary>
     /// Adds the generated sequence of each in/out step to the by-field controller of each of its entries, measured
     /// from where its object is now, and names the entry after it. Run once, before the first play.
     /// </summary>
