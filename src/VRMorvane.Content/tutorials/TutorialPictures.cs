@@ -174,33 +174,75 @@ internal sealed class TutorialPictures : IContentGenerator
             SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["ja"], 'あ') ?? SKTypeface.Default;
         using var font = new SKFont(typeface, 46);
         paint.Color = Palette.Ink;
-        var lines = Wrap(text, font, box.Width - 96);
-        var lineHeight = 46 * 1.6f;
-        var top = box.MidY - lineHeight * lines.Count / 2 + 46 * 0.95f;
+        var lines = Wrap(text, line => font.MeasureText(line), box.Width - 96);
+        // A long caption is set a little smaller, so that it keeps clear of the card's edges.
+        if (lines.Count > 4)
+        {
+            font.Size = 40;
+            lines = Wrap(text, line => font.MeasureText(line), box.Width - 96);
+        }
+        var lineHeight = font.Size * 1.6f;
+        var top = box.MidY - lineHeight * lines.Count / 2 + font.Size * 0.95f;
         for (var i = 0; i < lines.Count; i++)
             canvas.DrawText(lines[i], box.MidX, top + i * lineHeight, SKTextAlign.Center, font, paint);
     }
 
-    /// <summary>Breaks Japanese text by width, never starting a line with closing punctuation.</summary>
-    private static List<string> Wrap(string text, SKFont font, float width)
+    /// <summary>
+    /// Breaks a caption into the fewest lines, between its phrases (marked <see cref="PhraseMark"/>), and then evens
+    /// the lines out, so that no word is cut in two and no short last line is left on its own. A phrase wider than a
+    /// line is broken between characters, never starting a line with closing punctuation or a small kana.
+    /// </summary>
+    internal static List<string> Wrap(string text, Func<string, float> measure, float width)
+    {
+        var phrases = text.Split(PhraseMark, StringSplitOptions.RemoveEmptyEntries);
+        var (lines, cut) = Fill(phrases, measure, width);
+        // The narrowest width that still needs no more lines and cuts no more phrases.
+        var (low, high) = (0f, width);
+        while (high - low > 1)
+        {
+            var middle = (low + high) / 2;
+            var (narrower, narrowerCut) = Fill(phrases, measure, middle);
+            if (narrower.Count > lines.Count || narrowerCut > cut)
+                low = middle;
+            else
+                high = middle;
+        }
+        return Fill(phrases, measure, high).Lines;
+    }
+
+    /// <summary>Where a caption may break, in the caption texts; it is never drawn.</summary>
+    public const char PhraseMark = '|';
+
+    /// <summary>Fills lines phrase by phrase, and counts the phrases it had to cut.</summary>
+    private static (List<string> Lines, int Cut) Fill(string[] phrases, Func<string, float> measure, float width)
     {
         const string noStart = "、。，．！？」）ーぁぃぅぇぉっゃゅょ";
         var lines = new List<string>();
         var line = "";
-        foreach (var character in text)
+        var cut = 0;
+        foreach (var phrase in phrases)
         {
-            var candidate = line + character;
-            if (font.MeasureText(candidate) > width && line.Length > 0 && !noStart.Contains(character))
+            if (line.Length > 0 && measure(line + phrase) > width)
             {
                 lines.Add(line);
-                line = character.ToString();
+                line = "";
             }
-            else
-                line = candidate;
+            foreach (var character in phrase)
+            {
+                var candidate = line + character;
+                if (measure(candidate) > width && line.Length > 0 && !noStart.Contains(character))
+                {
+                    lines.Add(line);
+                    line = character.ToString();
+                    cut++;
+                }
+                else
+                    line = candidate;
+            }
         }
         if (line.Length > 0)
             lines.Add(line);
-        return lines;
+        return (lines, cut);
     }
 
     private static SKRect Offset(SKRect rect, float x, float y) =>

@@ -24,4 +24,28 @@ public sealed class TutorialPicturesTests
         Assert.Contains(SKColors.White, middle);
         Assert.Contains(middle, pixel => pixel.Red < 120 && pixel.Green < 90);
     }
+
+    [Theory]
+    // Breaks fall between phrases only, and the lines come out even rather than one long and one short.
+    [InlineData("かきくけ|さしすせ|たちつて|なに", 12, "かきくけさしすせ/たちつてなに")]
+    [InlineData(
+        "まずは|下の|一覧から、|ベースに|なる|顔を|選んでね。",
+        20,
+        "まずは下の一覧から、/ベースになる顔を選んでね。"
+    )]
+    [InlineData(
+        "ここは|ホーム画面。|彼が|お部屋で|あなたを|待っているよ。",
+        13,
+        "ここはホーム画面。/彼がお部屋であなたを/待っているよ。"
+    )]
+    // Short enough for one line: one line.
+    [InlineData("ここは|ホーム画面。", 13, "ここはホーム画面。")]
+    // A phrase wider than a line is cut between characters, never before closing punctuation.
+    [InlineData("あいうえおかきくけ。", 4, "あいう/えおか/きくけ。")]
+    public void A_caption_breaks_between_its_phrases_into_even_lines(string caption, int perLine, string expected)
+    {
+        var lines = TutorialPictures.Wrap(caption, static text => text.Length, perLine);
+
+        Assert.Equal(expected, string.Join('/', lines));
+    }
 }
