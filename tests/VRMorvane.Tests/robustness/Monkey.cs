@@ -21,7 +21,7 @@ internal sealed class Monkey(GameHarness game, int seed)
 
     // Names of the buttons that lead back or onwards, which a player in search of home would try first.
     private static readonly Regex WayOut = new(
-        "^(?!backlogbutton).*(back|close|cancel|home|ok|yes|skip|next|return|title|start|decide|continue|play)",
+        "^(?!backlogbutton).*(back|close|cancel|home|ok|yes|skip|next|return|title|start|decide|continue|play|exit)",
         RegexOptions.IgnoreCase
     );
 
