@@ -24,7 +24,9 @@ public static class AnimationClipImporter
         try
         {
             var settings = new ReadSettings { Validation = SharpGLTF.Validation.ValidationMode.Skip };
-            return Convert(ModelRoot.ParseGLB(bytes, settings), name);
+            var model = ModelRoot.ParseGLB(bytes, settings);
+            GltfImporter.CheckTree(model);
+            return Convert(model, name);
         }
         catch (Exception exception) when (exception is not (OutOfMemoryException or InvalidDataException))
         {
@@ -47,11 +49,18 @@ public static class AnimationClipImporter
             if (extras["frameRate"] is JsonValue rate && rate.TryGetValue<float>(out var frames) && frames > 0)
                 clip.FrameRate = frames;
         }
+        // The reader finds a node's parent by looking through every node; each path here is looked up once.
+        var parents = new Dictionary<GltfNode, GltfNode>();
+        foreach (var parent in model.LogicalNodes)
+        {
+            foreach (var child in parent.VisualChildren)
+                parents[child] = parent;
+        }
         foreach (var channel in animation.Channels)
         {
             if (channel.TargetNode is not { } node)
                 continue;
-            var path = PathOf(node);
+            var path = PathOf(node, parents);
             switch (channel.TargetNodePath)
             {
                 case PropertyPath.rotation when channel.GetRotationSampler() is { } sampler:
@@ -88,10 +97,10 @@ public static class AnimationClipImporter
         return clip;
     }
 
-    private static string PathOf(GltfNode node)
+    private static string PathOf(GltfNode node, Dictionary<GltfNode, GltfNode> parents)
     {
         var names = new List<string>();
-        for (var at = node; at is not null; at = at.VisualParent)
+        for (var at = node; at is not null; at = parents.GetValueOrDefault(at))
             names.Add(at.Name ?? $"Node {at.LogicalIndex}");
         names.Reverse();
         return string.Join('/', names);
