@@ -375,7 +375,7 @@ public static class GltfImporter
         }
 
         internal static Texture2D Decode(GltfImage image) =>
-            Texture2D.Decode(image.Content.Content.Span, image.Name ?? $"Image {image.LogicalIndex}");
+            Texture2D.DecodeForDrawing(image.Content.Content, image.Name ?? $"Image {image.LogicalIndex}");
 
         private static void Apply(Material material, string key, JsonNode value)
         {
