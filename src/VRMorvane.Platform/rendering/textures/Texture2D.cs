@@ -70,9 +70,30 @@ public sealed class Texture2D : GpuTexture
     public static Texture2D Decode(ReadOnlySpan<byte> encoded, string name = "")
     {
         using var data = SKData.CreateCopy(encoded);
-        using var image = SKImage.FromEncodedData(data) ?? throw new InvalidDataException($"{name} is not a picture.");
-        CheckSize(image, name);
-        return FromImage(image, name);
+        // Decoded straight into the texture's own pixels: through an image, the library would also keep a decoded
+        // copy of its own in its cache, a large picture's size for each picture loaded side by side.
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"{name} is not a picture.");
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width > MaxSide || height > MaxSide)
+            throw new InvalidDataException($"{name} claims {width}x{height} pixels, more than a picture can have.");
+        var texture = new Texture2D(width, height, name);
+        DecodeInto(codec, texture._pixels!, name);
+        return texture;
+    }
+
+    private static void DecodeInto(SKCodec codec, byte[] into, string name)
+    {
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        SKCodecResult result;
+        unsafe
+        {
+            fixed (byte* data = into)
+                result = codec.GetPixels(info, (nint)data);
+        }
+        // A file cut short decodes as far as it goes, as a picture read through an image does.
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            throw new InvalidDataException($"The pixels of {name} could not be read.");
+        TurnOver(into, info.RowBytes, info.Height);
     }
 
     /// <summary>Refuses a decoded file whose header claims a size no texture can have.</summary>
@@ -107,12 +128,18 @@ public sealed class Texture2D : GpuTexture
                     throw new InvalidDataException($"The pixels of {name} could not be read.");
             }
         }
-        // Skia's rows run from the top. Turned over in place: a second copy of a large picture would be garbage the
-        // size of the picture for each one loaded.
-        var stride = info.RowBytes;
+        TurnOver(into, info.RowBytes, info.Height);
+    }
+
+    /// <summary>
+    /// Skia's rows run from the top. Turned over in place: a second copy of a large picture would be garbage the size
+    /// of the picture for each one loaded.
+    /// </summary>
+    private static void TurnOver(byte[] into, int stride, int height)
+    {
         var pixels = into.AsSpan();
         Span<byte> row = stride <= 16384 ? stackalloc byte[stride] : new byte[stride];
-        for (int top = 0, bottom = image.Height - 1; top < bottom; top++, bottom--)
+        for (int top = 0, bottom = height - 1; top < bottom; top++, bottom--)
         {
             var upper = pixels.Slice(top * stride, stride);
             var lower = pixels.Slice(bottom * stride, stride);
@@ -128,10 +155,9 @@ public sealed class Texture2D : GpuTexture
         if (_pixels is { } pixels)
             return pixels;
         using var data = SKData.CreateCopy(_file.Span);
-        using var image =
-            SKImage.FromEncodedData(data) ?? throw new InvalidDataException($"{Name} is no longer a picture.");
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"{Name} is no longer a picture.");
         pixels = new byte[Width * Height * 4];
-        ReadInto(image, pixels, Name);
+        DecodeInto(codec, pixels, Name);
         return _pixels = pixels;
     }
 
