@@ -73,38 +73,26 @@ public static class GltfImporter
     }
 
     /// <summary>
-    /// The meshes and the materials' pictures of a file, made on the worker that read it and side by side, for its
-    /// first building to take: on the game thread, building is then little more than making the objects. A piece
-    /// that fails here is left for the building to make, and to fail as it would have.
+    /// The meshes of a file, made on the worker that read it and side by side, for its first building to take: on
+    /// the game thread, building is then mostly making the objects. A mesh that fails here is left for the building
+    /// to make, and to fail as it would have. Pictures are decoded as they are built: decoded ahead, every model
+    /// loaded ahead would hold its pictures' pixels, the largest part of it, until it is built and drawn.
     /// </summary>
     internal sealed class Ahead
     {
         public readonly ConcurrentDictionary<GltfMesh, Mesh> Meshes = [];
-        public readonly ConcurrentDictionary<GltfImage, Texture2D> Pictures = [];
 
         public static Ahead Make(ModelRoot model)
         {
             var ahead = new Ahead();
             var meshes = model.LogicalNodes.Select(static node => node.Mesh).OfType<GltfMesh>().Distinct();
-            var pictures = model
-                .LogicalMaterials.SelectMany(static material =>
-                    new[] { material.FindChannel("BaseColor"), material.FindChannel("Normal") }
-                )
-                .Select(static channel => channel?.Texture?.PrimaryImage)
-                .OfType<GltfImage>()
-                .Distinct();
-            Action[] jobs =
-            [
-                .. meshes.Select(mesh => (Action)(() => ahead.Meshes[mesh] = Import.Convert(mesh))),
-                .. pictures.Select(image => (Action)(() => ahead.Pictures[image] = Import.Decode(image))),
-            ];
             Parallel.ForEach(
-                jobs,
-                static job =>
+                meshes,
+                mesh =>
                 {
                     try
                     {
-                        job();
+                        ahead.Meshes[mesh] = Import.Convert(mesh);
                     }
                     catch (Exception)
                     {
@@ -367,7 +355,7 @@ public static class GltfImporter
         {
             if (_textures.TryGetValue(image, out var known))
                 return known;
-            var texture = ahead is not null && ahead.Pictures.TryRemove(image, out var made) ? made : Decode(image);
+            var texture = Decode(image);
             texture.Filter =
                 sampler?.MagFilter == TextureInterpolationFilter.NEAREST ? FilterMode.Point : FilterMode.Trilinear;
             texture.Wrap = sampler?.WrapS is TextureWrapMode.CLAMP_TO_EDGE ? WrapMode.Clamp : WrapMode.Repeat;
