@@ -120,14 +120,11 @@ internal static class AdvScene
         static bool Shown() =>
             World.Find<ADVSceneManager>() is { Runner: not null }
             && Conductor.Instance?.GetManager<LoadingDisplay.LoadingDisplayManager>().IsShowDisplay() == false;
-        timings.Time(
+        timings.TimeWayIn(
             "enter-adv",
-            () =>
-            {
-                SceneUtil.PlayAdvScene(row, db.player, db.bfs, StorySelectMenuMode.Main, false, []);
-                for (var i = 0; i < 30000 && !Shown(); i++)
-                    host.Frames();
-            }
+            host,
+            () => SceneUtil.PlayAdvScene(row, db.player, db.bfs, StorySelectMenuMode.Main, false, []),
+            Shown
         );
         for (var i = 0; i < 30000 && !Speaking(); i++)
             host.Frames();

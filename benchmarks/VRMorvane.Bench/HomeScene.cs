@@ -22,14 +22,11 @@ internal static class HomeScene
             host.Frames();
         ready.GetAwaiter().GetResult();
         Task entered = Task.CompletedTask;
-        timings.Time(
+        timings.TimeWayIn(
             "enter-home",
-            () =>
-            {
-                entered = SceneUtil.ChangeSceneToMain(SceneMainState.Home);
-                for (var i = 0; i < 30000 && !Open(entered); i++)
-                    host.Frames();
-            }
+            host,
+            () => entered = SceneUtil.ChangeSceneToMain(SceneMainState.Home),
+            () => Open(entered)
         );
         bool Settled() =>
             Open(entered) && World.Find<HomeMorvaneActionController>() is { currentPattern: ActionPattern.StayLoop };

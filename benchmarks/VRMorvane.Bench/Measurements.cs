@@ -96,6 +96,7 @@ internal static class Measurements
             result["alloc_bytes_per_frame"] = updates.AllocatedBytesPerFrame;
             scene?.Then?.Invoke(host, timings);
             result["actions"] = timings.Results;
+            result["waits"] = timings.Waits;
             if (Environment.GetEnvironmentVariable("BENCH_PICTURES") is { Length: > 0 } folder)
                 host.SavePicture(Path.Combine(folder, $"bench-{name}.png"));
             result["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;

@@ -34,6 +34,9 @@ var results = new JsonObject
 };
 var scenes = new JsonObject();
 var actions = new JsonObject();
+
+// Beside each way into a page, the time it spent waiting out the loading screen's animations, which its figure leaves out.
+var waits = new JsonObject();
 var peaks = new Dictionary<string, double>();
 foreach (var (name, list) in runs)
 {
@@ -49,10 +52,13 @@ foreach (var (name, list) in runs)
     };
     foreach (var action in list[0]["actions"]!.AsObject().Select(static pair => pair.Key))
         actions[action] = Median([.. list.Select(run => run["actions"]![action]!.GetValue<double>())]);
+    foreach (var action in list[0]["waits"]!.AsObject().Select(static pair => pair.Key))
+        waits[action] = Median([.. list.Select(run => run["waits"]![action]!.GetValue<double>())]);
 }
 results["peak_mb"] = Math.Round(peaks.Values.Max(), 1);
 results["scenes"] = scenes;
 results["actions"] = actions;
+results["action_waits_ms"] = waits;
 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(output))!);
 File.WriteAllText(output, results.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
 Report.Print(results, peaks, rounds);

@@ -59,11 +59,15 @@ internal static class Report
         Console.WriteLine(
             $"{"first frame", -16}{first, 9:0} ms  <= {FirstFrameMs, 4} ms  {Mark(first <= FirstFrameMs)}"
         );
+        var waits = results["action_waits_ms"]!.AsObject();
         foreach (var (name, node) in results["actions"]!.AsObject())
         {
             var ms = node!.GetValue<double>();
             var limit = ActionMs[name];
-            Console.WriteLine($"{name, -16}{ms, 9:0} ms  <= {limit, 4} ms  {Mark(ms <= limit)}");
+            var wait = waits[name] is { } waited
+                ? $"  and {waited.GetValue<double>():0} ms waiting out the loading screen"
+                : "";
+            Console.WriteLine($"{name, -16}{ms, 9:0} ms  <= {limit, 4} ms  {Mark(ms <= limit)}{wait}");
         }
         var peak = results["peak_mb"]!.GetValue<double>();
         Console.WriteLine($"{"peak memory", -16}{peak, 9:0} MB  <= {PeakMb, 4} MB  {Mark(peak <= PeakMb)}");

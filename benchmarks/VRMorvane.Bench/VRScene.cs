@@ -39,16 +39,15 @@ internal static class VRScene
                 World.Find<VRStoryScene>() is not null
                 && Conductor.Instance?.GetManager<LoadingDisplay.LoadingDisplayManager>().IsShowDisplay() == false
                 && UIBlocker.Instance?.IsBlocking != true;
-            void Enter()
+            void Enter() => SceneUtil.PlayVrScene(row, db.player, db.bfs, StorySelectMenuMode.VR, (int)mode, [], false);
+            if (timed is null)
             {
-                SceneUtil.PlayVrScene(row, db.player, db.bfs, StorySelectMenuMode.VR, (int)mode, [], false);
+                Enter();
                 for (var i = 0; i < 30000 && !Shown(); i++)
                     host.Frames();
             }
-            if (timed is null)
-                Enter();
             else
-                timings.Time(timed, Enter);
+                timings.TimeWayIn(timed, host, Enter, Shown);
             for (var i = 0; i < 30000 && !Speaking(); i++)
                 host.Frames();
             if (!Speaking())

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace VRMorvane.Platform;
 
@@ -101,6 +102,18 @@ internal static class WavFile
         var width = format.Bits / 8;
         // A torn last moment is dropped, so that every moment has all its channels.
         var samples = new float[data.Length / format.BlockAlign * format.Channels];
+        if (
+            format is { Tag: IntegerTag, Bits: 16 }
+            && BitConverter.IsLittleEndian
+            && format.BlockAlign == 2 * format.Channels
+        )
+        {
+            // Nearly every file: a piece of music is millions of these, read here in one sweep.
+            var levels = MemoryMarshal.Cast<byte, short>(data[..(samples.Length * 2)]);
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = levels[i] / 32768f;
+            return samples;
+        }
         for (var i = 0; i < samples.Length; i++)
         {
             var at = data.Slice(i * width, width);

@@ -96,6 +96,9 @@ public sealed class GameLoop : IDisposable
     /// <summary>Blocks until every <see cref="Worker"/> job is done, so that a manual clock cannot outrun them.</summary>
     public void WaitForWorkers() => MainThread.WaitForWorkers();
 
+    /// <summary>True while any <see cref="Worker"/> job is under way.</summary>
+    public bool HasWorkers => MainThread.HasWorkers;
+
     /// <summary>Gives every component its quit step and shuts the services down. Objects are not destroyed.</summary>
     public void Dispose()
     {

@@ -31,6 +31,15 @@ internal sealed class MainThreadContext : SynchronizationContext
         }
     }
 
+    public bool HasWorkers
+    {
+        get
+        {
+            lock (_workersGate)
+                return _workers > 0;
+        }
+    }
+
     public void WaitForWorkers()
     {
         lock (_workersGate)

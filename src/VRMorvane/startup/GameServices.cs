@@ -54,7 +54,8 @@ internal static class GameServices
     private static void RegisterAssetTypes(AssetSystem assets)
     {
         assets.RegisterLoader((bytes, key) => Texture.FromPng(bytes, key), nameof(Texture));
-        assets.RegisterLoader((bytes, key) => Texture2D.Decode(bytes, key), nameof(Texture2D));
+        // Pictures loaded as textures are drawn, not read: what is in memory after their upload is their file.
+        assets.RegisterLoader((bytes, key) => Texture2D.DecodeForDrawing(bytes, key), nameof(Texture2D));
         assets.RegisterLoader(Eye.FromBytes, Eye.TypeName);
         assets.RegisterLoader(FaceFeature.FromBytes, FaceFeature.TypeName);
         assets.RegisterLoader(SkinColor.FromBytes, SkinColor.TypeName);

@@ -63,6 +63,30 @@ public sealed class BlitTests
         Assert.Equal([0, 0, 255, 255], tga[18..22]);
     }
 
+    [GlFact]
+    public void APictureForDrawingLetsItsPixelsGoOnceUploadedAndKeepsWhatCallersChange()
+    {
+        using var scene = new RenderScene();
+        var file = Texture2D.Solid(Color.Bytes(40, 160, 90), 4).EncodeToPNG();
+        using var picture = Texture2D.DecodeForDrawing(file, "picture");
+        using var drawn = Mix(picture, null, Color.White, 0);
+        Assert.False(picture.HoldsPixels);
+        Assert.Equal(Color.Bytes(40, 160, 90), drawn.GetPixel(1, 1));
+        // Read from its file again, and drawn again after its sampling changes.
+        Assert.Equal(Color.Bytes(40, 160, 90), picture.GetPixel(3, 3));
+        picture.Filter = FilterMode.Point;
+        using var again = Mix(picture, null, Color.White, 0);
+        Assert.Equal(Color.Bytes(40, 160, 90), again.GetPixel(2, 2));
+
+        // Once a caller changes the pixels they are its own: an upload neither drops nor undoes them.
+        picture.SetPixel(0, 0, Color.Bytes(255, 0, 0));
+        picture.Apply();
+        using var changed = Mix(picture, null, Color.White, 0);
+        Assert.True(picture.HoldsPixels);
+        Assert.Equal(Color.Bytes(255, 0, 0), changed.GetPixel(0, 0));
+        Assert.Equal(Color.Bytes(255, 0, 0), picture.GetPixel(0, 0));
+    }
+
     [Fact]
     public void WithoutADeviceNothingIsDrawn()
     {

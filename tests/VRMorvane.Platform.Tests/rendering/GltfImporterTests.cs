@@ -84,6 +84,37 @@ public sealed class GltfImporterTests
     public void NonsenseFailsAsBadData() =>
         Assert.Throws<InvalidDataException>(() => GltfImporter.Load([1, 2, 3, 4], "junk"));
 
+    [Theory]
+    [InlineData("Spine", "Body")] // a loop back to the top
+    [InlineData("Spine", "Mesh")] // a child of two parents
+    [InlineData("Hips", "Hips")] // its own child
+    public void NodesThatDoNotFormTreesFailAsBadData(string parent, string child)
+    {
+        var glb = SkinnedTriangle();
+        var length = BitConverter.ToInt32(glb, 12);
+        var json = JsonNode.Parse(glb.AsSpan(20, length))!;
+        var nodes = json["nodes"]!.AsArray();
+        int IndexOf(string name) => nodes.Select(node => (string?)node!["name"]).ToList().IndexOf(name);
+        nodes[IndexOf(parent)]!["children"] = new JsonArray(IndexOf(child));
+        var text = System.Text.Encoding.UTF8.GetBytes(json.ToJsonString());
+        text = [.. text, .. Enumerable.Repeat((byte)' ', (4 - text.Length % 4) % 4)];
+        var binary = glb[(20 + length)..];
+        using var file = new MemoryStream();
+        using (var writer = new BinaryWriter(file, System.Text.Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write("glTF"u8);
+            writer.Write(2);
+            writer.Write(20 + text.Length + binary.Length);
+            writer.Write(text.Length);
+            writer.Write("JSON"u8);
+            writer.Write(text);
+            writer.Write(binary);
+        }
+
+        Assert.Throws<InvalidDataException>(() => GltfImporter.Read(file.ToArray(), "tangled"));
+        Assert.Throws<InvalidDataException>(() => AnimationClipImporter.Load(file.ToArray(), "tangled"));
+    }
+
     /// <summary>One triangle on two joints, with a blend shape at half weight and a textured material.</summary>
     private static byte[] SkinnedTriangle()
     {

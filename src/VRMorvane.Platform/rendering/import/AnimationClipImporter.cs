@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using SharpGLTF.Schema2;
 using GltfNode = SharpGLTF.Schema2.Node;
@@ -19,12 +20,43 @@ public static class AnimationClipImporter
     /// <summary>Throws <see cref="InvalidDataException"/> for a file that is not glTF or holds not exactly one animation.</summary>
     public static AnimationClip Load(byte[] bytes, string name = "")
     {
+        // The files the game ships are read straight; any other goes through the general reader.
+        if (PlainClipReader.Read(bytes) is { Channels.Count: > 0 } plain)
+        {
+            var clip = new AnimationClip(name.Length > 0 ? name : plain.Name ?? "");
+            if (plain.Extras is { ValueKind: JsonValueKind.Object } extras)
+            {
+                if (
+                    extras.TryGetProperty("loop", out var loop)
+                    && loop.ValueKind is JsonValueKind.True or JsonValueKind.False
+                )
+                    clip.Loop = loop.GetBoolean();
+                if (
+                    extras.TryGetProperty("frameRate", out var rate)
+                    && rate.ValueKind == JsonValueKind.Number
+                    && rate.TryGetSingle(out var frames)
+                    && frames > 0
+                )
+                    clip.FrameRate = frames;
+            }
+            foreach (var channel in plain.Channels)
+                Add(clip, channel);
+            return clip;
+        }
+        return LoadThroughReader(bytes, name);
+    }
+
+    /// <summary>As <see cref="Load"/>, always through the general reader.</summary>
+    internal static AnimationClip LoadThroughReader(byte[] bytes, string name = "")
+    {
         // The reader's own validation took two thirds of reading a clip, and a character's few dozen clips load as a
         // scene opens. Whatever it would have refused fails the reading of the keys instead, and is refused alike.
         try
         {
             var settings = new ReadSettings { Validation = SharpGLTF.Validation.ValidationMode.Skip };
-            return Convert(ModelRoot.ParseGLB(bytes, settings), name);
+            var model = ModelRoot.ParseGLB(bytes, settings);
+            GltfImporter.CheckTree(model);
+            return Convert(model, name);
         }
         catch (Exception exception) when (exception is not (OutOfMemoryException or InvalidDataException))
         {
@@ -47,38 +79,54 @@ public static class AnimationClipImporter
             if (extras["frameRate"] is JsonValue rate && rate.TryGetValue<float>(out var frames) && frames > 0)
                 clip.FrameRate = frames;
         }
+        // The reader finds a node's parent by looking through every node; each path here is looked up once.
+        var parents = new Dictionary<GltfNode, GltfNode>();
+        foreach (var parent in model.LogicalNodes)
+        {
+            foreach (var child in parent.VisualChildren)
+                parents[child] = parent;
+        }
         foreach (var channel in animation.Channels)
         {
             if (channel.TargetNode is not { } node)
                 continue;
-            var path = PathOf(node);
+            var path = PathOf(node, parents);
             switch (channel.TargetNodePath)
             {
                 case PropertyPath.rotation when channel.GetRotationSampler() is { } sampler:
-                    clip.SetCurves(
-                        path,
-                        AnimatedProperty.LocalRotation,
-                        Linear(
-                            Aligned([.. sampler.GetLinearKeys().Select(static k => (k.Key, Mirror(k.Value)))]),
-                            static q => [q.X, q.Y, q.Z, q.W]
+                    Add(
+                        clip,
+                        Flat(
+                            path,
+                            "rotation",
+                            sampler.GetLinearKeys(),
+                            4,
+                            static (q, into) => (into[0], into[1], into[2], into[3]) = (q.X, q.Y, q.Z, q.W)
                         )
                     );
                     break;
                 case PropertyPath.translation when channel.GetTranslationSampler() is { } sampler:
-                    clip.SetCurves(
-                        path,
-                        AnimatedProperty.LocalPosition,
-                        Linear(
-                            [.. sampler.GetLinearKeys().Select(static k => (k.Key, Mirror(k.Value)))],
-                            static v => [v.X, v.Y, v.Z]
+                    Add(
+                        clip,
+                        Flat(
+                            path,
+                            "translation",
+                            sampler.GetLinearKeys(),
+                            3,
+                            static (v, into) => (into[0], into[1], into[2]) = (v.X, v.Y, v.Z)
                         )
                     );
                     break;
                 case PropertyPath.scale when channel.GetScaleSampler() is { } sampler:
-                    clip.SetCurves(
-                        path,
-                        AnimatedProperty.LocalScale,
-                        Linear([.. sampler.GetLinearKeys()], static v => [v.X, v.Y, v.Z])
+                    Add(
+                        clip,
+                        Flat(
+                            path,
+                            "scale",
+                            sampler.GetLinearKeys(),
+                            3,
+                            static (v, into) => (into[0], into[1], into[2]) = (v.X, v.Y, v.Z)
+                        )
                     );
                     break;
             }
@@ -88,35 +136,85 @@ public static class AnimationClipImporter
         return clip;
     }
 
-    private static string PathOf(GltfNode node)
+    private delegate void Split<T>(T value, Span<float> into);
+
+    private static PlainClipReader.Channel Flat<T>(
+        string path,
+        string property,
+        IEnumerable<(float Key, T Value)> keys,
+        int size,
+        Split<T> split
+    )
+    {
+        var list = keys.ToList();
+        var (times, values) = (new float[list.Count], new float[list.Count * size]);
+        for (var i = 0; i < list.Count; i++)
+        {
+            times[i] = list[i].Key;
+            split(list[i].Value, values.AsSpan(i * size, size));
+        }
+        return new PlainClipReader.Channel(path, property, times, values, size);
+    }
+
+    /// <summary>
+    /// Adds a channel as the file holds it: rotations and positions mirrored, each rotation on the side of the one
+    /// before so that no key turns the long way round.
+    /// </summary>
+    private static void Add(AnimationClip clip, PlainClipReader.Channel channel)
+    {
+        var (times, values, size) = (channel.Times, (float[])channel.Values.Clone(), channel.Size);
+        switch (channel.Property)
+        {
+            case "rotation":
+                for (var i = 0; i < times.Length; i++)
+                {
+                    var at = i * 4;
+                    (values[at], values[at + 1]) = (-values[at], -values[at + 1]);
+                    if (i > 0 && Dot(values.AsSpan(at - 4, 4), values.AsSpan(at, 4)) < 0)
+                    {
+                        for (var c = 0; c < 4; c++)
+                            values[at + c] = -values[at + c];
+                    }
+                }
+                clip.SetCurves(channel.Path, AnimatedProperty.LocalRotation, Linear(times, values, size));
+                break;
+            case "translation":
+                for (var i = 0; i < times.Length; i++)
+                    values[i * 3 + 2] = -values[i * 3 + 2];
+                clip.SetCurves(channel.Path, AnimatedProperty.LocalPosition, Linear(times, values, size));
+                break;
+            default:
+                clip.SetCurves(channel.Path, AnimatedProperty.LocalScale, Linear(times, values, size));
+                break;
+        }
+    }
+
+    private static float Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b) =>
+        Quaternion.Dot(new Quaternion(a[0], a[1], a[2], a[3]), new Quaternion(b[0], b[1], b[2], b[3]));
+
+    private static string PathOf(GltfNode node, Dictionary<GltfNode, GltfNode> parents)
     {
         var names = new List<string>();
-        for (var at = node; at is not null; at = at.VisualParent)
+        for (var at = node; at is not null; at = parents.GetValueOrDefault(at))
             names.Add(at.Name ?? $"Node {at.LogicalIndex}");
         names.Reverse();
         return string.Join('/', names);
     }
 
     /// <summary>One curve per float, straight between keys, as the file's samples are.</summary>
-    private static Curve[] Linear<T>(IReadOnlyList<(float Time, T Value)> keys, Func<T, float[]> split)
+    private static Curve[] Linear(float[] times, float[] values, int size)
     {
-        var values = keys.Select(key => split(key.Value)).ToArray();
-        var size = values.Length == 0 ? 0 : values[0].Length;
-        var curves = new Curve[size];
-        for (var c = 0; c < size; c++)
+        var count = times.Length;
+        var curves = new Curve[count == 0 ? 0 : size];
+        for (var c = 0; c < curves.Length; c++)
         {
-            var made = new Curve.Key[keys.Count];
-            for (var i = 0; i < keys.Count; i++)
+            var made = new Curve.Key[count];
+            for (var i = 0; i < count; i++)
             {
-                var before = i > 0 ? Slope(keys[i - 1].Time, values[i - 1][c], keys[i].Time, values[i][c]) : 0;
-                var after =
-                    i + 1 < keys.Count ? Slope(keys[i].Time, values[i][c], keys[i + 1].Time, values[i + 1][c]) : 0;
-                made[i] = new Curve.Key(
-                    keys[i].Time,
-                    values[i][c],
-                    i > 0 ? before : after,
-                    i + 1 < keys.Count ? after : before
-                );
+                var value = values[i * size + c];
+                var before = i > 0 ? Slope(times[i - 1], values[(i - 1) * size + c], times[i], value) : 0;
+                var after = i + 1 < count ? Slope(times[i], value, times[i + 1], values[(i + 1) * size + c]) : 0;
+                made[i] = new Curve.Key(times[i], value, i > 0 ? before : after, i + 1 < count ? after : before);
             }
             curves[c] = new Curve(made);
         }
@@ -124,19 +222,4 @@ public static class AnimationClipImporter
     }
 
     private static float Slope(float t0, float v0, float t1, float v1) => t1 > t0 ? (v1 - v0) / (t1 - t0) : 0;
-
-    /// <summary>Each rotation on the side of the one before, so that no key turns the long way round.</summary>
-    private static (float, Quaternion)[] Aligned((float Time, Quaternion Value)[] keys)
-    {
-        for (var i = 1; i < keys.Length; i++)
-        {
-            if (Quaternion.Dot(keys[i - 1].Value, keys[i].Value) < 0)
-                keys[i] = (keys[i].Time, -keys[i].Value);
-        }
-        return keys;
-    }
-
-    private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
-
-    private static Quaternion Mirror(Quaternion q) => new(-q.X, -q.Y, q.Z, q.W);
 }

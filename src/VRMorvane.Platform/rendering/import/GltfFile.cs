@@ -6,11 +6,13 @@ namespace VRMorvane.Platform;
 public sealed class GltfFile
 {
     private readonly ModelRoot _model;
+    private GltfImporter.Ahead? _ahead;
 
     internal GltfFile(ModelRoot model, string name)
     {
         _model = model;
         Name = name;
+        _ahead = GltfImporter.Ahead.Make(model);
     }
 
     public string Name { get; }
@@ -20,7 +22,8 @@ public sealed class GltfFile
     {
         try
         {
-            return new GltfImporter.Import(_model).Build(Name);
+            // The first building takes what was made ahead; any later one makes all of its own.
+            return new GltfImporter.Import(_model, Interlocked.Exchange(ref _ahead, null)).Build(Name);
         }
         catch (Exception exception) when (exception is not (OutOfMemoryException or InvalidDataException))
         {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using SharpGLTF.Schema2;
 using GltfImage = SharpGLTF.Schema2.Image;
@@ -26,9 +27,17 @@ public static class GltfImporter
     /// <summary>Reads the file without making any object, so that it may run on a worker. Throws <see cref="InvalidDataException"/>.</summary>
     public static GltfFile Read(byte[] bytes, string name = "")
     {
+        // The reader's own validation took most of reading a model, above all in its skins, and every garment and
+        // place is a model. Whatever it would have refused fails the building instead, which refuses it alike; only
+        // a node tree that loops or shares a child would not fail there, as it would build for ever.
         try
         {
-            return new GltfFile(ModelRoot.ParseGLB(bytes), name);
+            var model = ModelRoot.ParseGLB(
+                bytes,
+                new ReadSettings { Validation = SharpGLTF.Validation.ValidationMode.Skip }
+            );
+            CheckTree(model);
+            return new GltfFile(model, name);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -36,7 +45,66 @@ public static class GltfImporter
         }
     }
 
-    internal sealed class Import(ModelRoot model)
+    /// <summary>Throws unless the nodes form trees: no node is the child of two nodes or, through others, of itself.</summary>
+    internal static void CheckTree(ModelRoot model)
+    {
+        var nodes = model.LogicalNodes;
+        var parents = new int[nodes.Count];
+        Array.Fill(parents, -1);
+        foreach (var node in nodes)
+        {
+            foreach (var child in node.VisualChildren)
+            {
+                if (parents[child.LogicalIndex] >= 0 || child.LogicalIndex == node.LogicalIndex)
+                    throw new InvalidDataException($"Node {child.LogicalIndex} has more than one parent.");
+                parents[child.LogicalIndex] = node.LogicalIndex;
+            }
+        }
+        // With one parent each, a loop is a walk upwards that never reaches a top node.
+        for (var start = 0; start < parents.Length; start++)
+        {
+            var steps = 0;
+            for (var at = parents[start]; at >= 0; at = parents[at])
+            {
+                if (++steps > parents.Length)
+                    throw new InvalidDataException($"Node {start} is its own ancestor.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The meshes of a file, made on the worker that read it and side by side, for its first building to take: on
+    /// the game thread, building is then mostly making the objects. A mesh that fails here is left for the building
+    /// to make, and to fail as it would have. Pictures are decoded as they are built: decoded ahead, every model
+    /// loaded ahead would hold its pictures' pixels, the largest part of it, until it is built and drawn.
+    /// </summary>
+    internal sealed class Ahead
+    {
+        public readonly ConcurrentDictionary<GltfMesh, Mesh> Meshes = [];
+
+        public static Ahead Make(ModelRoot model)
+        {
+            var ahead = new Ahead();
+            var meshes = model.LogicalNodes.Select(static node => node.Mesh).OfType<GltfMesh>().Distinct();
+            Parallel.ForEach(
+                meshes,
+                mesh =>
+                {
+                    try
+                    {
+                        ahead.Meshes[mesh] = Import.Convert(mesh);
+                    }
+                    catch (Exception)
+                    {
+                        // Made again, and refused, by the building.
+                    }
+                }
+            );
+            return ahead;
+        }
+    }
+
+    internal sealed class Import(ModelRoot model, Ahead? ahead = null)
     {
         private readonly Dictionary<GltfNode, SceneObject> _objects = [];
         private readonly Dictionary<GltfMaterial, Material[]> _materials = [];
@@ -115,6 +183,12 @@ public static class GltfImporter
         {
             if (_meshes.TryGetValue(gltfMesh, out var known))
                 return known;
+            return _meshes[gltfMesh] =
+                ahead is not null && ahead.Meshes.TryRemove(gltfMesh, out var made) ? made : Convert(gltfMesh);
+        }
+
+        internal static Mesh Convert(GltfMesh gltfMesh)
+        {
             var (positions, normals, tangents) = (new List<Vector3>(), new List<Vector3>(), new List<Vector4>());
             var (uv0, uv1, colors, weights) = (
                 new List<Vector2>(),
@@ -231,7 +305,7 @@ public static class GltfImporter
                     )
                 );
             }
-            return _meshes[gltfMesh] = mesh;
+            return mesh;
         }
 
         private Material[] MaterialsOf(GltfMaterial? gltfMaterial)
@@ -281,12 +355,15 @@ public static class GltfImporter
         {
             if (_textures.TryGetValue(image, out var known))
                 return known;
-            var texture = Texture2D.Decode(image.Content.Content.Span, image.Name ?? $"Image {image.LogicalIndex}");
+            var texture = Decode(image);
             texture.Filter =
                 sampler?.MagFilter == TextureInterpolationFilter.NEAREST ? FilterMode.Point : FilterMode.Trilinear;
             texture.Wrap = sampler?.WrapS is TextureWrapMode.CLAMP_TO_EDGE ? WrapMode.Clamp : WrapMode.Repeat;
             return _textures[image] = texture;
         }
+
+        internal static Texture2D Decode(GltfImage image) =>
+            Texture2D.DecodeForDrawing(image.Content.Content, image.Name ?? $"Image {image.LogicalIndex}");
 
         private static void Apply(Material material, string key, JsonNode value)
         {

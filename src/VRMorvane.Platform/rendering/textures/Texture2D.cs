@@ -4,11 +4,15 @@ namespace VRMorvane.Platform;
 
 /// <summary>
 /// An RGBA picture with straight alpha, kept in memory with its bottom row first and uploaded when first drawn
-/// and after <see cref="Apply"/>.
+/// and after <see cref="Apply"/>. One made by <see cref="DecodeForDrawing"/> lets its pixels in memory go once they are
+/// uploaded, and decodes them again from its file whenever they are needed.
 /// </summary>
 public sealed class Texture2D : GpuTexture
 {
-    private readonly byte[] _pixels;
+    private byte[]? _pixels;
+
+    // The encoded file while the pixels may be let go after each upload; empty once a caller may have changed them.
+    private ReadOnlyMemory<byte> _file;
     private int _version = 1;
     private int _uploaded;
     private uint _handle;
@@ -36,15 +40,60 @@ public sealed class Texture2D : GpuTexture
     public override int Height { get; }
 
     /// <summary>Four bytes a pixel, rows from the bottom. Call <see cref="Apply"/> after changing them.</summary>
-    public Span<byte> Pixels => _pixels;
+    /// <remarks>A caller may change them, so from then on they are kept.</remarks>
+    public Span<byte> Pixels
+    {
+        get
+        {
+            var pixels = Restored();
+            _file = default;
+            return pixels;
+        }
+    }
+
+    /// <summary>True while the pixels are in memory; false between an upload and the next need of them.</summary>
+    internal bool HoldsPixels => _pixels is not null;
+
+    /// <summary>
+    /// As <see cref="Decode"/>, for a picture that is drawn and seldom read: its pixels in memory go once they are
+    /// uploaded, and are decoded again from <paramref name="encoded"/>, which the texture keeps, should anything ask
+    /// for them. A large picture that is drawn from the graphics device is then in memory only as its small file.
+    /// </summary>
+    public static Texture2D DecodeForDrawing(ReadOnlyMemory<byte> encoded, string name = "")
+    {
+        var texture = Decode(encoded.Span, name);
+        texture._file = encoded;
+        return texture;
+    }
 
     /// <summary>Reads a PNG, JPEG or WebP. Throws <see cref="InvalidDataException"/> for anything else.</summary>
     public static Texture2D Decode(ReadOnlySpan<byte> encoded, string name = "")
     {
         using var data = SKData.CreateCopy(encoded);
-        using var image = SKImage.FromEncodedData(data) ?? throw new InvalidDataException($"{name} is not a picture.");
-        CheckSize(image, name);
-        return FromImage(image, name);
+        // Decoded straight into the texture's own pixels: through an image, the library would also keep a decoded
+        // copy of its own in its cache, a large picture's size for each picture loaded side by side.
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"{name} is not a picture.");
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width > MaxSide || height > MaxSide)
+            throw new InvalidDataException($"{name} claims {width}x{height} pixels, more than a picture can have.");
+        var texture = new Texture2D(width, height, name);
+        DecodeInto(codec, texture._pixels!, name);
+        return texture;
+    }
+
+    private static void DecodeInto(SKCodec codec, byte[] into, string name)
+    {
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        SKCodecResult result;
+        unsafe
+        {
+            fixed (byte* data = into)
+                result = codec.GetPixels(info, (nint)data);
+        }
+        // A file cut short decodes as far as it goes, as a picture read through an image does.
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            throw new InvalidDataException($"The pixels of {name} could not be read.");
+        TurnOver(into, info.RowBytes, info.Height);
     }
 
     /// <summary>Refuses a decoded file whose header claims a size no texture can have.</summary>
@@ -62,23 +111,35 @@ public sealed class Texture2D : GpuTexture
     public static Texture2D FromImage(SKImage image, string name = "")
     {
         var texture = new Texture2D(image.Width, image.Height, name);
+        ReadInto(image, texture._pixels!, name);
+        return texture;
+    }
+
+    private static void ReadInto(SKImage image, byte[] into, string name)
+    {
         var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         // Reading an image on the GPU, such as a snapshot of the screen, is GL work.
         using var turn = image.IsTextureBacked ? GpuTurn.Take(GraphicsDevice.Current?.Gl) : (GpuTurn.Turn?)null;
         unsafe
         {
-            fixed (byte* data = texture._pixels)
+            fixed (byte* data = into)
             {
                 if (!image.ReadPixels(info, (nint)data, info.RowBytes, 0, 0))
                     throw new InvalidDataException($"The pixels of {name} could not be read.");
             }
         }
-        // Skia's rows run from the top. Turned over in place: a second copy of a large picture would be garbage the
-        // size of the picture for each one loaded.
-        var stride = info.RowBytes;
-        var pixels = texture._pixels.AsSpan();
+        TurnOver(into, info.RowBytes, info.Height);
+    }
+
+    /// <summary>
+    /// Skia's rows run from the top. Turned over in place: a second copy of a large picture would be garbage the size
+    /// of the picture for each one loaded.
+    /// </summary>
+    private static void TurnOver(byte[] into, int stride, int height)
+    {
+        var pixels = into.AsSpan();
         Span<byte> row = stride <= 16384 ? stackalloc byte[stride] : new byte[stride];
-        for (int top = 0, bottom = image.Height - 1; top < bottom; top++, bottom--)
+        for (int top = 0, bottom = height - 1; top < bottom; top++, bottom--)
         {
             var upper = pixels.Slice(top * stride, stride);
             var lower = pixels.Slice(bottom * stride, stride);
@@ -86,7 +147,18 @@ public sealed class Texture2D : GpuTexture
             lower.CopyTo(upper);
             row.CopyTo(lower);
         }
-        return texture;
+    }
+
+    /// <summary>The pixels, decoded again from the file if they were let go.</summary>
+    private byte[] Restored()
+    {
+        if (_pixels is { } pixels)
+            return pixels;
+        using var data = SKData.CreateCopy(_file.Span);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"{Name} is no longer a picture.");
+        pixels = new byte[Width * Height * 4];
+        DecodeInto(codec, pixels, Name);
+        return _pixels = pixels;
     }
 
     /// <summary>A texture of one colour.</summary>
@@ -103,9 +175,10 @@ public sealed class Texture2D : GpuTexture
     {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var stride = info.RowBytes;
-        var rows = new byte[_pixels.Length];
+        var pixels = Restored();
+        var rows = new byte[pixels.Length];
         for (var y = 0; y < Height; y++)
-            _pixels.AsSpan((Height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride));
+            pixels.AsSpan((Height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride));
         using var image = SKImage.FromPixelCopy(info, rows, stride);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
@@ -115,18 +188,19 @@ public sealed class Texture2D : GpuTexture
     public byte[] EncodeToTGA()
     {
         const int header = 18;
-        var file = new byte[header + _pixels.Length];
+        var pixels = Restored();
+        var file = new byte[header + pixels.Length];
         file[2] = 2; // uncompressed true colour
         BitConverter.TryWriteBytes(file.AsSpan(12), (ushort)Width);
         BitConverter.TryWriteBytes(file.AsSpan(14), (ushort)Height);
         file[16] = 32;
         file[17] = 8; // eight alpha bits, origin at the bottom left
-        for (var i = 0; i < _pixels.Length; i += 4)
+        for (var i = 0; i < pixels.Length; i += 4)
         {
-            file[header + i] = _pixels[i + 2];
-            file[header + i + 1] = _pixels[i + 1];
-            file[header + i + 2] = _pixels[i];
-            file[header + i + 3] = _pixels[i + 3];
+            file[header + i] = pixels[i + 2];
+            file[header + i + 1] = pixels[i + 1];
+            file[header + i + 2] = pixels[i];
+            file[header + i + 3] = pixels[i + 3];
         }
         return file;
     }
@@ -134,19 +208,16 @@ public sealed class Texture2D : GpuTexture
     public Color GetPixel(int x, int y)
     {
         var at = Offset(x, y);
-        return Color.Bytes(_pixels[at], _pixels[at + 1], _pixels[at + 2], _pixels[at + 3]);
+        var pixels = Restored();
+        return Color.Bytes(pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]);
     }
 
     public void SetPixel(int x, int y, Color color)
     {
         var at = Offset(x, y);
         var skia = color.ToSkia();
-        (_pixels[at], _pixels[at + 1], _pixels[at + 2], _pixels[at + 3]) = (
-            skia.Red,
-            skia.Green,
-            skia.Blue,
-            skia.Alpha
-        );
+        var pixels = Pixels;
+        (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (skia.Red, skia.Green, skia.Blue, skia.Alpha);
     }
 
     /// <summary>Sends changed pixels to the device before the next draw.</summary>
@@ -164,8 +235,10 @@ public sealed class Texture2D : GpuTexture
         var mipmaps = Filter == FilterMode.Trilinear;
         if (_uploaded != _version || (mipmaps && !_uploadedMipmaps))
         {
-            device.UploadTexture(_handle, Width, Height, _pixels, mipmaps);
+            device.UploadTexture(_handle, Width, Height, Restored(), mipmaps);
             (_uploaded, _uploadedMipmaps) = (_version, mipmaps);
+            if (!_file.IsEmpty)
+                _pixels = null;
         }
         return _handle;
     }

@@ -58,6 +58,13 @@ public static class MorvaneBodyController
     public static string ClipKey(string stateName) =>
         "motion_" + stateName.Replace(" ", "", StringComparison.Ordinal).ToLowerInvariant();
 
+    /// <summary>Starts loading every clip that <see cref="LoadAsync"/> loads.</summary>
+    public static void LoadAhead(AssetsAhead ahead)
+    {
+        foreach (var name in StateNames)
+            ahead.Add<AnimationClip>(ClipKey(name));
+    }
+
     /// <summary>
     /// Loads every clip and builds the controller. A clip that cannot be loaded logs one error and leaves its state
     /// empty, so playing it holds the pose the body has rather than failing.

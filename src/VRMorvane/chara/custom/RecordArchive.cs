@@ -57,7 +57,7 @@ internal sealed class RecordArchive : IDisposable
 
     /// <summary>The picture a field names; null when the field is null or absent.</summary>
     public Texture2D? Texture(string field) =>
-        Entry(field) is { } name ? Keep(Texture2D.Decode(Bytes(name), $"{Key}/{name}")) : null;
+        Entry(field) is { } name ? Keep(Texture2D.DecodeForDrawing(Bytes(name), $"{Key}/{name}")) : null;
 
     /// <summary>The text a field names; null when the field is null or absent.</summary>
     public TextAsset? Text(string field) => Entry(field) is { } name ? Keep(TextAsset.FromBytes(Bytes(name))) : null;

@@ -103,9 +103,29 @@ public sealed class MainSystemRoot
         }
         await Conductor.WaitForInitializationAsync(DestroyToken);
         await ZorbeNetworkManager.GetInstance().AuthAnonymous();
-        await LoadBackgroundSceneAsync();
-        await Conductor.Manager<BGMManager>().PlayFadeInBgmWithSceneName(SceneName.MainSystem, MusicFadeSeconds);
-        await InitializeBoyfriendAsync();
+        // The room, his record, and then what building him loads, all under way together; he is built once the
+        // room is in place. The music starts with the room and fades in on its own, as he is built and the loading
+        // screen goes.
+        var room = LoadBackgroundSceneAsync();
+        ModelBoyfriend record;
+        try
+        {
+            record = await BoyfriendRecordAsync();
+        }
+        catch (Exception)
+        {
+            await room.ConfigureAwait(
+                ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext
+            );
+            throw;
+        }
+        var (looks, outfit) = (record.GetCharaMakeParameter(), record.GetCoordinate());
+        await using (_boyfriend.LoadAhead(looks, outfit))
+        {
+            await room;
+            Conductor.Manager<BGMManager>().PlayFadeInBgmWithSceneName(SceneName.MainSystem, MusicFadeSeconds).Forget();
+            await _boyfriend.InitializeAsync(looks, outfit);
+        }
         await _morvaneHomeAnimation.Init(_boyfriend);
     }
 
@@ -160,14 +180,12 @@ public sealed class MainSystemRoot
         return Task.CompletedTask;
     }
 
-    private async Task InitializeBoyfriendAsync()
+    private async Task<ModelBoyfriend> BoyfriendRecordAsync()
     {
         Cache.HomeResponse ??= await ApiFactory.CreateHomeApi().Call().FirstAsync(DestroyToken);
         var id = GetCurrentBFId();
-        var record =
-            Cache.HomeResponse.bfs.FirstOrDefault(bf => bf.bfid == id)
+        return Cache.HomeResponse.bfs.FirstOrDefault(bf => bf.bfid == id)
             ?? throw new InvalidOperationException($"The Home reply has no boyfriend {id}.");
-        await _boyfriend.InitializeAsync(record.GetCharaMakeParameter(), record.GetCoordinate());
     }
 
     private async Task LoadBackgroundSceneAsync()

@@ -1,4 +1,5 @@
 using VRMorvane.Chara;
+using VRMorvane.Data;
 
 namespace VRMorvane.Scenario.Characters;
 
@@ -10,23 +11,43 @@ public sealed class AnimationControllerRef
 {
     private readonly Func<Task<AnimatorController>> _load;
     private readonly Action<AnimatorController> _release;
+    private readonly Action<AssetsAhead> _loadAhead;
 
-    private AnimationControllerRef(string name, Func<Task<AnimatorController>> load, Action<AnimatorController> release)
+    private AnimationControllerRef(
+        string name,
+        Func<Task<AnimatorController>> load,
+        Action<AnimatorController> release,
+        Action<AssetsAhead> loadAhead
+    )
     {
         Name = name;
         _load = load;
         _release = release;
+        _loadAhead = loadAhead;
     }
 
     public static AnimationControllerRef Body { get; } =
-        new("MorvaneBody", MorvaneBodyController.LoadAsync, MorvaneBodyController.Release);
+        new(
+            "MorvaneBody",
+            MorvaneBodyController.LoadAsync,
+            MorvaneBodyController.Release,
+            MorvaneBodyController.LoadAhead
+        );
 
     public static AnimationControllerRef Face { get; } =
-        new("MorvaneFace", static () => Task.FromResult(MorvaneFaceController.Create()), static _ => { });
+        new(
+            "MorvaneFace",
+            static () => Task.FromResult(MorvaneFaceController.Create()),
+            static _ => { },
+            static _ => { }
+        );
 
     public string Name { get; }
 
     public Task<AnimatorController> LoadAsync() => _load();
+
+    /// <summary>Starts loading what <see cref="LoadAsync"/> will load, for a caller with other loads to overlap.</summary>
+    public void LoadAhead(AssetsAhead ahead) => _loadAhead(ahead);
 
     /// <summary>Gives back what <see cref="LoadAsync"/> took for this controller.</summary>
     public void Release(AnimatorController controller) => _release(controller);

@@ -1,4 +1,5 @@
 using VRMorvane.Chara;
+using VRMorvane.Data;
 
 namespace VRMorvane.Scenario.Characters;
 
@@ -37,6 +38,19 @@ public sealed class Morvane : Component, IScenarioPlayerChara, IPointerClickHand
     public void OnPointerClick(PointerEvent pointer) => ClickSubject.OnNext(Unit.Default);
 
     private Subject<Unit> ClickSubject => _onClickSubject ??= new Subject<Unit>().AddTo(this);
+
+    /// <summary>
+    /// Starts loading what building him in these looks and this outfit will load, his model and clips too, for a
+    /// caller with other loads to overlap; disposing gives the references back once he is built.
+    /// </summary>
+    public AssetsAhead LoadAhead(CharaMakeParameter charaMakeParam, Coordinate coordinate)
+    {
+        var ahead = MorvaneCreator.LoadAhead(charaMakeParam, coordinate);
+        _bodyAnimatorRef?.LoadAhead(ahead);
+        _faceAnimatorRef?.LoadAhead(ahead);
+        MorvaneCreator.LoadModelAsync().Forget();
+        return ahead;
+    }
 
     /// <summary>
     /// Builds him the first time; every later call, also one made while the first still loads, returns at once and
