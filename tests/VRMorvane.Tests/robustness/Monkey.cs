@@ -220,6 +220,7 @@ internal sealed class Monkey(GameHarness game, int seed)
             action = new MonkeyAction(MonkeyAction.Kinds.Rest, Seconds: 1 + _random.NextDouble() * 2);
         else
         {
+            WaitForStillScreen();
             var targets = NamedTargets();
             var chosen = targets.Count == 0 ? null : Untried(targets, likelier: roll < 85);
             if (chosen is { } name)
@@ -232,6 +233,26 @@ internal sealed class Monkey(GameHarness game, int seed)
         }
         action = action with { Frames = 2 + _random.Next(4) };
         return MonkeyAction.Parse(action.ToString());
+    }
+
+    /// <summary>
+    /// A player picks what to touch on a screen that has come to rest: while panels still fade in or out (for up to a
+    /// second and a half), what she would tap is not yet there to see.
+    /// </summary>
+    private void WaitForStillScreen()
+    {
+        for (var frame = 0; frame < 45; frame++)
+        {
+            var moving = game.Run(static () =>
+                UIBlocker.Instance?.IsBlocking == true
+                || World
+                    .FindAll<VRMorvane.UI.CanvasGroupSwitcher>()
+                    .Any(static switcher => switcher.tweenTask is not null)
+            );
+            if (!moving)
+                return;
+            game.Frames(1);
+        }
     }
 
     /// <summary>
