@@ -39,17 +39,23 @@ public sealed class PlayListTests
         );
     }
 
+    /// <summary>A list "OpenAnim" of one step that waits for a half-second fade.</summary>
+    private static AnimationPlayListController FadingList(UiFixture ui, out AnimationPlayData step)
+    {
+        var fading = Fading(ui, "Panel");
+        var lists = ui.Live("Lists", new AnimationPlayListController());
+        step = new AnimationPlayData { animCtrls = [new AnimationCtrlData { name = "Fade", anim = fading }] };
+        lists.AddAnimationPlayListData("OpenAnim").animationPlayDatas.Add(step);
+        return lists;
+    }
+
     [Fact]
     public void Steps_wait_for_their_controllers_then_raise_their_finish_events_and_the_list_calls_back_once()
     {
         using var ui = new UiFixture();
-        var fading = Fading(ui, "Panel");
         var counter = ui.Live("Holder", new Counter());
-        var lists = ui.Live("Lists", new AnimationPlayListController());
-        var open = lists.AddAnimationPlayListData("OpenAnim");
-        var step = new AnimationPlayData { animCtrls = [new AnimationCtrlData { name = "Fade", anim = fading }] };
+        var lists = FadingList(ui, out var step);
         step.finishEvent.Bind(counter.Add);
-        open.animationPlayDatas.Add(step);
         var done = 0;
         lists.PlayAnimationPlayList("OpenAnim", () => done++);
         lists.PlayAnimationPlayList("OpenAnim", () => done += 100);
@@ -66,12 +72,7 @@ public sealed class PlayListTests
     public void A_list_cut_off_by_its_object_going_inactive_is_over_and_plays_again_once_back()
     {
         using var ui = new UiFixture();
-        var fading = Fading(ui, "Panel");
-        var lists = ui.Live("Lists", new AnimationPlayListController());
-        var open = lists.AddAnimationPlayListData("OpenAnim");
-        open.animationPlayDatas.Add(
-            new AnimationPlayData { animCtrls = [new AnimationCtrlData { name = "Fade", anim = fading }] }
-        );
+        var lists = FadingList(ui, out _);
         var done = 0;
         lists.PlayAnimationPlayList("OpenAnim", () => done++);
         ui.Seconds(0.2);
