@@ -32,51 +32,7 @@ public sealed class HairSheetTests
         foreach (var key in new[] { Styles[2], Styles[4] })
         {
             Wear(game, key);
-            var springs = game.Run(() => Shown().Object.GetAllInChildren<SpringBone>());
-            Assert.True(springs.Count > 40, $"{key}: {springs.Count} springs");
-            Assert.All(springs, spring => Assert.Equal(HairSprings.Colliders.Count, spring.Colliders.Count));
-
-            // Under the idle each lock's end moves against the head, by more than rounding and less than a lock.
-            var first = Tips(game, springs);
-            var travel = new float[springs.Count];
-            for (var frame = 0; frame < 90; frame++)
-            {
-                game.Frames();
-                var tips = Tips(game, springs);
-                for (var i = 0; i < tips.Length; i++)
-                    travel[i] = Math.Max(travel[i], Vector3.Distance(first[i], tips[i]));
-                AssertOutside(game, springs, $"{key} idle frame {frame}");
-            }
-            Assert.InRange(travel.Max(), 0.0005f, 0.03f);
-
-            // A sharp turn swings them out; held still, they come to rest, outside his head throughout.
-            game.Run(() => Shown().BodyAnimator!.Speed = 0);
-            game.Frames();
-            var before = Tips(game, springs);
-            var swing = 0f;
-            for (var step = 1; step <= 4; step++)
-            {
-                game.Run(() => Shown().Transform.LocalRotation = Quaternion.Euler(0, step * 20, 0));
-                game.Frames();
-                AssertOutside(game, springs, $"{key} turning");
-                swing = Math.Max(swing, before.Zip(Tips(game, springs), Vector3.Distance).Max());
-            }
-            for (var frame = 0; frame < 90; frame++)
-            {
-                game.Frames();
-                AssertOutside(game, springs, $"{key} settling frame {frame}");
-            }
-            var settled = Tips(game, springs);
-            game.Frames();
-            var still = Tips(game, springs);
-            var moving = settled.Zip(still, Vector3.Distance).Max();
-            Assert.True(moving < 0.0002f, $"{key}: a lock's end still moves {moving * 1000:0.00} mm a frame");
-            Assert.True(swing > 0.003f, $"{key}: the turn swung no lock ({swing * 1000:0.0} mm)");
-            game.Run(() =>
-            {
-                Shown().Transform.LocalRotation = Quaternion.Identity;
-                Shown().BodyAnimator!.Speed = 1;
-            });
+            HairSway.AssertSwaysAndSettles(game, game.Run(Shown), key);
         }
     }
 
@@ -131,36 +87,6 @@ public sealed class HairSheetTests
         });
         game.Seconds(1);
     }
-
-    /// <summary>Where each chain's last bone, its lock's tip, lies in the head's space.</summary>
-    private static Vector3[] Tips(GameHarness game, List<SpringBone> springs) =>
-        game.Run(() =>
-        {
-            var head = Shown().Equipments.Root.Find("Hips/Spine/Spine1/Spine2/Neck/Head")!;
-            return springs.Select(spring => head.InverseTransformPoint(Tip(spring).Position)).ToArray();
-        });
-
-    private static Transform Tip(SpringBone spring)
-    {
-        var bone = spring.Transform;
-        while (bone.ChildCount > 0)
-            bone = bone.Children[0];
-        return bone;
-    }
-
-    private static void AssertOutside(GameHarness game, List<SpringBone> springs, string when) =>
-        game.Run(() =>
-        {
-            foreach (var spring in springs)
-            {
-                var tip = Tip(spring).Position;
-                foreach (var collider in spring.Colliders)
-                    Assert.True(
-                        Vector3.Distance(collider.PushOut(tip, 0), tip) < 1e-5f,
-                        $"{when}: {Tip(spring).Object.Name} is {Vector3.Distance(collider.PushOut(tip, 0), tip) * 1000:0.0} mm inside {collider.Object.Name}"
-                    );
-            }
-        });
 
     private static SKImage Shot(GameHarness game, float yaw, bool settle = true)
     {

@@ -94,6 +94,35 @@ public sealed class SideCharacterSheetTests
         Assert.Equal(before, Counts());
     }
 
+    /// <summary>
+    /// Each one's own hair, built into their model, hangs on springs wired to their own colliders as a worn hair's
+    /// are: it moves as the head moves and keeps out of their head and shoulders.
+    /// </summary>
+    [Fact]
+    public void TheirOwnHairSwaysAsAWornHairDoes()
+    {
+        using var game = Start();
+        var people = new List<HumanChara>();
+        game.Complete(async () =>
+        {
+            Shown().ChangeVisibility(false);
+            var body = await MorvaneBodyController.LoadAsync();
+            for (var id = 1; id <= 8; id++)
+            {
+                var person = (await SubCharaCreator.CreateChara(id, null, body, MorvaneFaceController.Create()))!;
+                person.Object.Active = false;
+                people.Add(person);
+            }
+        });
+        foreach (var person in people)
+        {
+            game.Run(() => person.Object.Active = true);
+            game.Seconds(0.5);
+            HairSway.AssertSwaysAndSettles(game, person, game.Run(() => person.Object.Name));
+            game.Run(() => person.Object.Active = false);
+        }
+    }
+
     [Fact]
     public void EveryoneFrontAndThreeQuarterAndTheMannequinInItsPoses()
     {
@@ -135,7 +164,8 @@ public sealed class SideCharacterSheetTests
                 person.BodyAnimator!.Speed = 0;
                 person.BodyAnimator.PlayInFixedTime(state, 0, time);
             });
-            game.Frames(2);
+            // The hair swings out at the jump into the held pose; it is drawn once it has come to rest.
+            game.Seconds(1.5);
             moves.Add(Shot(game, Middle, 125, 4.2f, tall: true));
             game.Run(() => person.Object.Active = false);
             if (row.Count == 8)

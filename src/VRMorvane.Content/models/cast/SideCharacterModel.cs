@@ -6,8 +6,8 @@ namespace VRMorvane.Content.Models;
 /// Makes a side character's file: the boyfriend's tree (an empty "Costume", the skeleton under "body", the head's
 /// three meshes under "face") built on the character's own face, with the root carrying the "SubChara" component,
 /// and, skinned to that one skeleton, the hair, any glasses, and the character's outfit with the skin it leaves bare
-/// ("m_body" in the character's tone). The top, trousers and shoes come from the boyfriends' kit; a skirt from the
-/// skirt kit.
+/// ("m_body" in the character's tone). The hair's locks hang on springs under the head, as a hair item's do. The top,
+/// trousers and shoes come from the boyfriends' kit; a skirt from the skirt kit.
 /// </summary>
 internal sealed class SideCharacterModel
 {
@@ -41,10 +41,9 @@ internal sealed class SideCharacterModel
         var body = root.Children.Single(static node => node.Name == MorvaneBase.Body);
         var rig = body.Rig!;
 
-        var hair = HairBuilder.Build(person.Hair, person.HairColours, head.Layout.Loft);
-        foreach (var part in hair.Parts)
-            MorvaneBase.Skin(part, _ => rig["Head"]);
-        root.Add(new GlbNode(Hair) { Mesh = hair, SkinnedTo = body });
+        var hair = HairBuilder.Whole(person.Hair, person.HairColours, head.Layout.Loft, Hair);
+        HairSprings.Hang(rig, [hair]);
+        root.Add(new GlbNode(Hair) { Mesh = hair.Mesh, SkinnedTo = body });
         if (person.Glasses is { } glasses)
         {
             var (frame, lenses) = GlassesBuilder.Build(glasses.Frame, glasses.Round);

@@ -30,13 +30,21 @@ internal static class HairBuilder
     public static readonly float[] HatLines = [150, 172, 192];
 
     /// <summary>All the hair as one model (for pictures and the hair's own tests).</summary>
-    public static ModelBuild Build(HairStyle style, HairColours colours, Loft loft)
+    public static ModelBuild Build(HairStyle style, HairColours colours, Loft loft) =>
+        Whole(style, colours, loft, "Hair").Mesh;
+
+    /// <summary>
+    /// All the hair as one piece of <paramref name="name"/>, the cap and every lock, listing where its locks lie: for
+    /// a head that wears no hat over it.
+    /// </summary>
+    public static HairPiece Whole(HairStyle style, HairColours colours, Loft loft, string name)
     {
-        var build = new ModelBuild("Hair");
+        var build = new ModelBuild(name);
         var (cap, hair) = Materials(colours);
         BuildCap(build.Part(cap), style, loft);
-        BuildLocks(build.Part(hair), new HairShell(loft), style, style.Locks, []);
-        return build;
+        var spans = new List<LockSpan>();
+        BuildLocks(build.Part(hair), new HairShell(loft), style, style.Locks, spans);
+        return new HairPiece(build, spans);
     }
 
     /// <summary>

@@ -12,21 +12,15 @@ internal static class HairModel
     public static byte[] Build(string key, HairStyle style, HairColours colours)
     {
         var chain = MorvaneBase.HeadChain();
-        HairSprings.AddColliders(chain);
         var root = new GlbNode(key)
         {
             Rig = chain,
             Extras = GlbNode.Components(new JsonObject { ["type"] = "HairStyle" }),
         };
-        var loft = new HeadBuilder().Layout.Loft;
-        var head = chain["Head"];
-        foreach (var piece in HairBuilder.Pieces(style, colours, loft, "hair"))
-        {
-            foreach (var part in piece.Mesh.Parts)
-                MorvaneBase.Skin(part, _ => head);
-            HairSprings.Hang(chain, piece, head);
+        var pieces = HairBuilder.Pieces(style, colours, new HeadBuilder().Layout.Loft, "hair");
+        HairSprings.Hang(chain, pieces);
+        foreach (var piece in pieces)
             root.Add(new GlbNode(piece.Name) { Mesh = piece.Mesh, SkinnedTo = root });
-        }
         return GlbWriter.Write(root);
     }
 }

@@ -22,7 +22,24 @@ internal sealed class HairShell(Loft loft)
             var skull = loft.At(angle, Math.Max(y, 45)) + loft.NormalAt(angle, Math.Max(y, 45)) * offset;
             point = Vector3.Lerp(point, skull with { Y = y }, inward);
         }
-        return OffNeck(point, offset);
+        return OffShoulders(OffNeck(point, offset));
+    }
+
+    /// <summary>
+    /// Hair long enough to reach the shoulders lies on them, clear of the springs' capsule by a lock's thickness, so
+    /// that no spring starts inside it and bends the lock at rest; the capsule lies within the body, so the ends move
+    /// only where they were hidden.
+    /// </summary>
+    private static Vector3 OffShoulders(Vector3 point)
+    {
+        var shoulders = HairSprings.Shoulders;
+        var tail = shoulders.Tail!.Value;
+        var along = Math.Clamp(Vector3.Dot(point - shoulders.Centre, tail) / tail.LengthSquared(), 0, 1);
+        var axis = shoulders.Centre + tail * along;
+        var away = point - axis;
+        var reach = shoulders.Radius + HairSprings.Radius + 1;
+        var distance = away.Length();
+        return distance >= reach || distance < 1e-4f ? point : axis + away * (reach / distance);
     }
 
     // The neck: an upright ellipse round this centre line, up into the head.

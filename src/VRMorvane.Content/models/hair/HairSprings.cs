@@ -20,6 +20,10 @@ internal static class HairSprings
     private static readonly float[] OnFirst = [0, 0, 0, 0.5f, 1, 0.5f, 0, 0];
     private static readonly float[] OnSecond = [0, 0, 0, 0, 0, 0.5f, 1, 1];
 
+    /// <summary>The shoulders' capsule, which the hair's shell also keeps the ends of long hair clear of.</summary>
+    public static HairCollider Shoulders { get; } =
+        new("hair_collider_shoulders", "Spine2", new Vector3(-150, -110, -20), 42, new Vector3(300, 0, 0));
+
     /// <summary>
     /// The shapes the locks keep out of, in the head's millimetres: the skull and the face as spheres inside the skin,
     /// the neck and the shoulders as capsules. Each lies wholly inside him, so no lock rests against one.
@@ -29,11 +33,27 @@ internal static class HairSprings
         new("hair_collider_skull", "Head", new Vector3(0, 128, -8), 68),
         new("hair_collider_face", "Head", new Vector3(0, 118, 22), 55),
         new("hair_collider_neck", "Neck", new Vector3(0, -70, -14), 25, new Vector3(0, 100, 0)),
-        new("hair_collider_shoulders", "Spine2", new Vector3(-150, -110, -20), 42, new Vector3(300, 0, 0)),
+        Shoulders,
     ];
 
-    /// <summary>Adds the colliders to the hair's copy of the skeleton, as bones of its own.</summary>
-    public static void AddColliders(Rig rig)
+    /// <summary>
+    /// Puts hair built in the head's space on a skeleton: adds the colliders to its head, neck and shoulders, skins
+    /// every piece whole to the head and hangs each of its locks on a chain of its own under the head.
+    /// </summary>
+    public static void Hang(Rig rig, IEnumerable<HairPiece> pieces)
+    {
+        AddColliders(rig);
+        var head = rig["Head"];
+        foreach (var piece in pieces)
+        {
+            foreach (var part in piece.Mesh.Parts)
+                MorvaneBase.Skin(part, _ => head);
+            HangLocks(rig, piece, head);
+        }
+    }
+
+    /// <summary>Adds the colliders to the skeleton, as bones of their own.</summary>
+    private static void AddColliders(Rig rig)
     {
         foreach (var collider in Colliders)
         {
@@ -47,7 +67,7 @@ internal static class HairSprings
     /// <summary>
     /// Hangs each lock of a piece, already skinned whole to <paramref name="head"/>, on its own chain of bones.
     /// </summary>
-    public static void Hang(Rig rig, HairPiece piece, int head)
+    private static void HangLocks(Rig rig, HairPiece piece, int head)
     {
         for (var n = 0; n < piece.Locks.Count; n++)
         {

@@ -45,7 +45,8 @@ public static class MorvaneBaseLayout
     /// <summary>
     /// A new side character. Its model is a whole person on the boyfriend's skeleton, face, hair and clothes built
     /// in, whose top node carries the character; its own bare skin is the body material that garments put on later
-    /// receive. The copy remembers its model, which it gives back when it is destroyed.
+    /// receive, and its hair's springs keep out of its own colliders. The copy remembers its model, which it gives back
+    /// when it is destroyed.
     /// </summary>
     /// <exception cref="InvalidOperationException">The model carries no side character.</exception>
     public static SubChara CreateSubChara(ModelAsset model)
@@ -58,6 +59,8 @@ public static class MorvaneBaseLayout
         }
         Wire(root, chara);
         WireFace(root, chara);
+        // The hair's springs and colliders are on the model's own skeleton, with no item's merge to wire them.
+        CharaSprings.Wire(root, [root]);
         chara.voiceSource = root.Add<AudioSource>();
         root.Add(new ModelSource { Model = model });
         return Place(root, chara);

@@ -25,13 +25,7 @@ internal static class SkeletonMerge
         var swapMap = SkinWeightChanger.ChangeSkinWeight_WithSwapMap(root, equipment.Transform, true);
         // A worn spring keeps out of every collider on its wearer's skeleton: the head and shoulders the item brought
         // along, and whatever the body or other items hold.
-        var colliders = root.Object.GetAllInChildren<SpringCollider>(includeInactive: true);
-        foreach (var branch in addRoots)
-        foreach (var spring in branch.dstBranchRoot.Object.GetAllInChildren<SpringBone>(includeInactive: true))
-        {
-            spring.Colliders = [.. spring.Colliders.Union(colliders)];
-            spring.TeleportDistance = float.PositiveInfinity;
-        }
+        CharaSprings.Wire(root.Object, addRoots.Select(static branch => branch.dstBranchRoot.Object));
         foreach (var spring in equipment.Object.GetAllInChildren<SpringBone>())
         {
             if (!spring.IsRunning)

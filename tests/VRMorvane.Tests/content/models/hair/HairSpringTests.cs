@@ -11,20 +11,25 @@ public sealed class HairSpringTests
     private static HairStyle Style(string name) =>
         Cast.All.Select(static l => l.Hair).Concat(ShopHairs.All.Select(static h => h.Hair)).First(s => s.Name == name);
 
+    /// <summary>Every hair item's style, and each side character's own hair on their own face.</summary>
+    public static TheoryData<string> Heads => [.. Styles, .. SideCast.All.Select(static person => person.Key)];
+
     /// <summary>
     /// A chain that started inside a collider would be pushed out at rest and bend the hair out of its shape: every
     /// joint and tip of every lock rests clear of every collider by the lock's thickness.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Styles))]
+    [MemberData(nameof(Heads))]
     public void EveryLockRestsClearOfTheColliders(string style)
     {
-        var pieces = HairBuilder.Pieces(
-            Style(style),
-            ShopHairs.All[0].Colours[0].Paint,
-            new HeadBuilder().Layout.Loft,
-            "hair"
-        );
+        IReadOnlyList<HairPiece> pieces = SideCast.All.FirstOrDefault(person => person.Key == style) is { } person
+            ? [HairBuilder.Whole(person.Hair, person.HairColours, new HeadBuilder(person.Face).Layout.Loft, "hair")]
+            : HairBuilder.Pieces(
+                Style(style),
+                ShopHairs.All[0].Colours[0].Paint,
+                new HeadBuilder().Layout.Loft,
+                "hair"
+            );
         var worst = (Clearance: float.MaxValue, What: "");
         foreach (var piece in pieces)
         foreach (var span in piece.Locks)
