@@ -78,22 +78,28 @@ public sealed class StoryPlayDlgAdv : Component, IStoryPlayDialog
     public async Task OpenDlg(StoryData trgDat, BoyfriendRender boyfriendRender, Action<int> playStoryCallback)
     {
         UIBlocker.Block();
-        playStoryAction = playStoryCallback;
-        Object.Active = true;
-        (m_StoryData, this.boyfriendRender) = (trgDat, boyfriendRender);
-        SetUpStoryData();
-        PlayDialogView.Describe(trgDat, LockText, m_Title, m_SubTitle, m_Detail);
-        m_PlayBtn.Object.Active = !trgDat.IsLock;
-        m_CancelBtn.Object.Active = !trgDat.IsLock;
-        m_OK_Btn.Object.Active = trgDat.IsLock;
-        SetActiveBoyfriendRender(false);
-        await m_DlgInOut.StartINTask(null);
-        m_userCoodinate = true;
-        await boyfriendRender.ChangeUserCoordinateAsync();
-        SetActiveBoyfriendRender(true);
-        // Its handler runs when this turns it back on after an earlier opening, dressing him once more.
-        m_CoodinateToggle.IsOn = true;
-        UIBlocker.Unblock();
+        try
+        {
+            playStoryAction = playStoryCallback;
+            Object.Active = true;
+            (m_StoryData, this.boyfriendRender) = (trgDat, boyfriendRender);
+            SetUpStoryData();
+            PlayDialogView.Describe(trgDat, LockText, m_Title, m_SubTitle, m_Detail);
+            m_PlayBtn.Object.Active = !trgDat.IsLock;
+            m_CancelBtn.Object.Active = !trgDat.IsLock;
+            m_OK_Btn.Object.Active = trgDat.IsLock;
+            SetActiveBoyfriendRender(false);
+            await m_DlgInOut.StartINTask(null);
+            m_userCoodinate = true;
+            await boyfriendRender.ChangeUserCoordinateAsync();
+            SetActiveBoyfriendRender(true);
+            // Its handler runs when this turns it back on after an earlier opening, dressing him once more.
+            m_CoodinateToggle.IsOn = true;
+        }
+        finally
+        {
+            UIBlocker.Unblock();
+        }
     }
 
     public void SetUpStoryData()
@@ -109,9 +115,15 @@ public sealed class StoryPlayDlgAdv : Component, IStoryPlayDialog
     public async Task SwitchCoodinate()
     {
         UIBlocker.Block();
-        m_userCoodinate = m_CoodinateToggle.IsOn;
-        await PlayDialogView.Redress(SetActiveBoyfriendRender, Dress);
-        UIBlocker.Unblock();
+        try
+        {
+            m_userCoodinate = m_CoodinateToggle.IsOn;
+            await PlayDialogView.Redress(SetActiveBoyfriendRender, Dress);
+        }
+        finally
+        {
+            UIBlocker.Unblock();
+        }
     }
 
     /// <summary>
@@ -176,10 +188,16 @@ public sealed class StoryPlayDlgAdv : Component, IStoryPlayDialog
     private async Task Cancel()
     {
         UIBlocker.Block();
-        playStoryAction?.Invoke(0);
-        Conductor.Manager<UIAudioManager>().PlaySE(UIAudioManager.SE_ID.Cancel, 1);
-        await m_DlgInOut.StartOUTTask(() => Object.Active = false);
-        UIBlocker.Unblock();
+        try
+        {
+            playStoryAction?.Invoke(0);
+            Conductor.Manager<UIAudioManager>().PlaySE(UIAudioManager.SE_ID.Cancel, 1);
+            await m_DlgInOut.StartOUTTask(() => Object.Active = false);
+        }
+        finally
+        {
+            UIBlocker.Unblock();
+        }
     }
 
     private void OnToggle(bool _) => SwitchCoodinate().Forget();

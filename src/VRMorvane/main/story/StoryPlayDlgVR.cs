@@ -93,6 +93,18 @@ public sealed class StoryPlayDlgVR : Component, IStoryPlayDialog
     public async Task OpenDlg(StoryData trgDat, BoyfriendRender boyfriendRender, Action<int> playStoryCallback)
     {
         UIBlocker.Block();
+        try
+        {
+            await Open(trgDat, boyfriendRender, playStoryCallback);
+        }
+        finally
+        {
+            UIBlocker.Unblock();
+        }
+    }
+
+    private async Task Open(StoryData trgDat, BoyfriendRender boyfriendRender, Action<int> playStoryCallback)
+    {
         playStoryAction = playStoryCallback;
         Object.Active = true;
         (m_StoryData, this.boyfriendRender) = (trgDat, boyfriendRender);
@@ -100,7 +112,6 @@ public sealed class StoryPlayDlgVR : Component, IStoryPlayDialog
         {
             // Nothing to play: the dialog goes, the block lifts, and the error dialog takes the player to the title.
             Object.Active = false;
-            UIBlocker.Unblock();
             SystemLog.Error(fault);
             Conductor.Manager<ErrorDialogManager>().DrawErrorDialogToScene(fault, SendScene.Title);
             return;
@@ -122,7 +133,6 @@ public sealed class StoryPlayDlgVR : Component, IStoryPlayDialog
             m_userCoodinate = false;
         m_CoodinateToggle.IsOn = m_userCoodinate;
         _opening = false;
-        UIBlocker.Unblock();
     }
 
     /// <summary>Null when the episode's row was found, else why not.</summary>
@@ -278,12 +288,18 @@ public sealed class StoryPlayDlgVR : Component, IStoryPlayDialog
     private async Task Cancel()
     {
         UIBlocker.Block();
-        playStoryAction?.Invoke(m_StoryData?.Id ?? 0);
-        MainSystemRoot.Loaded?.Rendering3D(true);
-        Conductor.Manager<UIAudioManager>().PlaySE(UIAudioManager.SE_ID.Cancel, 1);
-        await AnimationDlg(1, 0, 0.5f);
-        Object.Active = false;
-        UIBlocker.Unblock();
+        try
+        {
+            playStoryAction?.Invoke(m_StoryData?.Id ?? 0);
+            MainSystemRoot.Loaded?.Rendering3D(true);
+            Conductor.Manager<UIAudioManager>().PlaySE(UIAudioManager.SE_ID.Cancel, 1);
+            await AnimationDlg(1, 0, 0.5f);
+            Object.Active = false;
+        }
+        finally
+        {
+            UIBlocker.Unblock();
+        }
     }
 
     private void OnToggle(bool _)
