@@ -44,6 +44,38 @@ public sealed class ToonRenderTests
     }
 
     [GlFact]
+    public void AFarOutlineKeepsAPixelsWidthRatherThanBreakingIntoDots()
+    {
+        using var scene = new RenderScene();
+        var target = new RenderTexture(480, 480);
+        // Six metres off, a pixel is about 7 mm: the 0.8 mm line alone would hardly ever cover a pixel's centre.
+        var camera = scene.Camera(new Vector3(0, 0, -6), Vector3.Zero, target);
+        camera.FieldOfView = 30;
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = Color.Hex(0xF4EEF2);
+        scene.Sun(new Vector3(30, 40, 0), ShadowMode.None);
+        scene.Model(
+            TestMeshes.Sphere(0.1f),
+            Vector3.Zero,
+            RenderScene.Toon(RenderScene.Skin),
+            RenderScene.Outline(Color.Hex(0x6B3B3B), 0.0008f)
+        );
+
+        using var image = scene.Draw(target);
+        Pictures.Save(image, "toon-sphere-far");
+
+        // Each row across the middle of the sphere meets the line first, coming in from the left.
+        var background = new SKColor(0xF4, 0xEE, 0xF2);
+        for (var y = 232; y <= 248; y++)
+        {
+            var row = Enumerable.Range(0, 240).Select(x => Pictures.Pixel(image, x, y)).ToList();
+            var edge = row.FindIndex(pixel => !Pictures.Near(pixel, background, 24));
+            var darkest = row.Skip(edge).Take(3).MinBy(static pixel => pixel.Red + pixel.Green);
+            Assert.True(darkest.Red < 200 && darkest.Green < 160, $"row {y} meets the sphere at {darkest}");
+        }
+    }
+
+    [GlFact]
     public void TheEmissionKeywordAddsItsColourOnlyWhileEnabled()
     {
         using var scene = new RenderScene();

@@ -64,7 +64,8 @@ internal static class CameraRenderer
 
         var aspect = sceneArea.Width / (float)Math.Max(1, sceneArea.Height);
         var view = camera.ViewMatrix;
-        var viewProjection = view * camera.Projection(aspect);
+        var projection = camera.Projection(aspect);
+        var viewProjection = view * projection;
         var lights = GameLoop.Current.Get<RendererSet>().Lights;
         var mainLight = lights
             .Where(static light => light.Type == LightType.Directional)
@@ -82,7 +83,16 @@ internal static class CameraRenderer
         var ownPicture = camera.TargetTexture is null || effects.Count > 0;
         Clear(device, camera, scene, sceneArea, viewProjection, ownPicture);
 
-        var frameState = new FrameUniforms(camera, viewProjection, mainLight, shadowed ? device.Shadows : null, lights);
+        // How wide a pixel of this picture is, in world units, one unit in front of the camera.
+        var pixelWorld = 2f / (Math.Max(1, sceneArea.Height) * projection.M22);
+        var frameState = new FrameUniforms(
+            camera,
+            viewProjection,
+            pixelWorld,
+            mainLight,
+            shadowed ? device.Shadows : null,
+            lights
+        );
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         foreach (var item in opaque)

@@ -8,6 +8,7 @@ internal sealed class FrameUniforms
 
     private readonly HashSet<ShaderProgram> _applied = [];
     private readonly Matrix4x4 _viewProjection;
+    private readonly float _pixelWorld;
     private readonly Vector3 _eye;
     private readonly Vector3 _mainDirection;
     private readonly Vector3 _mainColor;
@@ -20,9 +21,17 @@ internal sealed class FrameUniforms
     private readonly Vector4[] _spots = new Vector4[MaxAddedLights];
     private readonly int _lightCount;
 
-    public FrameUniforms(Camera camera, Matrix4x4 viewProjection, Light? main, ShadowMap? shadows, List<Light> lights)
+    public FrameUniforms(
+        Camera camera,
+        Matrix4x4 viewProjection,
+        float pixelWorld,
+        Light? main,
+        ShadowMap? shadows,
+        List<Light> lights
+    )
     {
         _viewProjection = viewProjection;
+        _pixelWorld = pixelWorld;
         _eye = camera.Transform.Position;
         _ambient = Rgb(Lighting.AmbientColor);
         if (main is not null)
@@ -63,6 +72,7 @@ internal sealed class FrameUniforms
             return;
         program.Set("uViewProjection", _viewProjection);
         program.Set("uCameraPosition", _eye);
+        program.Set("uPixelWorld", _pixelWorld);
         program.Set("uMainLightDirection", _mainDirection);
         program.Set("uMainLightColor", _mainColor);
         program.Set("uAmbient", _ambient);

@@ -4,11 +4,17 @@
 #include "Common.vert.glsl"
 
 uniform float _OutlineWidth;
+// A pixel's width in world units one unit in front of the camera: a line drawn narrower than a pixel would break up
+// into dots, so at a distance it keeps about a pixel's width.
+uniform float uPixelWorld;
+const float MinPixels = 1.0;
 
 void main()
 {
     vec4 world = uModel * vec4(aPosition, 1.0);
     vec3 n = normalize(mat3(uNormalMatrix) * aNormal);
-    world.xyz += n * _OutlineWidth * aColor.a;
+    float depth = (uViewProjection * world).w;
+    float width = _OutlineWidth > 0.0 ? max(_OutlineWidth, uPixelWorld * depth * MinPixels) : 0.0;
+    world.xyz += n * width * aColor.a;
     gl_Position = uViewProjection * world;
 }
