@@ -163,6 +163,9 @@ public sealed class CommunicationRoot : Component
         _ = TalkSelectMotion.Fade(list, 0, TalkSelectMotion.FadeSeconds, Object);
         await TalkSelectMotion.Move(rect, SelectedPosition, copy);
         await TalkSelectMotion.Fade(copy.Require<CanvasGroup>(), 0, TalkSelectMotion.FadeSeconds, copy);
+        // The page may have gone while the copy rose (the scene changed under it): nobody is left to tell.
+        if (IsDestroyed)
+            return;
         entry.Alpha = 1;
         copy.Destroy();
         _commTop.Parent!.Object.Active = false;

@@ -160,6 +160,9 @@ public sealed class TalkItemSelectionDialog : Component
             TalkSelectMotion.FadeSeconds,
             target.Object
         );
+        // The page may have gone while the entry rose (the scene changed under it): nobody is left to tell.
+        if (IsDestroyed)
+            return;
         goTalk = true;
         act();
     }

@@ -117,6 +117,37 @@ public sealed class TalkPageTests
         Assert.Equal(KairiTalks, talk.ListedTalks());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_page_that_goes_while_the_tapped_talk_rises_starts_nothing_and_fails_nothing(bool fromEveryTalk)
+    {
+        using var talk = new TalkGame();
+        var game = talk.Game;
+        talk.OpenPage();
+        if (fromEveryTalk)
+            talk.OpenSelectionDialog();
+        var entry = Scenes.Main.Communication.Talk.EntryName(15002);
+        game.Tap(entry);
+        // The entry leaves the list as it starts to rise: the dialog's is lifted out, the list screen's hidden.
+        game.Until(
+            () =>
+                fromEveryTalk
+                    ? World.Find(entry)?.Transform.Parent?.Object.Get<TalkItemSelectionDialog>() is not null
+                    : World.Find(entry)?.Get<CanvasGroup>()?.Alpha == 0,
+            10,
+            "The entry's rise"
+        );
+        game.Run(() =>
+            (
+                fromEveryTalk ? World.Find<TalkItemSelectionDialog>()!.Object : World.Find<CommunicationRoot>()!.Object
+            ).Destroy()
+        );
+        game.Seconds(2);
+        Assert.Empty(game.TakeErrors());
+        Assert.False(talk.Playing);
+    }
+
     [Fact]
     public void A_talk_whose_script_key_has_no_text_shows_the_error_and_leaves_input_free()
     {
