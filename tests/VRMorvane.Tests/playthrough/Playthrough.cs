@@ -444,8 +444,8 @@ internal sealed class Playthrough : IDisposable
             Assert.True(step < 1500, "The talk did not reach its end marker.");
             if (Game.IsShown("SelectButton0"))
             {
-                // The replies come in one after another; they take taps once the last is there.
-                Game.Seconds(1.5);
+                // The replies come in one after another; a tap counts only once the last is there.
+                Game.Until(() => World.Find<SelectionView>()?.SelectEnable == true, 5, "The replies' coming in");
                 Game.Tap("SelectButton0");
                 Game.Until(() => !Game.IsShown("SelectionView"), 5, "The replies' going");
                 continue;

@@ -125,7 +125,9 @@ public sealed class ProgramTests
     [InlineData("TERM")]
     public void StopsCleanlyWhenTold(string signal)
     {
-        if (OperatingSystem.IsWindows())
+        // A signal this process was started ignoring, as a shell script's background jobs ignore Ctrl+C, the program
+        // inherits ignored, and rightly keeps ignoring; it would only run on until the test gave up.
+        if (OperatingSystem.IsWindows() || StartedIgnoring(signal))
             return;
         var data = Directory.CreateTempSubdirectory("vrmorvane-program-");
         try
@@ -146,5 +148,24 @@ public sealed class ProgramTests
         {
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Whether this process ignores the signal, as the kernel reports it; false where it does not say.</summary>
+    private static bool StartedIgnoring(string signal)
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status))
+            return false;
+        var mask = File.ReadLines(status).FirstOrDefault(line => line.StartsWith("SigIgn:", StringComparison.Ordinal));
+        if (mask is null)
+            return false;
+        var number = signal switch
+        {
+            "INT" => 2,
+            "TERM" => 15,
+            _ => throw new ArgumentOutOfRangeException(nameof(signal)),
+        };
+        var ignored = ulong.Parse(mask["SigIgn:".Length..].Trim(), System.Globalization.NumberStyles.HexNumber);
+        return (ignored & (1UL << (number - 1))) != 0;
     }
 }

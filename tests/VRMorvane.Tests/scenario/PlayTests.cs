@@ -219,6 +219,39 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void Two_selections_open_at_once_each_go_on_at_their_own_pick()
+    {
+        // The same options at different ids: each play must jump to its own, whichever selection opened last.
+        const string options = """
+            StartSelection
+            Choice a,右へ
+            Print ,右
+            EndChoice a
+            Choice b,左へ
+            Print ,左
+            EndChoice b
+            Choice c,上へ
+            EndChoice c
+            FinishSelection
+            Print ,後
+            """;
+        var first = new RecordingView { PickLater = true };
+        var second = new RecordingView { PickLater = true, Pick = 1 };
+        var plays = new[]
+        {
+            ScenarioFixtures.Model(options, first).PlayAsync(CancellationToken.None),
+            ScenarioFixtures.Model("Print ,前\nPrint ,前\n" + options, second).PlayAsync(CancellationToken.None),
+        };
+        _loop.Finish(Task.WhenAll(plays));
+
+        Assert.Equal(["Select 右へ|左へ|上へ", "Print  右 -1", "Print  後 -1"], first.Calls);
+        Assert.Equal(
+            ["Print  前 -1", "Print  前 -1", "Select 右へ|左へ|上へ", "Print  左 -1", "Print  後 -1"],
+            second.Calls
+        );
+    }
+
+    [Fact]
     public void Selections_of_one_and_of_no_option_hand_over_that_many()
     {
         var view = new RecordingView();

@@ -18,6 +18,12 @@ internal sealed class RecordingView : IScenarioPlayerView
     /// <summary>An operation whose task fails, and with what.</summary>
     public (string Operation, Exception Error)? Failing { get; set; }
 
+    /// <summary>
+    /// Whether a selection is answered a frame after it was shown, reading the choices it was handed only then, as the
+    /// real view does once its buttons are in and one is tapped.
+    /// </summary>
+    public bool PickLater { get; set; }
+
     /// <summary>The last choices a selection showed.</summary>
     public Choice[] Shown { get; private set; } = [];
 
@@ -61,8 +67,16 @@ internal sealed class RecordingView : IScenarioPlayerView
     {
         Shown = [.. choices];
         Record("Select", string.Join('|', choices.Select(choice => choice.Value)));
-        return Task.FromResult(choices.Length == 0 ? -1 : choices[Pick].Id);
+        return PickLater ? Answer(choices, cancellationToken) : Task.FromResult(Answer(choices));
     }
+
+    private async Task<int> Answer(Choice[] choices, CancellationToken cancellationToken)
+    {
+        await Platform.Wait.NextFrame(cancellationToken);
+        return Answer(choices);
+    }
+
+    private int Answer(Choice[] choices) => choices.Length == 0 ? -1 : choices[Pick].Id;
 
     public Task PrintAsync(string name, string text, int charaId, CancellationToken cancellationToken) =>
         Done("Print", name, text, charaId);

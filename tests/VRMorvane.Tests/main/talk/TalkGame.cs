@@ -111,8 +111,8 @@ internal sealed class TalkGame : IDisposable
             );
             if (replies.Count > 0)
             {
-                // The replies come in one after another; they take taps once the last is there.
-                Game.Seconds(1.5);
+                // The replies come in one after another; a tap counts only once the last is there.
+                Game.Until(() => World.Find<SelectionView>()?.SelectEnable == true, 5, "The replies' coming in");
                 atSelection?.Invoke();
                 var chosen = replies[Math.Min(choice, replies.Count - 1)];
                 reading.Replies.Add(Game.Run(() => chosen.Text.Text));
