@@ -148,6 +148,8 @@ public sealed class CommunicationRoot : Component
     /// </summary>
     public async Task TalkSelectAnimation(Transform target, Action act)
     {
+        if (IsDestroyed)
+            return;
         var entry = target.Object.Require<CanvasGroup>();
         var copy = target.Object.Instantiate(target.Parent);
         // The tapped entry stays in place, unseen, so the list does not close up beneath the copy.

@@ -33,6 +33,7 @@ public sealed class TalkItemSelectionDialog : Component
 
     [NotCopied]
     private readonly ButtonGate _sharedGate = new();
+    private bool _closing;
 
     [NotCopied]
     private readonly List<Talk> _talks = [];
@@ -94,6 +95,7 @@ public sealed class TalkItemSelectionDialog : Component
     {
         if (goTalk)
             return;
+        _closing = true;
         await Play(OutAnim, () => Object.Active = false);
     }
 
@@ -132,6 +134,9 @@ public sealed class TalkItemSelectionDialog : Component
     {
         if (_communicationScenarioPlayer is null || _downLoadCheckPrefab is null || _canvas is null)
             throw new InvalidOperationException("The talk selection was opened without its page.");
+        // The entries still show while the dialog fades out, but it goes when that ends.
+        if (_closing)
+            return;
         await TalkPreparation.StartAsync(
             itemId,
             _communicationScenarioPlayer,
@@ -151,6 +156,8 @@ public sealed class TalkItemSelectionDialog : Component
     /// <summary>The entry itself rises over the fading list and fades; the dialog then goes without its out animation.</summary>
     public async Task TalkSelectAnimation(Transform target, Action act)
     {
+        if (IsDestroyed)
+            return;
         target.SetParent(Transform, keepWorldPose: true);
         _ = TalkSelectMotion.Fade(ListGroup(), 0, TalkSelectMotion.FadeSeconds, Object);
         await TalkSelectMotion.Move((RectTransform)target, CommunicationRoot.SelectedPosition, target.Object);

@@ -149,6 +149,28 @@ public sealed class TalkPageTests
     }
 
     [Fact]
+    public void A_talk_made_ready_after_every_talk_has_gone_starts_nothing_and_fails_nothing()
+    {
+        using var talk = new TalkGame();
+        var game = talk.Game;
+        talk.OpenPage();
+        talk.OpenSelectionDialog();
+        // The talk's data arrives only after the dialog has faded out and gone.
+        var (dialog, entry) = game.Run(() =>
+        {
+            var dialog = World.Find<TalkItemSelectionDialog>()!;
+            dialog.Object.Destroy();
+            return (dialog, dialog.Object.GetAllInChildren<Scenes.Main.Communication.Talk>().First().Transform);
+        });
+        game.Frames(2);
+        var told = false;
+        game.Run(() => dialog.TalkSelectAnimation(entry, () => told = true).Forget());
+        game.Seconds(2);
+        Assert.Empty(game.TakeErrors());
+        Assert.False(told);
+    }
+
+    [Fact]
     public void A_talk_whose_script_key_has_no_text_shows_the_error_and_leaves_input_free()
     {
         using var talk = new TalkGame();
