@@ -107,6 +107,25 @@ public sealed class BlitTests
         Assert.Equal(source.Pixels.ToArray(), fromRead.Pixels.ToArray());
     }
 
+    [GlFact]
+    public void APictureForDrawingLetsItsUploadGoAndIsUploadedAgainWhenDrawn()
+    {
+        using var scene = new RenderScene();
+        var device = GraphicsDevice.Current!;
+        using var picture = Texture2D.DecodeForDrawing(Texture2D.Solid(Color.Bytes(40, 160, 90), 4).EncodeToPNG());
+        using var made = Texture2D.Solid(Color.Bytes(10, 20, 30), 4);
+        using (Mix(picture, made, Color.White, 0)) { }
+        var live = device.LiveObjects;
+        Assert.True(picture.ReleaseUpload());
+        Assert.Equal(live - 1, device.LiveObjects);
+        // A picture whose pixels are its callers' has no file to come back from: its upload stays.
+        Assert.False(made.ReleaseUpload());
+        Assert.Equal(live - 1, device.LiveObjects);
+        using var again = Mix(picture, null, Color.White, 0);
+        Assert.Equal(Color.Bytes(40, 160, 90), again.GetPixel(1, 1));
+        Assert.Equal(live, device.LiveObjects);
+    }
+
     [Fact]
     public void WithoutADeviceNothingIsDrawn()
     {

@@ -301,6 +301,20 @@ public sealed class Texture2D : GpuTexture
         return _handle;
     }
 
+    /// <summary>
+    /// Lets the graphics device's copy go, for a picture read from its file that is not drawn again for a while: it is
+    /// decoded and uploaded again should it be drawn. False, and nothing done, for one whose pixels are its callers'.
+    /// </summary>
+    public bool ReleaseUpload()
+    {
+        if (_file.IsEmpty || _device is null)
+            return false;
+        if (!_device.IsDisposed)
+            _device.DeleteTexture(_handle);
+        (_device, _handle, _uploaded) = (null, 0, 0);
+        return true;
+    }
+
     protected override void Free()
     {
         _decoded?.Dispose();

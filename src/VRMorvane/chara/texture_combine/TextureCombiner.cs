@@ -80,6 +80,16 @@ public sealed class TextureCombiner
         output.Filter = shown;
     }
 
+    /// <summary>
+    /// Lets the layers' pictures go from the graphics device once they are combined: only the output is drawn. A later
+    /// combine uploads them again from their files.
+    /// </summary>
+    public void ReleaseLayerUploads()
+    {
+        foreach (var layer in Layers)
+            (layer.texture as Texture2D)?.ReleaseUpload();
+    }
+
     public void ExportPNG(string file) => Export(file, static picture => picture.EncodeToPNG());
 
     public void ExportTGA(string file) => Export(file, static picture => picture.EncodeToTGA());
