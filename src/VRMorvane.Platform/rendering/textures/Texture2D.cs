@@ -7,7 +7,7 @@ namespace VRMorvane.Platform;
 /// and after <see cref="Apply"/>. One made by <see cref="DecodeForDrawing"/> holds its pixels outside the managed heap
 /// until they are uploaded, lets them go then, and decodes them again from its file whenever they are needed.
 /// </summary>
-public sealed class Texture2D : GpuTexture
+public sealed partial class Texture2D : GpuTexture
 {
     private byte[]? _pixels;
 
