@@ -6,7 +6,7 @@ namespace VRMorvane.Platform;
 /// </summary>
 public sealed class AudioClip : Asset
 {
-    private AudioClip(string name, float[] data, int channels, int sampleRate)
+    private AudioClip(string name, ClipSamples data, int channels, int sampleRate)
     {
         Name = name;
         Data = data;
@@ -25,14 +25,25 @@ public sealed class AudioClip : Asset
     /// <summary>The length in seconds.</summary>
     public float Length => (float)Samples / SampleRate;
 
-    internal float[] Data { get; }
+    internal ClipSamples Data { get; }
 
     /// <summary>Decodes a WAV file of 8, 16, 24 or 32-bit integer or 32 or 64-bit float samples.</summary>
     /// <exception cref="InvalidDataException">The bytes are not such a file.</exception>
     public static AudioClip FromWav(ReadOnlySpan<byte> bytes, string name = "")
     {
         var (data, channels, sampleRate) = WavFile.Decode(bytes);
-        return new AudioClip(name, data, channels, sampleRate);
+        return new AudioClip(name, new ClipSamples(data), channels, sampleRate);
+    }
+
+    /// <summary>
+    /// As <see cref="FromWav"/>, for a file that is the clip's alone from now on: 16-bit samples, as nearly every file
+    /// has, are played from the file itself, which must not change.
+    /// </summary>
+    public static AudioClip FromWavFile(byte[] file, string name = "")
+    {
+        if (WavFile.Pcm16(file) is var (start, count, channels, sampleRate))
+            return new AudioClip(name, new ClipSamples(file, start, count), channels, sampleRate);
+        return FromWav(file, name);
     }
 
     /// <summary>A clip of a copy of <paramref name="interleaved"/>: each moment's channels side by side.</summary>
@@ -42,7 +53,7 @@ public sealed class AudioClip : Asset
         ArgumentOutOfRangeException.ThrowIfLessThan(sampleRate, 1);
         if (interleaved.Length % channels != 0)
             throw new ArgumentException($"{interleaved.Length} samples do not divide into {channels} channels.");
-        return new AudioClip(name, interleaved.ToArray(), channels, sampleRate);
+        return new AudioClip(name, new ClipSamples(interleaved.ToArray()), channels, sampleRate);
     }
 
     /// <summary>
@@ -61,12 +72,17 @@ public sealed class AudioClip : Asset
         while (!into.IsEmpty)
         {
             var run = Math.Min(into.Length, Data.Length - from);
-            Data.AsSpan(from, run).CopyTo(into);
+            Data.CopyTo(from, into[..run]);
             into = into[run..];
             from = 0;
         }
     }
 
     /// <summary>Encodes the clip as a 16-bit WAV file.</summary>
-    public byte[] ToWav() => WavFile.Encode(Data, Channels, SampleRate);
+    public byte[] ToWav()
+    {
+        var samples = new float[Data.Length];
+        Data.CopyTo(0, samples);
+        return WavFile.Encode(samples, Channels, SampleRate);
+    }
 }

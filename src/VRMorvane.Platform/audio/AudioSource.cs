@@ -204,7 +204,7 @@ public sealed class AudioSource : Component
             if (moment < 0 && voice.Loop)
                 moment = (moment % clip.Samples + clip.Samples) % clip.Samples;
             if (moment >= 0)
-                into[i] += data[moment * clip.Channels + offset] * gain;
+                into[i] += data[(int)(moment * clip.Channels + offset)] * gain;
         }
     }
 }

@@ -6,7 +6,7 @@ namespace VRMorvane.Platform;
 /// </summary>
 internal sealed class MixVoice(AudioClip clip, double start)
 {
-    public readonly float[] Data = clip.Data;
+    public readonly ClipSamples Data = clip.Data;
     public readonly int Channels = clip.Channels;
     public readonly int Samples = clip.Samples;
     public readonly int SampleRate = clip.SampleRate;

@@ -12,10 +12,30 @@ internal static class WavFile
 
     public static (float[] Data, int Channels, int SampleRate) Decode(ReadOnlySpan<byte> bytes)
     {
+        var (format, start, length) = Find(bytes);
+        return (Convert(bytes.Slice(start, length), format), format.Channels, format.SampleRate);
+    }
+
+    /// <summary>
+    /// Where the samples of a file of 16-bit samples lie, and how many there are, so that they can be read in place;
+    /// null for any other file. Throws as <see cref="Decode"/> does for what is not a WAV file.
+    /// </summary>
+    public static (int Start, int Count, int Channels, int SampleRate)? Pcm16(ReadOnlySpan<byte> bytes)
+    {
+        var (format, start, length) = Find(bytes);
+        if (format is not { Tag: IntegerTag, Bits: 16 } || !BitConverter.IsLittleEndian)
+            return null;
+        // A torn last moment is dropped, so that every moment has all its channels.
+        var count = length / format.BlockAlign * format.Channels;
+        return (start, count, format.Channels, format.SampleRate);
+    }
+
+    private static (Format Format, int Start, int Length) Find(ReadOnlySpan<byte> bytes)
+    {
         if (bytes.Length < 12 || !bytes[..4].SequenceEqual("RIFF"u8) || !bytes[8..12].SequenceEqual("WAVE"u8))
             throw new InvalidDataException("This is not a WAV file.");
         Format? format = null;
-        ReadOnlySpan<byte> data = default;
+        var (start, length) = (0, 0);
         var hasData = false;
         for (long at = 12; at + 8 <= bytes.Length; )
         {
@@ -27,7 +47,7 @@ internal static class WavFile
                 format = ReadFormat(body);
             else if (chunk[..4].SequenceEqual("data"u8))
             {
-                data = body;
+                (start, length) = ((int)at + 8, body.Length);
                 hasData = true;
             }
             // Chunks are padded to an even length.
@@ -37,7 +57,7 @@ internal static class WavFile
             throw new InvalidDataException("The WAV file has no format chunk.");
         if (!hasData)
             throw new InvalidDataException("The WAV file has no data chunk.");
-        return (Convert(data, known), known.Channels, known.SampleRate);
+        return (known, start, length);
     }
 
     public static byte[] Encode(ReadOnlySpan<float> samples, int channels, int sampleRate)

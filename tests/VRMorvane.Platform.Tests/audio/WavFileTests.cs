@@ -30,12 +30,17 @@ public sealed class WavFileTests
     [MemberData(nameof(Files))]
     public void DecodesSamplesChannelsAndLength(string kind, byte[] file, int channels, float[] samples)
     {
-        var clip = AudioClip.FromWav(file, kind);
-        Assert.Equal((channels, 22050, samples.Length / channels), (clip.Channels, clip.SampleRate, clip.Samples));
-        Assert.Equal(clip.Samples / 22050f, clip.Length);
-        var read = new float[samples.Length];
-        clip.GetData(read, 0);
-        Assert.Equal(samples, read);
+        // Read from a file that the clip may keep, 16-bit samples stay in it and must read the same.
+        foreach (var clip in new[] { AudioClip.FromWav(file, kind), AudioClip.FromWavFile([.. file], kind) })
+        {
+            Assert.Equal((channels, 22050, samples.Length / channels), (clip.Channels, clip.SampleRate, clip.Samples));
+            Assert.Equal(clip.Samples / 22050f, clip.Length);
+            var read = new float[samples.Length];
+            clip.GetData(read, 0);
+            Assert.Equal(samples, read);
+            Assert.Equal(samples, Enumerable.Range(0, samples.Length).Select(i => clip.Data[i]));
+            Assert.Throws<IndexOutOfRangeException>(() => clip.Data[samples.Length]);
+        }
     }
 
     [Fact]

@@ -87,6 +87,45 @@ public sealed class BlitTests
         Assert.Equal(Color.Bytes(255, 0, 0), picture.GetPixel(0, 0));
     }
 
+    [GlFact]
+    public void APictureForDrawingUploadsAndReadsItsRowsAsDecoded()
+    {
+        using var scene = new RenderScene();
+        // Four rows of a colour each, so that a row turned the wrong way shows.
+        using var source = new Texture2D(4, 4);
+        for (var y = 0; y < 4; y++)
+        for (var x = 0; x < 4; x++)
+            source.SetPixel(x, y, Color.Bytes((byte)(60 * y), (byte)(40 * x), 200));
+        var file = source.EncodeToPNG();
+        using var drawing = Texture2D.DecodeForDrawing(file);
+        using var read = Texture2D.DecodeForDrawing(file);
+        using var drawn = Mix(drawing, null, Color.White, 0);
+        Assert.Equal(source.Pixels.ToArray(), drawn.Pixels.ToArray());
+        // Read before any upload, then drawn from what was read.
+        Assert.Equal(source.Pixels.ToArray(), read.Pixels.ToArray());
+        using var fromRead = Mix(read, null, Color.White, 0);
+        Assert.Equal(source.Pixels.ToArray(), fromRead.Pixels.ToArray());
+    }
+
+    [GlFact]
+    public void APictureForDrawingLetsItsUploadGoAndIsUploadedAgainWhenDrawn()
+    {
+        using var scene = new RenderScene();
+        var device = GraphicsDevice.Current!;
+        using var picture = Texture2D.DecodeForDrawing(Texture2D.Solid(Color.Bytes(40, 160, 90), 4).EncodeToPNG());
+        using var made = Texture2D.Solid(Color.Bytes(10, 20, 30), 4);
+        using (Mix(picture, made, Color.White, 0)) { }
+        var live = device.LiveObjects;
+        Assert.True(picture.ReleaseUpload());
+        Assert.Equal(live - 1, device.LiveObjects);
+        // A picture whose pixels are its callers' has no file to come back from: its upload stays.
+        Assert.False(made.ReleaseUpload());
+        Assert.Equal(live - 1, device.LiveObjects);
+        using var again = Mix(picture, null, Color.White, 0);
+        Assert.Equal(Color.Bytes(40, 160, 90), again.GetPixel(1, 1));
+        Assert.Equal(live, device.LiveObjects);
+    }
+
     [Fact]
     public void WithoutADeviceNothingIsDrawn()
     {

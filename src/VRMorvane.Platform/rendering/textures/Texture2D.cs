@@ -4,12 +4,15 @@ namespace VRMorvane.Platform;
 
 /// <summary>
 /// An RGBA picture with straight alpha, kept in memory with its bottom row first and uploaded when first drawn
-/// and after <see cref="Apply"/>. One made by <see cref="DecodeForDrawing"/> lets its pixels in memory go once they are
-/// uploaded, and decodes them again from its file whenever they are needed.
+/// and after <see cref="Apply"/>. One made by <see cref="DecodeForDrawing"/> holds its pixels outside the managed heap
+/// until they are uploaded, lets them go then, and decodes them again from its file whenever they are needed.
 /// </summary>
-public sealed class Texture2D : GpuTexture
+public sealed partial class Texture2D : GpuTexture
 {
     private byte[]? _pixels;
+
+    // The pixels of a picture decoded for drawing, waiting for their upload.
+    private NativePixels? _decoded;
 
     // The encoded file while the pixels may be let go after each upload; empty once a caller may have changed them.
     private ReadOnlyMemory<byte> _file;
@@ -25,6 +28,9 @@ public sealed class Texture2D : GpuTexture
     public const int MaxSide = 16384;
 
     public Texture2D(int width, int height, string name = "")
+        : this(width, height, name, withPixels: true) { }
+
+    private Texture2D(int width, int height, string name, bool withPixels)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
@@ -33,7 +39,8 @@ public sealed class Texture2D : GpuTexture
         Width = width;
         Height = height;
         Name = name;
-        _pixels = new byte[width * height * 4];
+        if (withPixels)
+            _pixels = new byte[width * height * 4];
     }
 
     public override int Width { get; }
@@ -52,7 +59,7 @@ public sealed class Texture2D : GpuTexture
     }
 
     /// <summary>True while the pixels are in memory; false between an upload and the next need of them.</summary>
-    internal bool HoldsPixels => _pixels is not null;
+    internal bool HoldsPixels => _pixels is not null || _decoded is not null;
 
     /// <summary>
     /// As <see cref="Decode"/>, for a picture that is drawn and seldom read: its pixels in memory go once they are
@@ -61,8 +68,10 @@ public sealed class Texture2D : GpuTexture
     /// </summary>
     public static Texture2D DecodeForDrawing(ReadOnlyMemory<byte> encoded, string name = "")
     {
-        var texture = Decode(encoded.Span, name);
-        texture._file = encoded;
+        using var data = SKData.CreateCopy(encoded.Span);
+        using var codec = Codec(data, name);
+        var texture = new Texture2D(codec.Info.Width, codec.Info.Height, name, withPixels: false) { _file = encoded };
+        texture._decoded = DecodeNative(codec, name);
         return texture;
     }
 
@@ -70,30 +79,55 @@ public sealed class Texture2D : GpuTexture
     public static Texture2D Decode(ReadOnlySpan<byte> encoded, string name = "")
     {
         using var data = SKData.CreateCopy(encoded);
-        // Decoded straight into the texture's own pixels: through an image, the library would also keep a decoded
-        // copy of its own in its cache, a large picture's size for each picture loaded side by side.
-        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"{name} is not a picture.");
-        var (width, height) = (codec.Info.Width, codec.Info.Height);
-        if (width > MaxSide || height > MaxSide)
-            throw new InvalidDataException($"{name} claims {width}x{height} pixels, more than a picture can have.");
-        var texture = new Texture2D(width, height, name);
+        using var codec = Codec(data, name);
+        var texture = new Texture2D(codec.Info.Width, codec.Info.Height, name);
         DecodeInto(codec, texture._pixels!, name);
         return texture;
     }
 
-    private static void DecodeInto(SKCodec codec, byte[] into, string name)
+    // Decoded straight into the texture's own pixels: through an image, the library would also keep a decoded copy of
+    // its own in its cache, a large picture's size for each picture loaded side by side.
+    private static SKCodec Codec(SKData data, string name)
+    {
+        var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"{name} is not a picture.");
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width > MaxSide || height > MaxSide)
+        {
+            codec.Dispose();
+            throw new InvalidDataException($"{name} claims {width}x{height} pixels, more than a picture can have.");
+        }
+        return codec;
+    }
+
+    private static unsafe void DecodeInto(SKCodec codec, byte[] into, string name)
+    {
+        fixed (byte* data = into)
+            DecodeInto(codec, data, into.Length, name);
+    }
+
+    private static unsafe NativePixels DecodeNative(SKCodec codec, string name)
+    {
+        var pixels = new NativePixels(codec.Info.Width * codec.Info.Height * 4);
+        try
+        {
+            DecodeInto(codec, pixels.Pointer, pixels.Length, name);
+            return pixels;
+        }
+        catch
+        {
+            pixels.Dispose();
+            throw;
+        }
+    }
+
+    private static unsafe void DecodeInto(SKCodec codec, byte* into, int length, string name)
     {
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        SKCodecResult result;
-        unsafe
-        {
-            fixed (byte* data = into)
-                result = codec.GetPixels(info, (nint)data);
-        }
+        var result = codec.GetPixels(info, (nint)into);
         // A file cut short decodes as far as it goes, as a picture read through an image does.
         if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
             throw new InvalidDataException($"The pixels of {name} could not be read.");
-        TurnOver(into, info.RowBytes, info.Height);
+        TurnOver(new Span<byte>(into, length), info.RowBytes, info.Height);
     }
 
     /// <summary>Refuses a decoded file whose header claims a size no texture can have.</summary>
@@ -135,9 +169,8 @@ public sealed class Texture2D : GpuTexture
     /// Skia's rows run from the top. Turned over in place: a second copy of a large picture would be garbage the size
     /// of the picture for each one loaded.
     /// </summary>
-    private static void TurnOver(byte[] into, int stride, int height)
+    private static void TurnOver(Span<byte> pixels, int stride, int height)
     {
-        var pixels = into.AsSpan();
         Span<byte> row = stride <= 16384 ? stackalloc byte[stride] : new byte[stride];
         for (int top = 0, bottom = height - 1; top < bottom; top++, bottom--)
         {
@@ -154,11 +187,32 @@ public sealed class Texture2D : GpuTexture
     {
         if (_pixels is { } pixels)
             return pixels;
+        pixels = new byte[Width * Height * 4];
+        if (_decoded is { } decoded)
+        {
+            decoded.Span.CopyTo(pixels);
+            decoded.Dispose();
+            _decoded = null;
+            return _pixels = pixels;
+        }
         using var data = SKData.CreateCopy(_file.Span);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"{Name} is no longer a picture.");
-        pixels = new byte[Width * Height * 4];
         DecodeInto(codec, pixels, Name);
         return _pixels = pixels;
+    }
+
+    /// <summary>The pixels to upload: those in memory, or else decoded again from the file outside the managed heap.</summary>
+    private ReadOnlySpan<byte> ForUpload()
+    {
+        if (_pixels is { } pixels)
+            return pixels;
+        if (_decoded is null && !_file.IsEmpty)
+        {
+            using var data = SKData.CreateCopy(_file.Span);
+            using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"{Name} is no longer a picture.");
+            _decoded = DecodeNative(codec, Name);
+        }
+        return _decoded is { } decoded ? decoded.Span : Restored();
     }
 
     /// <summary>A texture of one colour.</summary>
@@ -235,16 +289,36 @@ public sealed class Texture2D : GpuTexture
         var mipmaps = Filter == FilterMode.Trilinear;
         if (_uploaded != _version || (mipmaps && !_uploadedMipmaps))
         {
-            device.UploadTexture(_handle, Width, Height, Restored(), mipmaps);
+            device.UploadTexture(_handle, Width, Height, ForUpload(), mipmaps);
             (_uploaded, _uploadedMipmaps) = (_version, mipmaps);
             if (!_file.IsEmpty)
+            {
                 _pixels = null;
+                _decoded?.Dispose();
+                _decoded = null;
+            }
         }
         return _handle;
     }
 
+    /// <summary>
+    /// Lets the graphics device's copy go, for a picture read from its file that is not drawn again for a while: it is
+    /// decoded and uploaded again should it be drawn. False, and nothing done, for one whose pixels are its callers'.
+    /// </summary>
+    public bool ReleaseUpload()
+    {
+        if (_file.IsEmpty || _device is null)
+            return false;
+        if (!_device.IsDisposed)
+            _device.DeleteTexture(_handle);
+        (_device, _handle, _uploaded) = (null, 0, 0);
+        return true;
+    }
+
     protected override void Free()
     {
+        _decoded?.Dispose();
+        _decoded = null;
         if (_device is { IsDisposed: false })
             _device.DeleteTexture(_handle);
         _device = null;

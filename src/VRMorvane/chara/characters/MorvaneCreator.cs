@@ -25,12 +25,14 @@ public static class MorvaneCreator
         CharaMakeParameter? charaMakeParam,
         Coordinate? coordinate,
         AnimatorController? bodyAnimator,
-        AnimatorController? faceAnimator
+        AnimatorController? faceAnimator,
+        bool forMaking = false
     )
     {
         await using var ahead = LoadAhead(charaMakeParam, coordinate);
         await LoadModelAsync();
         var chara = CreateBase();
+        chara.Custom!.KeepsLayersUploaded = forMaking;
         chara.SetBodyAnimatorController(bodyAnimator);
         chara.SetFaceAnimatorController(faceAnimator);
         await chara.ApplyCharaMake(charaMakeParam);

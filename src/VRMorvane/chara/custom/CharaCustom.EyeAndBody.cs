@@ -55,6 +55,8 @@ public sealed partial class CharaCustom
         ReleaseReplaced(skinColorData);
         skinColorData = skin;
         bodyTexCombiner.Combine();
+        if (!KeepsLayersUploaded)
+            bodyTexCombiner.ReleaseLayerUploads();
     }
 
     public Task ChangeMuscle(int id) => ChangeBodyMuscleTexture(id);

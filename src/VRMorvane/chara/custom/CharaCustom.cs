@@ -241,11 +241,21 @@ public sealed partial class CharaCustom
 
     public void CombineEyeTexture() => eyeTexCombiner.Combine();
 
+    /// <summary>
+    /// While he is being made each choice recombines a texture from all its layers, so they stay on the graphics
+    /// device. Otherwise they go once combined: the face's alone are three pictures of 2048 pixels square.
+    /// </summary>
+    public bool KeepsLayersUploaded { get; set; }
+
     /// <summary>Face, then eyes. The body recombines only with a skin change.</summary>
     public void CombineAllTextures()
     {
         CombineFaceTexture();
         CombineEyeTexture();
+        if (KeepsLayersUploaded)
+            return;
+        faceTexCombiner.ReleaseLayerUploads();
+        eyeTexCombiner.ReleaseLayerUploads();
     }
 
     /// <summary>

@@ -21,6 +21,9 @@ public sealed class TextureCombiner
     private TextureLayer[]? layers;
     private RenderTexture? rendTex;
 
+    // The marks that layers paint, each cut from its picture with where it lies there, for as long as a layer shows it.
+    private readonly Dictionary<Texture2D, Mark> marks = [];
+
     public TextureCombiner(Shader shader, int width, int height)
     {
         (this.shader, this.width, this.height) = (shader, width, height);
@@ -54,6 +57,7 @@ public sealed class TextureCombiner
         var output = rendTex ?? throw new ObjectDisposedException(nameof(TextureCombiner));
         if (stack.Length == 0)
             return;
+        ForgetMarks(stack);
         // A layer above the base with no picture leaves the stack as it was, so it is not drawn: a whole-texture pass
         // saved for each of the face's empty layers.
         var drawn = new List<TextureLayer>(stack.Length) { stack[0] };
@@ -80,6 +84,16 @@ public sealed class TextureCombiner
         output.Filter = shown;
     }
 
+    /// <summary>
+    /// Lets the layers' pictures go from the graphics device once they are combined: only the output is drawn. A later
+    /// combine uploads them again from their files.
+    /// </summary>
+    public void ReleaseLayerUploads()
+    {
+        foreach (var layer in Layers)
+            (layer.texture as Texture2D)?.ReleaseUpload();
+    }
+
     public void ExportPNG(string file) => Export(file, static picture => picture.EncodeToPNG());
 
     public void ExportTGA(string file) => Export(file, static picture => picture.EncodeToTGA());
@@ -89,6 +103,7 @@ public sealed class TextureCombiner
     {
         rendTex?.Dispose();
         rendTex = null;
+        ForgetMarks([]);
     }
 
     private TextureLayer[] Layers => layers ?? throw new NullReferenceException("The combiner has no layers.");
@@ -103,15 +118,58 @@ public sealed class TextureCombiner
             material.SetTexture(sp_MainTex, layer.texture);
         else
         {
+            var (picture, placement) = Placed(layer);
             material.SetTexture(sp_MainTex, source);
-            material.SetTexture(sp_BlendTex, layer.texture);
+            material.SetTexture(sp_BlendTex, picture);
             material.SetFloat(sp_BlendTexOn, layer.texture is null ? 0 : 1);
-            material.SetVector(sp_BlendTexST, new Vector4(layer.scale, layer.offset.X, layer.offset.Y));
+            material.SetVector(sp_BlendTexST, placement);
             material.SetColor(sp_BlendColor, layer.color);
         }
         Graphics.Blit(target, material, layer.shaderPass, clear ? Color.Black : null);
         material.Dispose();
     }
+
+    /// <summary>
+    /// The picture a layer is drawn from and where the output finds it there. A layer that paints a small mark on a
+    /// large, otherwise transparent picture draws from the mark alone, placed where it lay: the same pixels, without
+    /// the whole picture on the graphics device. A picture with smaller levels is drawn whole, as those differ.
+    /// </summary>
+    private (GpuTexture? Picture, Vector4 Placement) Placed(TextureLayer layer)
+    {
+        var whole = new Vector4(layer.scale, layer.offset.X, layer.offset.Y);
+        if (layer.texture is not Texture2D { Filter: not FilterMode.Trilinear } picture)
+            return (layer.texture, whole);
+        if (!marks.TryGetValue(picture, out var mark) || mark.Version != picture.Version)
+        {
+            mark.Picture?.Dispose();
+            var part = picture.TrimTransparent(out var area);
+            part?.Wrap = WrapMode.Clamp;
+            marks[picture] = mark = new Mark(part, area, picture.Version);
+        }
+        if (mark.Picture is null)
+            return (picture, whole);
+        // Layer coordinates are output coordinates times the scale plus the offset; the mark's are the layer's less
+        // its corner, over its size, all in parts of the whole picture.
+        var corner = new Vector2(mark.Area.X / (float)picture.Width, mark.Area.Y / (float)picture.Height);
+        var size = new Vector2(mark.Area.Width / (float)picture.Width, mark.Area.Height / (float)picture.Height);
+        var scale = layer.scale / size;
+        var offset = (layer.offset - corner) / size;
+        return (mark.Picture, new Vector4(scale, offset.X, offset.Y));
+    }
+
+    /// <summary>Frees the marks of pictures that no layer of <paramref name="stack"/> shows any more.</summary>
+    private void ForgetMarks(TextureLayer[] stack)
+    {
+        foreach (var picture in marks.Keys.ToArray())
+        {
+            if (stack.Any(layer => layer.texture == picture))
+                continue;
+            marks[picture].Picture?.Dispose();
+            marks.Remove(picture);
+        }
+    }
+
+    private record struct Mark(Texture2D? Picture, (int X, int Y, int Width, int Height) Area, int Version);
 
     private void Export(string file, Func<Texture2D, byte[]> encode)
     {

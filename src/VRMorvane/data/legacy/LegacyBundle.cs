@@ -74,7 +74,7 @@ public sealed class LegacyBundle
         Asset asset = Path.GetExtension(file).ToLowerInvariant() switch
         {
             ".png" => Texture.FromPng(bytes, name),
-            ".wav" => AudioClip.FromWav(bytes, name),
+            ".wav" => AudioClip.FromWavFile(bytes, name),
             ".txt" or ".json" or ".csv" or ".xml" => TextAsset.FromBytes(bytes),
             _ => new BytesAsset(bytes),
         };

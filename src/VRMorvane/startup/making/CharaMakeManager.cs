@@ -113,7 +113,7 @@ public sealed class CharaMakeManager : Component
         Transform positionRoot
     )
     {
-        var chara = await MorvaneCreator.CreateChara(charaMakeParam, coordinate, bodyAnime, null);
+        var chara = await MorvaneCreator.CreateChara(charaMakeParam, coordinate, bodyAnime, null, forMaking: true);
         chara.Transform.SetParent(positionRoot, keepWorldPose: false);
         return chara;
     }

@@ -162,6 +162,29 @@ public sealed class CharaCustomTests(ITestOutputHelper output)
     }
 
     [GlFact]
+    public void LayersLeaveTheDeviceOnceCombinedUnlessHeIsBeingMade()
+    {
+        using var test = CustomAssets.WithGpu();
+        TestHead.Content(test).Start();
+        var device = GraphicsDevice.Current!;
+        var catalogue = TestHead.Catalogue();
+        var worn = new TestHead("worn").Custom(catalogue);
+        var before = device.LiveObjects;
+        test.Finish(worn.ApplyParameter(new CharaMakeParameter()));
+        var wornObjects = device.LiveObjects - before;
+        var made = new TestHead("made").Custom(catalogue);
+        made.KeepsLayersUploaded = true;
+        before = device.LiveObjects;
+        test.Finish(made.ApplyParameter(new CharaMakeParameter()));
+        Assert.True(device.LiveObjects - before > wornObjects);
+        using var wornFace = Read(worn.FaceTexture);
+        using var madeFace = Read(made.FaceTexture);
+        Assert.Equal(madeFace.Pixels.ToArray(), wornFace.Pixels.ToArray());
+        worn.OnDestroy();
+        made.OnDestroy();
+    }
+
+    [GlFact]
     public void FailedLoadsShowTheDialogAndGoOnOrStop()
     {
         using var test = CustomAssets.WithGpu();

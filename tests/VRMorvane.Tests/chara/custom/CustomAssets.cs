@@ -91,7 +91,7 @@ internal sealed class CustomAssets : IDisposable
             )
         );
         assets.RegisterLoader((bytes, key) => Texture.FromPng(bytes, key), nameof(Texture));
-        assets.RegisterLoader((bytes, key) => Texture2D.Decode(bytes, key), nameof(Texture2D));
+        assets.RegisterLoader((bytes, key) => Texture2D.DecodeForDrawing(bytes, key), nameof(Texture2D));
         assets.RegisterLoader(Eye.FromBytes, Eye.TypeName);
         assets.RegisterLoader(FaceFeature.FromBytes, FaceFeature.TypeName);
         assets.RegisterLoader(SkinColor.FromBytes, SkinColor.TypeName);

@@ -53,6 +53,74 @@ public sealed class TextureCombinerTests
         Assert.Null(combiner.Texture);
     }
 
+    /// <summary>
+    /// A mark of graded colour and alpha on a large picture transparent elsewhere, whose transparent pixels still carry
+    /// colours of their own, as painted pictures do.
+    /// </summary>
+    private static Texture2D SparseMark()
+    {
+        var picture = new Texture2D(64, 64);
+        for (var y = 0; y < 64; y++)
+        for (var x = 0; x < 64; x++)
+        {
+            var inside = x is >= 20 and < 29 && y is >= 40 and < 45;
+            var alpha = inside ? (byte)(60 + 20 * (x - 20)) : (byte)0;
+            picture.SetPixel(x, y, Color.Bytes((byte)(x * 4), (byte)(255 - y * 4), (byte)(x * y % 256), alpha));
+        }
+        return picture;
+    }
+
+    [GlTheory]
+    [InlineData(1, 1, 0, 0)]
+    [InlineData(2, 1, 0, 0)]
+    [InlineData(3, 1, 0, 0)]
+    [InlineData(4, 1, 0, 0)]
+    [InlineData(1, 0.7f, 0.1f, -0.05f)]
+    public void AMarkOnALargePictureCombinesAsTheWholePictureWouldWithoutIt(
+        int pass,
+        float scale,
+        float offsetX,
+        float offsetY
+    )
+    {
+        using var gpu = CustomAssets.WithGpu();
+        var file = SparseMark().EncodeToPNG();
+        using var picture = Texture2D.DecodeForDrawing(file);
+        // The same pixels as a camera's picture, which is always drawn whole.
+        using var whole = new RenderTexture(64, 64, depth: false);
+        var copy = new Material(Mix);
+        copy.SetTexture(TextureCombiner.sp_MainTex, Texture2D.DecodeForDrawing(file));
+        Assert.True(Graphics.Blit(whole, copy, 0));
+
+        Texture2D Combined(GpuTexture layer)
+        {
+            // Finer than the layer, so that filtering reads between its pixels.
+            var combiner = new TextureCombiner(Mix, 96, 96);
+            combiner.SetLayrs([
+                new TextureLayer(Texture2D.Solid(Skin, 2), 0),
+                new TextureLayer(layer, pass)
+                {
+                    scale = new Vector2(scale),
+                    offset = new Vector2(offsetX, offsetY),
+                    color = Color.Bytes(250, 200, 150),
+                },
+            ]);
+            combiner.Combine();
+            var result = combiner.Texture!.ReadTexture2D();
+            combiner.Release();
+            return result;
+        }
+
+        using var expected = Combined(whole);
+        using var trimmed = Combined(picture);
+        // Drawn from the mark alone: the whole picture never went to the device.
+        Assert.False(picture.ReleaseUpload());
+        var (want, got) = (expected.Pixels.ToArray(), trimmed.Pixels.ToArray());
+        Assert.NotEqual(Texture2D.Solid(Skin, 96).Pixels.ToArray(), got);
+        for (var i = 0; i < want.Length; i++)
+            Assert.InRange(got[i] - want[i], -1, 1);
+    }
+
     [GlFact]
     public void LayersWithNoPictureChangeNothingWhereverTheyLie()
     {
