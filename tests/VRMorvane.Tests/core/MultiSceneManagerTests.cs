@@ -242,11 +242,30 @@ public sealed class MultiSceneManagerTests
         Assert.Empty(World.Scenes);
     }
 
-    private TestLoop Pages()
+    [Theory]
+    [InlineData(2)] // as it starts to finalise the page it left
+    [InlineData(4)] // while it finalises that page
+    public void A_change_back_begun_before_the_last_one_has_unloaded_keeps_the_page_it_shows(int framesBetween)
+    {
+        using var test = Pages(finalizeFrames: 5);
+        test.Finish(Manager.ChangeSceneAsync(Home, Hold));
+
+        var toStory = Manager.ChangeSceneAsync(Story, Hold);
+        test.Frames(framesBetween);
+        var back = Manager.ChangeSceneAsync(Home, Hold);
+        test.Finish(Task.WhenAll(toStory, back));
+
+        Assert.Equal(Home, Manager.ActiveScenes.Select(static scene => scene.Name));
+        Assert.Equal(Home.Order(), Manager.LoadedScenes.Select(static scene => scene.Name).Order());
+        Assert.Equal(Home.Order(), World.Scenes.Select(static scene => scene.Name).Order());
+        Assert.All(Manager.ActiveScenes, static scene => Assert.True(SceneUtility.RootOf(scene)!.Active));
+    }
+
+    private TestLoop Pages(int finalizeFrames = 0)
     {
         var test = new TestLoop();
         foreach (var name in (string[])[.. Home, SceneNames.MainStory])
-            RecordingRoot.Register(_journal, name);
+            RecordingRoot.Register(_journal, name, root => root.FinalizeFrames = finalizeFrames);
         return test;
     }
 }

@@ -19,6 +19,9 @@ internal sealed class RecordingRoot
     public Journal Journal = new();
     public string? FailsIn;
 
+    /// <summary>How many frames its finalisation takes.</summary>
+    public int FinalizeFrames;
+
     /// <summary>A scene of that name whose first top-level object is this root.</summary>
     public static void Register(Journal journal, string name, Action<RecordingRoot>? adjust = null) =>
         World.Register(
@@ -35,7 +38,12 @@ internal sealed class RecordingRoot
 
     public Task SceneInitializeAsync() => Step($"SceneInitializeAsync(blocked={UIBlocker.Instance!.WantsBlock})");
 
-    public Task SceneFinalizeAsync() => Step($"SceneFinalizeAsync(blocked={UIBlocker.Instance!.WantsBlock})");
+    public async Task SceneFinalizeAsync()
+    {
+        await Step($"SceneFinalizeAsync(blocked={UIBlocker.Instance!.WantsBlock})");
+        for (var frame = 0; frame < FinalizeFrames; frame++)
+            await Wait.NextFrame();
+    }
 
     public Task BeforeInAnimation() => Step($"BeforeInAnimation(active={Object.Active})");
 

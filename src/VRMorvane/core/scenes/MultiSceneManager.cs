@@ -4,13 +4,18 @@ namespace VRMorvane.Scenes;
 
 /// <summary>
 /// Keeps a set of scenes loaded side by side and changes which of them are shown, with six awaited phases on their
-/// roots. A scene's root, here, is its first top-level object. It knows only the scenes it loaded itself, and does not
-/// guard against two operations at once.
+/// roots. A scene's root, here, is its first top-level object. It knows only the scenes it loaded itself. Two changes
+/// at once run side by side; neither unloads a scene the other keeps.
 /// </summary>
 public sealed class MultiSceneManager
 {
     private readonly List<Scene> _loadedScenes = [];
     private readonly List<Scene> _activeScenes = [];
+
+    // Changes may overlap: one's unloading runs after its input block, when the next may already have begun. What a
+    // running change keeps, and the scenes on their way out, let the two leave each other's scenes alone.
+    private readonly List<HashSet<string>> _keptByChanges = [];
+    private readonly Dictionary<Scene, Task> _leaving = [];
 
     private MultiSceneManager() { }
 
@@ -49,22 +54,35 @@ public sealed class MultiSceneManager
         var toKeep = toLoad.Concat(sceneNamesToHold).ToHashSet();
         var toUnload = _loadedScenes.FindAll(scene => !toKeep.Contains(scene.Name));
 
-        using (new UIBlockForSceneTransitionScope())
+        _keptByChanges.Add(toKeep);
+        try
         {
-            await Task.WhenAll(toLoad.Select(name => LoadAsync(name, sceneData)));
+            using (new UIBlockForSceneTransitionScope())
+            {
+                await Task.WhenAll(toLoad.Select(name => LoadAsync(name, sceneData)));
 
-            var closing = _activeScenes.FindAll(scene => !sceneNamesToOpen.Contains(scene.Name));
-            var opening = _loadedScenes.FindAll(scene =>
-                !_activeScenes.Contains(scene) && sceneNamesToOpen.Contains(scene.Name)
+                var closing = _activeScenes.FindAll(scene => !sceneNamesToOpen.Contains(scene.Name));
+                var opening = _loadedScenes.FindAll(scene =>
+                    !_activeScenes.Contains(scene) && sceneNamesToOpen.Contains(scene.Name)
+                );
+                _activeScenes.RemoveAll(closing.Contains);
+                _activeScenes.AddRange(opening);
+
+                await OutPhases(RootsOf(closing));
+                await InPhases(RootsOf(opening));
+            }
+
+            // A change begun meanwhile may have shown, held or preloaded one of them again.
+            var stillUnwanted = toUnload.FindAll(scene =>
+                !_activeScenes.Contains(scene)
+                && !_keptByChanges.Any(kept => kept != toKeep && kept.Contains(scene.Name))
             );
-            _activeScenes.RemoveAll(closing.Contains);
-            _activeScenes.AddRange(opening);
-
-            await OutPhases(RootsOf(closing));
-            await InPhases(RootsOf(opening));
+            await Task.WhenAll(stillUnwanted.Select(UnloadAsync));
         }
-
-        await Task.WhenAll(toUnload.Select(UnloadAsync));
+        finally
+        {
+            _keptByChanges.Remove(toKeep);
+        }
     }
 
     public Task OpenSceneAsync(string sceneName) => OpenSceneAsync<object?>(sceneName, null);
@@ -152,6 +170,12 @@ public sealed class MultiSceneManager
     /// <summary>A scene already loaded gets neither data nor initialisation again.</summary>
     private async Task<Scene> LoadAsync<T>(string sceneName, T sceneData)
     {
+        // A scene on its way out is loaded afresh once it has gone, or taken as it is if it stayed.
+        foreach (var (leaving, gone) in _leaving.ToList())
+        {
+            if (leaving.Name == sceneName)
+                await gone;
+        }
         if (FindLoaded(sceneName) is { } loaded)
             return loaded;
         var scene = await World.LoadSceneAsync(sceneName, SceneLoadMode.Additive);
@@ -166,12 +190,40 @@ public sealed class MultiSceneManager
     }
 
     /// <summary>A scene whose finalisation fails stays loaded.</summary>
-    private async Task UnloadAsync(Scene scene)
+    private Task UnloadAsync(Scene scene)
+    {
+        if (_leaving.TryGetValue(scene, out var going))
+            return going;
+        var gone = Leave(scene);
+        if (!gone.IsCompleted)
+            _leaving[scene] = Settled(gone, scene);
+        return gone;
+    }
+
+    private async Task Leave(Scene scene)
     {
         if (RootOf(scene)?.Get<ISceneFinalizable>() is { } finalizable)
             await finalizable.SceneFinalizeAsync();
         _loadedScenes.Remove(scene);
+        _activeScenes.Remove(scene);
         await World.UnloadSceneAsync(scene);
+    }
+
+    /// <summary>Ends when the scene has gone or failed to; a load waiting on it sees no failure of another's.</summary>
+    private async Task Settled(Task gone, Scene scene)
+    {
+        try
+        {
+            await gone;
+        }
+        catch (Exception)
+        {
+            // Its own caller sees the failure.
+        }
+        finally
+        {
+            _leaving.Remove(scene);
+        }
     }
 
     private sealed class Holder
