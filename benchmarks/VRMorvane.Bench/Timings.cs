@@ -28,7 +28,8 @@ internal sealed class Timings
     /// the frame to after it, and no worker job was under way then either: the change waits for the screen to have
     /// come before it begins and is over when it goes, so in those frames the game only waits out the screen's
     /// animation (the updates of the page under it, which go on meanwhile, are left out with them). Every other
-    /// frame counts as work, the music's fades and every other timed pause included.
+    /// frame counts as work, the music's fades and every other timed pause included, and so does finishing what it
+    /// left the GPU to draw.
     /// </summary>
     public void TimeWayIn(string name, OffscreenHost host, Action start, Func<bool> done, int frames = 30000)
     {
@@ -51,11 +52,14 @@ internal sealed class Timings
             else
                 work += ms;
         }
+        var finish = Stopwatch.GetTimestamp();
+        host.FinishDrawing();
+        work += Stopwatch.GetElapsedTime(finish).TotalMilliseconds;
         Results[name] = work;
         Waits[name] = wait;
     }
 
-    /// <summary>Times the task that <paramref name="start"/> begins, until it is done.</summary>
+    /// <summary>Times the task that <paramref name="start"/> begins, until it is done and the GPU has drawn what it asked for.</summary>
     public void Time(string name, OffscreenHost host, Func<Task> start) =>
         Time(
             name,
@@ -65,6 +69,7 @@ internal sealed class Timings
                 while (!task.IsCompleted)
                     host.Frames();
                 task.GetAwaiter().GetResult();
+                host.FinishDrawing();
             }
         );
 }

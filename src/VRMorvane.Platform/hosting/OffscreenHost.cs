@@ -129,6 +129,19 @@ public sealed class OffscreenHost : IDisposable
         _gl.Window.Gl.Finish();
     }
 
+    /// <summary>
+    /// Waits until the GPU has done everything asked of it so far: drawing into a texture may otherwise wait for the
+    /// next frame that draws, and be finished there.
+    /// </summary>
+    public void FinishDrawing()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (_gl is null)
+            return;
+        _gl.Window.MakeCurrent();
+        _gl.Window.Gl.Finish();
+    }
+
     /// <summary>Draws a frame like <see cref="Picture"/> and writes it to a PNG file, making its folder if needed.</summary>
     public void SavePicture(string path)
     {

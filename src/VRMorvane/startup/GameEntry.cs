@@ -22,6 +22,7 @@ public static class GameEntry
         Tools.Console.DebugConsoleSetup.Install();
         GameScenes.Register();
         TweenInitializer.Initialize();
+        ReadHisModelAhead().Forget();
         var first = options.Scene ?? DefaultScene;
         if (first == DefaultScene)
         {
@@ -39,6 +40,16 @@ public static class GameEntry
         await Conductor.WaitForInitializationAsync();
         await World.LoadSceneAsync(first, SceneLoadMode.Single);
         SceneInitializer.Initialize();
+    }
+
+    /// <summary>
+    /// Once the managers have started, his model is read on a worker: every page that shows him builds him from it,
+    /// and it stays loaded once read, so the first of them need not wait for it among all its own loads.
+    /// </summary>
+    private static async Task ReadHisModelAhead()
+    {
+        await Conductor.WaitForInitializationAsync();
+        await Chara.MorvaneCreator.LoadModelAsync();
     }
 
     private sealed record StartArguments(IReadOnlyList<string> Values);

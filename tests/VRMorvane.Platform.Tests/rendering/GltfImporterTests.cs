@@ -115,6 +115,65 @@ public sealed class GltfImporterTests
         Assert.Throws<InvalidDataException>(() => AnimationClipImporter.Load(file.ToArray(), "tangled"));
     }
 
+    [Fact]
+    public void InterleavedVerticesAndNarrowNumbersReadAsPackedOnes()
+    {
+        using var loop = new TestLoop();
+        var model = ModelRoot.CreateModel();
+        var primitive = model.CreateMesh("Triangle").CreatePrimitive();
+        // Position and normal of each vertex side by side in one view: a stride of 24 bytes.
+        float[] interleaved = [0, 1, 0.5f, 0, 0, 1, 1, 1, 0.5f, 0, 0, 1, 0.5f, 2, 0.5f, 0, 0, 1];
+        var vertices = model.UseBufferView(MemoryMarshal.AsBytes<float>(interleaved).ToArray(), 0, null, 24);
+        var (positions, normals) = (model.CreateAccessor(), model.CreateAccessor());
+        positions.SetVertexData(vertices, 0, 3, new AttributeFormat(DimensionType.VEC3, EncodingType.FLOAT, false));
+        normals.SetVertexData(vertices, 12, 3, new AttributeFormat(DimensionType.VEC3, EncodingType.FLOAT, false));
+        primitive.SetVertexAccessor("POSITION", positions);
+        primitive.SetVertexAccessor("NORMAL", normals);
+        var joints = model.CreateAccessor();
+        joints.SetVertexData(
+            model.UseBufferView(MemoryMarshal.AsBytes<ushort>([0, 1, 0, 0, 1, 0, 0, 0, 2, 1, 0, 0]).ToArray()),
+            0,
+            3,
+            new AttributeFormat(DimensionType.VEC4, EncodingType.UNSIGNED_SHORT, false)
+        );
+        primitive.SetVertexAccessor("JOINTS_0", joints);
+        var weights = model.CreateAccessor();
+        weights.SetVertexData(
+            model.UseBufferView(new byte[] { 128, 127, 0, 0, 255, 0, 0, 0, 64, 64, 0, 0 }),
+            0,
+            3,
+            new AttributeFormat(DimensionType.VEC4, EncodingType.UNSIGNED_BYTE, true)
+        );
+        primitive.SetVertexAccessor("WEIGHTS_0", weights);
+        var indices = model.CreateAccessor();
+        indices.SetIndexData(
+            model.UseBufferView(MemoryMarshal.AsBytes<ushort>([0, 1, 2]).ToArray()),
+            0,
+            3,
+            IndexEncodingType.UNSIGNED_SHORT
+        );
+        primitive.SetIndexAccessor(indices);
+        var scene = model.UseScene("Scene");
+        var meshNode = scene.CreateNode("Mesh");
+        meshNode.Mesh = primitive.LogicalParent;
+        meshNode.Skin = model.CreateSkin("Skeleton");
+        var hips = scene.CreateNode("Hips");
+        meshNode.Skin.BindJoints(Matrix4x4.Identity, hips, hips.CreateNode("Spine"), hips.CreateNode("Leg"));
+
+        var settings = new WriteSettings { Validation = SharpGLTF.Validation.ValidationMode.Skip };
+        var root = GltfImporter.Load(model.WriteGLB(settings).ToArray());
+        var made = root.Transform.Find("Mesh")!.Object.Get<SkinnedMeshRenderer>()!.SharedMesh!;
+
+        AssertNear(new Vector3(1, 1, -0.5f), made.Positions[1]);
+        AssertNear(new Vector3(0.5f, 2, -0.5f), made.Positions[2]);
+        Assert.All(made.Normals, normal => AssertNear(new Vector3(0, 0, -1), normal));
+        Assert.Equal([0, 2, 1], made.Indices);
+        Assert.Equal((2, 1), (made.BoneWeights[2].Bone0, made.BoneWeights[2].Bone1));
+        Assert.Equal(0.5f, made.BoneWeights[2].Weight0, 3);
+        Assert.Equal((1, 1f), (made.BoneWeights[1].Bone0, made.BoneWeights[1].Weight0));
+        Assert.Equal(128 / 255f, made.BoneWeights[0].Weight0, 3);
+    }
+
     /// <summary>One triangle on two joints, with a blend shape at half weight and a textured material.</summary>
     private static byte[] SkinnedTriangle()
     {

@@ -24,6 +24,11 @@ public sealed class SpringBone : Component
     [NotCopied]
     private Vector3 _lastRoot;
 
+    // The colliders of one step where they stand, found once a step rather than once a bone and a round; kept to
+    // allocate nothing.
+    [NotCopied]
+    private readonly List<SpringCollider.Placed> _placed = [];
+
     /// <summary>The bones from the root down; empty for this object and then each first child.</summary>
     public List<Transform> Bones { get; set; } = [];
 
@@ -98,6 +103,12 @@ public sealed class SpringBone : Component
     {
         var pull = Math.Min(1, Stiffness * StepTime * StepTime);
         var fall = Gravity * (StepTime * StepTime);
+        _placed.Clear();
+        foreach (var collider in Colliders)
+        {
+            if (collider.IsAlive() && collider.IsRunning)
+                _placed.Add(collider.InWorld(Radius));
+        }
         foreach (var joint in _joints!)
         {
             var head = joint.Bone.Position;
@@ -111,11 +122,8 @@ public sealed class SpringBone : Component
             // Keeping the length can lead back into a collider, or into another: a few rounds settle both.
             for (var round = 0; round < CollisionRounds; round++)
             {
-                foreach (var collider in Colliders)
-                {
-                    if (collider.IsAlive() && collider.IsRunning)
-                        next = joint.Keep(head, collider.PushOut(next, Radius));
-                }
+                foreach (var collider in _placed)
+                    next = joint.Keep(head, collider.PushOut(next));
             }
             (joint.Previous, joint.Tail) = (joint.Tail, next);
             var posed = joint.PosedRotation();

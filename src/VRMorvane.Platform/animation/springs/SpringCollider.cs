@@ -12,16 +12,27 @@ public sealed class SpringCollider : Component
     public Vector3? Tail { get; set; }
 
     /// <summary>Moves a point of the given radius out of the collider, onto its surface.</summary>
-    public Vector3 PushOut(Vector3 point, float radius)
+    public Vector3 PushOut(Vector3 point, float radius) => InWorld(radius).PushOut(point);
+
+    /// <summary>Where the collider is now, for pushing out many points of the given radius while it stays put.</summary>
+    internal Placed InWorld(float radius)
     {
         var start = Transform.TransformPoint(Offset);
-        var centre = Tail is { } tail ? Closest(start, Transform.TransformPoint(tail), point) : start;
-        var reach = Radius * MaxScale() + radius;
-        var away = point - centre;
-        var distance = away.Length();
-        if (distance >= reach)
-            return point;
-        return centre + (distance > 1e-6f ? away / distance : Vector3.UnitY) * reach;
+        var end = Tail is { } tail ? Transform.TransformPoint(tail) : start;
+        return new Placed(start, end, Tail is not null, Radius * MaxScale() + radius);
+    }
+
+    internal readonly record struct Placed(Vector3 Start, Vector3 End, bool IsCapsule, float Reach)
+    {
+        public Vector3 PushOut(Vector3 point)
+        {
+            var centre = IsCapsule ? Closest(Start, End, point) : Start;
+            var away = point - centre;
+            var distance = away.Length();
+            if (distance >= Reach)
+                return point;
+            return centre + (distance > 1e-6f ? away / distance : Vector3.UnitY) * Reach;
+        }
     }
 
     private static Vector3 Closest(Vector3 a, Vector3 b, Vector3 point)

@@ -53,8 +53,7 @@ public static class AnimationClipImporter
         // scene opens. Whatever it would have refused fails the reading of the keys instead, and is refused alike.
         try
         {
-            var settings = new ReadSettings { Validation = SharpGLTF.Validation.ValidationMode.Skip };
-            var model = ModelRoot.ParseGLB(bytes, settings);
+            var model = GlbReader.Read(bytes);
             GltfImporter.CheckTree(model);
             return Convert(model, name);
         }

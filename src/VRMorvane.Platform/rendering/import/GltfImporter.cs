@@ -32,10 +32,7 @@ public static class GltfImporter
         // a node tree that loops or shares a child would not fail there, as it would build for ever.
         try
         {
-            var model = ModelRoot.ParseGLB(
-                bytes,
-                new ReadSettings { Validation = SharpGLTF.Validation.ValidationMode.Skip }
-            );
+            var model = GlbReader.Read(bytes);
             CheckTree(model);
             return new GltfFile(model, name);
         }
@@ -233,14 +230,18 @@ public static class GltfImporter
                 colors.AddRange(
                     ReadOr(primitive, "COLOR_0", count, accessor => accessor.AsColorArray(1), ToSrgb, Color.White)
                 );
-                var joints = ReadOr(
-                    primitive,
-                    "JOINTS_0",
-                    count,
-                    accessor => accessor.AsVector4Array(),
-                    static v => v,
-                    Vector4.Zero
-                );
+                var joints =
+                    primitive.GetVertexAccessor("JOINTS_0") is { } jointAccessor
+                    && PackedAccessor.Joints(jointAccessor) is { } packedJoints
+                        ? packedJoints
+                        : ReadOr(
+                            primitive,
+                            "JOINTS_0",
+                            count,
+                            accessor => accessor.AsVector4Array(),
+                            static v => v,
+                            Vector4.Zero
+                        );
                 var jointWeights = ReadOr(
                     primitive,
                     "WEIGHTS_0",
@@ -254,7 +255,8 @@ public static class GltfImporter
 
                 var indices = primitive.IndexAccessor is null
                     ? [.. Enumerable.Range(0, count)]
-                    : primitive.GetIndices().Select(index => (int)index).ToArray();
+                    : PackedAccessor.Indices(primitive.IndexAccessor)
+                        ?? primitive.GetIndices().Select(index => (int)index).ToArray();
                 // Mirroring turns every triangle inside out; swapping two corners turns it back.
                 for (var i = 0; i + 2 < indices.Length; i += 3)
                     (indices[i], indices[i + 1], indices[i + 2]) = (
@@ -394,7 +396,7 @@ public static class GltfImporter
 
         private static Vector3[] Delta(IReadOnlyDictionary<string, Accessor>? target, string attribute, int count) =>
             target?.GetValueOrDefault(attribute) is { } accessor
-                ? [.. accessor.AsVector3Array().Select(Mirror)]
+                ? Each(PackedAccessor.Read(accessor, static a => a.AsVector3Array()), Mirror)
                 : new Vector3[count];
 
         private static T[] Read<T>(
@@ -402,9 +404,10 @@ public static class GltfImporter
             string attribute,
             Func<Accessor, IList<T>> read,
             Func<T, T> convert
-        ) =>
+        )
+            where T : unmanaged =>
             primitive.GetVertexAccessor(attribute) is { } accessor
-                ? [.. read(accessor).Select(convert)]
+                ? Each(PackedAccessor.Read(accessor, read), convert)
                 : throw new InvalidDataException($"A primitive of {primitive.LogicalParent.Name} has no {attribute}.");
 
         private static TOut[] ReadOr<TIn, TOut>(
@@ -414,10 +417,19 @@ public static class GltfImporter
             Func<Accessor, IList<TIn>> read,
             Func<TIn, TOut> convert,
             TOut fallback
-        ) =>
+        )
+            where TIn : unmanaged =>
             primitive.GetVertexAccessor(attribute) is { } accessor
-                ? [.. read(accessor).Select(convert)]
+                ? Each(PackedAccessor.Read(accessor, read), convert)
                 : Enumerable.Repeat(fallback, count).ToArray();
+
+        private static TOut[] Each<TIn, TOut>(TIn[] values, Func<TIn, TOut> convert)
+        {
+            var result = new TOut[values.Length];
+            for (var i = 0; i < values.Length; i++)
+                result[i] = convert(values[i]);
+            return result;
+        }
     }
 
     private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);

@@ -60,6 +60,15 @@ public sealed class Shader
             cull: CullFace.None,
             passCount: 5
         ),
+        // The same stack, a base and up to eight layers of those passes, in one pass.
+        ["Custom/Texture/MixTextureStack"] = new(
+            "Custom/Texture/MixTextureStack",
+            RenderQueue.Opaque,
+            [],
+            vertexFile: "FullScreen",
+            fragmentFile: "MixTextureStack",
+            cull: CullFace.None
+        ),
         ["Sky"] = new(
             "Sky",
             RenderQueue.Background,

@@ -1,9 +1,11 @@
 namespace Qem.TextureCombine;
 
 /// <summary>
-/// Builds one texture on the GPU from a stack of layers, one full-screen pass each. The stack ping-pongs between the
-/// output and one temporary target, chosen so that the last layer lands in the output: two targets whatever the
-/// number of layers. The combiner owns its output, not the layers' pictures.
+/// Builds one texture on the GPU from a stack of layers. With the mixing shader, a base and up to eight layers are drawn
+/// in one full-screen pass straight into the output; each pass at the face's size cost as much as the whole stack does
+/// in one, and needed a temporary target as large. A longer stack, or another shader, is drawn one pass a layer,
+/// ping-ponging between the output and one temporary target, chosen so that the last layer lands in the output. The
+/// combiner owns its output, not the layers' pictures.
 /// </summary>
 public sealed class TextureCombiner
 {
@@ -15,7 +17,12 @@ public sealed class TextureCombiner
     private const string sp_BlendTexST = "_BlendTex_ST";
     private const string sp_BlendTexOn = "_BlendTexOn";
 
+    /// <summary>The mixing shader's one-pass form, and the most layers above the base it takes.</summary>
+    private const string StackShader = "Custom/Texture/MixTextureStack";
+    private const int StackedLayers = 8;
+
     private readonly Shader shader;
+    private readonly Shader? stackShader;
     private readonly int width;
     private readonly int height;
     private TextureLayer[]? layers;
@@ -27,6 +34,7 @@ public sealed class TextureCombiner
     public TextureCombiner(Shader shader, int width, int height)
     {
         (this.shader, this.width, this.height) = (shader, width, height);
+        stackShader = shader.Name == "Custom/Texture/MixTexture" ? Shader.Find(StackShader) : null;
         // The output is worn by a model and mostly seen far smaller than its size, so it keeps smaller levels.
         rendTex = NewTarget("combined");
         rendTex.Filter = FilterMode.Trilinear;
@@ -65,6 +73,11 @@ public sealed class TextureCombiner
         {
             if (stack[i].texture is not null)
                 drawn.Add(stack[i]);
+        }
+        if (stackShader is not null && drawn.Count <= StackedLayers + 1)
+        {
+            DrawStack(output, drawn);
+            return;
         }
         using var temporary = NewTarget("combine temporary");
         // The stack is read at its own size, pixel for pixel, so it needs no filtering on the way.
@@ -170,6 +183,26 @@ public sealed class TextureCombiner
     }
 
     private record struct Mark(Texture2D? Picture, (int X, int Y, int Width, int Height) Area, int Version);
+
+    /// <summary>The base and every drawn layer in one pass, as <see cref="Draw"/> lays them one after another.</summary>
+    private void DrawStack(RenderTexture output, List<TextureLayer> drawn)
+    {
+        var material = new Material(stackShader!);
+        material.SetTexture("_Layer0", drawn[0].texture);
+        for (var i = 1; i < drawn.Count; i++)
+        {
+            var layer = drawn[i];
+            layer.texture!.Wrap = WrapMode.Clamp;
+            var (picture, placement) = Placed(layer);
+            material.SetTexture($"_Layer{i}", picture);
+            material.SetVector($"_Layer{i}_ST", placement);
+            material.SetColor($"_Layer{i}_Color", layer.color);
+            // Pass 0 would only copy what lies beneath, as the base's pass does.
+            material.SetFloat($"_Layer{i}_Pass", layer.shaderPass);
+        }
+        Graphics.Blit(output, material, 0, Color.Black);
+        material.Dispose();
+    }
 
     private void Export(string file, Func<Texture2D, byte[]> encode)
     {

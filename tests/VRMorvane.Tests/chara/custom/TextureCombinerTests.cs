@@ -22,6 +22,7 @@ public sealed class TextureCombinerTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(9)]
+    [InlineData(12)]
     public void EveryLayerLandsInTheOutputWhateverTheCount(int count)
     {
         using var gpu = CustomAssets.WithGpu();
@@ -119,6 +120,51 @@ public sealed class TextureCombinerTests
         Assert.NotEqual(Texture2D.Solid(Skin, 96).Pixels.ToArray(), got);
         for (var i = 0; i < want.Length; i++)
             Assert.InRange(got[i] - want[i], -1, 1);
+    }
+
+    [GlFact]
+    public void AStackInOnePassComesOutAsItDoesOnePassALayer()
+    {
+        using var gpu = CustomAssets.WithGpu();
+        // Every pass, half-covering pictures and tints, so that each layer rounds to eight bits on its way.
+        static Texture2D Varied(int seed)
+        {
+            var picture = new Texture2D(4, 4);
+            for (var i = 0; i < 16; i++)
+            {
+                var v = (seed * 37 + i * 53) % 256;
+                picture.SetPixel(
+                    i % 4,
+                    i / 4,
+                    Color.Bytes((byte)v, (byte)(v * 7 % 256), (byte)(255 - v), (byte)((v * 3 + 40) % 256))
+                );
+            }
+            return picture;
+        }
+        TextureLayer[] stack =
+        [
+            new(Varied(1), 0),
+            new(Varied(2), 1) { color = Color.Bytes(250, 200, 180, 170) },
+            new(Varied(3), 2) { color = Color.Bytes(90, 40, 20) },
+            new(Varied(4), 3),
+            new(Varied(5), 4) { color = Color.Bytes(128, 64, 200) },
+            new(Varied(6), 1),
+        ];
+        // Layers of pass 0 copy what lies beneath: six of them make the stack too long for one pass, and change nothing.
+        TextureLayer[] padded = [.. stack, .. Enumerable.Range(0, 6).Select(i => new TextureLayer(Varied(7 + i), 0))];
+
+        Texture2D Combined(TextureLayer[] layers)
+        {
+            var combiner = new TextureCombiner(Mix, 4, 4);
+            combiner.SetLayrs(layers);
+            combiner.Combine();
+            var result = combiner.Texture!.ReadTexture2D();
+            combiner.Release();
+            return result;
+        }
+        using var onePass = Combined(stack);
+        using var passByPass = Combined(padded);
+        Assert.Equal(passByPass.Pixels.ToArray(), onePass.Pixels.ToArray());
     }
 
     [GlFact]
