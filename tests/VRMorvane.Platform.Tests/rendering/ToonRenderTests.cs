@@ -8,19 +8,7 @@ public sealed class ToonRenderTests
     public void ToonSphereHasTwoTonesARimAndAnOutline()
     {
         using var scene = new RenderScene();
-        var target = new RenderTexture(480, 480);
-        var camera = scene.Camera(new Vector3(0, 0, -0.45f), Vector3.Zero, target);
-        camera.FieldOfView = 30;
-        camera.NearClip = 0.05f;
-        camera.Clear = CameraClear.Color;
-        camera.BackgroundColor = Color.Hex(0xF4EEF2);
-        scene.Sun(new Vector3(30, 40, 0), ShadowMode.Soft);
-        scene.Model(
-            TestMeshes.Sphere(0.1f),
-            Vector3.Zero,
-            RenderScene.Toon(RenderScene.Skin),
-            RenderScene.Outline(Color.Hex(0x6B3B3B), 0.0008f)
-        );
+        var target = OutlinedSphere(scene, 0.45f, ShadowMode.Soft);
         var floor = scene.Model(TestMeshes.Quad(2), new Vector3(0, -0.1f, 0), RenderScene.Toon(Color.Hex(0xDDE4EA)));
         floor.CastShadows = false;
 
@@ -47,19 +35,8 @@ public sealed class ToonRenderTests
     public void AFarOutlineKeepsAPixelsWidthRatherThanBreakingIntoDots()
     {
         using var scene = new RenderScene();
-        var target = new RenderTexture(480, 480);
         // Six metres off, a pixel is about 7 mm: the 0.8 mm line alone would hardly ever cover a pixel's centre.
-        var camera = scene.Camera(new Vector3(0, 0, -6), Vector3.Zero, target);
-        camera.FieldOfView = 30;
-        camera.Clear = CameraClear.Color;
-        camera.BackgroundColor = Color.Hex(0xF4EEF2);
-        scene.Sun(new Vector3(30, 40, 0), ShadowMode.None);
-        scene.Model(
-            TestMeshes.Sphere(0.1f),
-            Vector3.Zero,
-            RenderScene.Toon(RenderScene.Skin),
-            RenderScene.Outline(Color.Hex(0x6B3B3B), 0.0008f)
-        );
+        var target = OutlinedSphere(scene, 6, ShadowMode.None);
 
         using var image = scene.Draw(target);
         Pictures.Save(image, "toon-sphere-far");
@@ -127,5 +104,24 @@ public sealed class ToonRenderTests
         Assert.True(Pictures.Near(Pictures.Pixel(plain, 32, 32), shade, 8), $"{Pictures.Pixel(plain, 32, 32)}");
         var expected = lit ? new SKColor(255, 230, 214) : shade;
         Assert.True(Pictures.Near(Pictures.Pixel(bumped, 32, 32), expected, 8), $"{Pictures.Pixel(bumped, 32, 32)}");
+    }
+
+    /// <summary>A skin-toned ball of 10 cm radius with a 0.8 mm outline, <paramref name="distance"/> metres before a 480 x 480 camera.</summary>
+    private static RenderTexture OutlinedSphere(RenderScene scene, float distance, ShadowMode shadows)
+    {
+        var target = new RenderTexture(480, 480);
+        var camera = scene.Camera(new Vector3(0, 0, -distance), Vector3.Zero, target);
+        camera.FieldOfView = 30;
+        camera.NearClip = 0.05f;
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = Color.Hex(0xF4EEF2);
+        scene.Sun(new Vector3(30, 40, 0), shadows);
+        scene.Model(
+            TestMeshes.Sphere(0.1f),
+            Vector3.Zero,
+            RenderScene.Toon(RenderScene.Skin),
+            RenderScene.Outline(Color.Hex(0x6B3B3B), 0.0008f)
+        );
+        return target;
     }
 }

@@ -107,12 +107,7 @@ public sealed class SideCharacterSheetTests
         {
             Shown().ChangeVisibility(false);
             var body = await MorvaneBodyController.LoadAsync();
-            for (var id = 1; id <= 8; id++)
-            {
-                var person = (await SubCharaCreator.CreateChara(id, null, body, MorvaneFaceController.Create()))!;
-                person.Object.Active = false;
-                people.Add(person);
-            }
+            people.AddRange(await Everyone(body));
         });
         foreach (var person in people)
         {
@@ -133,12 +128,7 @@ public sealed class SideCharacterSheetTests
         {
             Shown().ChangeVisibility(false);
             var body = await MorvaneBodyController.LoadAsync();
-            for (var id = 1; id <= 8; id++)
-            {
-                var person = (await SubCharaCreator.CreateChara(id, null, body, MorvaneFaceController.Create()))!;
-                person.Object.Active = false;
-                people.Add(person);
-            }
+            people.AddRange(await Everyone(body));
             mannequin = await MannequinCreator.CreateChara(null, await MannequinPoseController.LoadAsync());
             mannequin.Object.Active = false;
         });
@@ -185,5 +175,18 @@ public sealed class SideCharacterSheetTests
         rows.Add(moves);
         rows.Add(faces);
         Save(rows, "sheet-side-characters", tall: true);
+    }
+
+    /// <summary>The eight side characters on one body, made and hidden.</summary>
+    private static async Task<List<HumanChara>> Everyone(AnimatorController body)
+    {
+        var people = new List<HumanChara>();
+        for (var id = 1; id <= 8; id++)
+        {
+            var person = (await SubCharaCreator.CreateChara(id, null, body, MorvaneFaceController.Create()))!;
+            person.Object.Active = false;
+            people.Add(person);
+        }
+        return people;
     }
 }

@@ -18,20 +18,7 @@ internal static class PackedAccessor
     /// <summary>The indices, of any unsigned width; null when they do not lie packed in the buffer.</summary>
     public static int[]? Indices(Accessor accessor)
     {
-        if (
-            !BitConverter.IsLittleEndian
-            || accessor.IsSparse
-            || accessor.Normalized
-            || accessor.Dimensions != DimensionType.SCALAR
-        )
-            return null;
-        var width = accessor.Encoding switch
-        {
-            EncodingType.UNSIGNED_BYTE => 1,
-            EncodingType.UNSIGNED_SHORT => 2,
-            EncodingType.UNSIGNED_INT => 4,
-            _ => 0,
-        };
+        var width = IntegerWidth(accessor, DimensionType.SCALAR, widest: 4);
         if (width == 0 || !TryPacked(accessor, width, out var bytes))
             return null;
         var indices = new int[accessor.Count];
@@ -53,14 +40,31 @@ internal static class PackedAccessor
         return indices;
     }
 
+    /// <summary>Values as this machine holds them: little-endian, dense, not scaled to a range.</summary>
+    private static bool Plain(Accessor accessor) =>
+        BitConverter.IsLittleEndian && !accessor.IsSparse && !accessor.Normalized;
+
+    /// <summary>The bytes of each unsigned component, up to <paramref name="widest"/>; 0 when not such or not plain.</summary>
+    private static int IntegerWidth(Accessor accessor, DimensionType shape, int widest)
+    {
+        if (!Plain(accessor) || accessor.Dimensions != shape)
+            return 0;
+        var width = accessor.Encoding switch
+        {
+            EncodingType.UNSIGNED_BYTE => 1,
+            EncodingType.UNSIGNED_SHORT => 2,
+            EncodingType.UNSIGNED_INT => 4,
+            _ => 0,
+        };
+        return width <= widest ? width : 0;
+    }
+
     private static T[]? Floats<T>(Accessor accessor)
         where T : unmanaged
     {
         var size = Unsafe.SizeOf<T>();
         if (
-            !BitConverter.IsLittleEndian
-            || accessor.IsSparse
-            || accessor.Normalized
+            !Plain(accessor)
             || accessor.Encoding != EncodingType.FLOAT
             || Components(accessor.Dimensions) * sizeof(float) != size
         )
@@ -73,19 +77,7 @@ internal static class PackedAccessor
     /// </summary>
     public static Vector4[]? Joints(Accessor accessor)
     {
-        if (
-            !BitConverter.IsLittleEndian
-            || accessor.IsSparse
-            || accessor.Normalized
-            || accessor.Dimensions != DimensionType.VEC4
-        )
-            return null;
-        var width = accessor.Encoding switch
-        {
-            EncodingType.UNSIGNED_BYTE => 1,
-            EncodingType.UNSIGNED_SHORT => 2,
-            _ => 0,
-        };
+        var width = IntegerWidth(accessor, DimensionType.VEC4, widest: 2);
         if (width == 0 || !TryPacked(accessor, width * 4, out var bytes))
             return null;
         var joints = new Vector4[accessor.Count];

@@ -58,6 +58,17 @@ public sealed class TextureCombinerTests
     /// A mark of graded colour and alpha on a large picture transparent elsewhere, whose transparent pixels still carry
     /// colours of their own, as painted pictures do.
     /// </summary>
+    /// <summary>The stack combined by a combiner of its own, read back, with the combiner freed.</summary>
+    private static Texture2D CombinedOnce(int size, TextureLayer[] layers)
+    {
+        var combiner = new TextureCombiner(Mix, size, size);
+        combiner.SetLayrs(layers);
+        combiner.Combine();
+        var result = combiner.Texture!.ReadTexture2D();
+        combiner.Release();
+        return result;
+    }
+
     private static Texture2D SparseMark()
     {
         var picture = new Texture2D(64, 64);
@@ -93,24 +104,20 @@ public sealed class TextureCombinerTests
         copy.SetTexture(TextureCombiner.sp_MainTex, Texture2D.DecodeForDrawing(file));
         Assert.True(Graphics.Blit(whole, copy, 0));
 
-        Texture2D Combined(GpuTexture layer)
-        {
-            // Finer than the layer, so that filtering reads between its pixels.
-            var combiner = new TextureCombiner(Mix, 96, 96);
-            combiner.SetLayrs([
-                new TextureLayer(Texture2D.Solid(Skin, 2), 0),
-                new TextureLayer(layer, pass)
-                {
-                    scale = new Vector2(scale),
-                    offset = new Vector2(offsetX, offsetY),
-                    color = Color.Bytes(250, 200, 150),
-                },
-            ]);
-            combiner.Combine();
-            var result = combiner.Texture!.ReadTexture2D();
-            combiner.Release();
-            return result;
-        }
+        // Finer than the layer, so that filtering reads between its pixels.
+        Texture2D Combined(GpuTexture layer) =>
+            CombinedOnce(
+                96,
+                [
+                    new TextureLayer(Texture2D.Solid(Skin, 2), 0),
+                    new TextureLayer(layer, pass)
+                    {
+                        scale = new Vector2(scale),
+                        offset = new Vector2(offsetX, offsetY),
+                        color = Color.Bytes(250, 200, 150),
+                    },
+                ]
+            );
 
         using var expected = Combined(whole);
         using var trimmed = Combined(picture);
@@ -153,17 +160,8 @@ public sealed class TextureCombinerTests
         // Layers of pass 0 copy what lies beneath: six of them make the stack too long for one pass, and change nothing.
         TextureLayer[] padded = [.. stack, .. Enumerable.Range(0, 6).Select(i => new TextureLayer(Varied(7 + i), 0))];
 
-        Texture2D Combined(TextureLayer[] layers)
-        {
-            var combiner = new TextureCombiner(Mix, 4, 4);
-            combiner.SetLayrs(layers);
-            combiner.Combine();
-            var result = combiner.Texture!.ReadTexture2D();
-            combiner.Release();
-            return result;
-        }
-        using var onePass = Combined(stack);
-        using var passByPass = Combined(padded);
+        using var onePass = CombinedOnce(4, stack);
+        using var passByPass = CombinedOnce(4, padded);
         Assert.Equal(passByPass.Pixels.ToArray(), onePass.Pixels.ToArray());
     }
 

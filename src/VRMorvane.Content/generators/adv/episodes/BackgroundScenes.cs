@@ -326,56 +326,54 @@ internal static class BackgroundScenes
         b.Vignette(35);
     }
 
-    private static void Station(Brush b)
+    private static void Station(Brush b) => Station(b, night: false);
+
+    /// <summary>The same platform near midnight: the city lit against a dark sky, the first snow coming down.</summary>
+    private static void StationAtNight(Brush b) => Station(b, night: true);
+
+    private static void Station(Brush b, bool night)
     {
-        Sky(b, 0, 0.62f, C("#6C6FA8"), C("#E58E86"), C("#F8C58E"), C("#FDE4B8"));
-        b.Light(0.7f, 0.5f, 0.3f, C("#FFD9A0", 200));
-        Skyline(b, 61, 0.6f, 0.04f, 0.14f, C("#9C7E93", 200), C("#7D6680"), C("#FFE6A8"));
+        if (night)
+        {
+            Sky(b, 0, 0.62f, C("#0C1230"), C("#1C2552"), C("#33407A"), C("#4E5A92"));
+            b.Light(0.5f, 0.58f, 0.35f, C("#8090D0", 70));
+            Skyline(b, 61, 0.6f, 0.04f, 0.14f, C("#2E3460", 220), C("#262B52"), C("#FFD98C"));
+        }
+        else
+        {
+            Sky(b, 0, 0.62f, C("#6C6FA8"), C("#E58E86"), C("#F8C58E"), C("#FDE4B8"));
+            b.Light(0.7f, 0.5f, 0.3f, C("#FFD9A0", 200));
+            Skyline(b, 61, 0.6f, 0.04f, 0.14f, C("#9C7E93", 200), C("#7D6680"), C("#FFE6A8"));
+        }
         // The platform roof, its pillars and hanging lights.
         using (var roof = b.Shape((0, 0), (1, 0), (1, 0.1f), (0.62f, 0.28f), (0.38f, 0.28f), (0, 0.1f)))
-            b.Fill(roof, C("#3F3A4C"), C("#5A5064"));
+            b.Fill(roof, night ? C("#1C1B2A") : C("#3F3A4C"), night ? C("#2C2A3C") : C("#5A5064"));
         foreach (var (u, s) in new[] { (0.06f, 1.4f), (0.3f, 0.8f), (0.7f, 0.8f), (0.94f, 1.4f) })
         {
-            b.Fill(b.R(u - 0.015f * s, 0.1f, u + 0.015f * s, 0.75f + 0.1f * s), C("#4E4759"));
-            b.Light(u, 0.2f, 0.05f * s, C("#FFEBC0", 200));
+            b.Fill(b.R(u - 0.015f * s, 0.1f, u + 0.015f * s, 0.75f + 0.1f * s), night ? C("#262434") : C("#4E4759"));
+            b.Light(u, 0.2f, (night ? 0.07f : 0.05f) * s, night ? C("#FFF1CC", 230) : C("#FFEBC0", 200));
         }
         // Rails and the platform edge with its yellow line.
-        b.Wash(0.6f, 0.7f, C("#6E6272"), C("#5A5060"));
-        b.Line(0, 0.655f, 1, 0.64f, 0.004f, C("#F6C98C", 200));
-        b.Line(0, 0.685f, 1, 0.67f, 0.004f, C("#F6C98C", 200));
-        b.Wash(0.7f, 1, C("#B8A9A8"), C("#968686"));
-        b.Fill(b.R(0, 0.705f, 1, 0.72f), C("#F2CF5A"));
+        var rail = night ? C("#C8CCE8", 150) : C("#F6C98C", 200);
+        b.Wash(0.6f, 0.7f, night ? C("#2E2C40") : C("#6E6272"), night ? C("#242234") : C("#5A5060"));
+        b.Line(0, 0.655f, 1, 0.64f, 0.004f, rail);
+        b.Line(0, 0.685f, 1, 0.67f, 0.004f, rail);
+        b.Wash(0.7f, 1, night ? C("#6E6A80") : C("#B8A9A8"), night ? C("#4C4A5E") : C("#968686"));
+        b.Fill(b.R(0, 0.705f, 1, 0.72f), night ? C("#D8B84E") : C("#F2CF5A"));
+        if (night)
+        {
+            // Lamplight pooled under the roof's lights; fine flakes far off, a few larger ones close by.
+            b.Light(0.3f, 0.82f, 0.32f, C("#FFE2A8", 70), 0.3f);
+            b.Light(0.7f, 0.82f, 0.32f, C("#FFE2A8", 70), 0.3f);
+            b.Specks(64, 220, b.R(0, 0.1f, 1, 0.72f), 0.0018f, C("#FFFFFF", 170));
+            b.Specks(65, 70, b.R(0, 0.05f, 1, 1), 0.0045f, C("#FFFFFF", 210));
+            b.Vignette(85);
+            return;
+        }
         b.Specks(62, 30, b.R(0, 0.72f, 1, 1), 0.002f, C("#FFFFFF", 60));
         b.Light(0.72f, 0.85f, 0.5f, C("#FFC890", 80), 0.3f);
         b.Bokeh(63, 14, b.R(0, 0.35f, 1, 0.6f), 0.01f, 0.03f, C("#FFE2A6", 160), C("#FFB9A0", 140));
         b.Vignette(55);
-    }
-
-    /// <summary>The same platform near midnight: the city lit against a dark sky, the first snow coming down.</summary>
-    private static void StationAtNight(Brush b)
-    {
-        Sky(b, 0, 0.62f, C("#0C1230"), C("#1C2552"), C("#33407A"), C("#4E5A92"));
-        b.Light(0.5f, 0.58f, 0.35f, C("#8090D0", 70));
-        Skyline(b, 61, 0.6f, 0.04f, 0.14f, C("#2E3460", 220), C("#262B52"), C("#FFD98C"));
-        using (var roof = b.Shape((0, 0), (1, 0), (1, 0.1f), (0.62f, 0.28f), (0.38f, 0.28f), (0, 0.1f)))
-            b.Fill(roof, C("#1C1B2A"), C("#2C2A3C"));
-        foreach (var (u, s) in new[] { (0.06f, 1.4f), (0.3f, 0.8f), (0.7f, 0.8f), (0.94f, 1.4f) })
-        {
-            b.Fill(b.R(u - 0.015f * s, 0.1f, u + 0.015f * s, 0.75f + 0.1f * s), C("#262434"));
-            b.Light(u, 0.2f, 0.07f * s, C("#FFF1CC", 230));
-        }
-        b.Wash(0.6f, 0.7f, C("#2E2C40"), C("#242234"));
-        b.Line(0, 0.655f, 1, 0.64f, 0.004f, C("#C8CCE8", 150));
-        b.Line(0, 0.685f, 1, 0.67f, 0.004f, C("#C8CCE8", 150));
-        b.Wash(0.7f, 1, C("#6E6A80"), C("#4C4A5E"));
-        b.Fill(b.R(0, 0.705f, 1, 0.72f), C("#D8B84E"));
-        // Lamplight pooled on the platform under the roof's lights.
-        b.Light(0.3f, 0.82f, 0.32f, C("#FFE2A8", 70), 0.3f);
-        b.Light(0.7f, 0.82f, 0.32f, C("#FFE2A8", 70), 0.3f);
-        // Snow: fine flakes far off, a few larger ones close by, more of them where the lights catch them.
-        b.Specks(64, 220, b.R(0, 0.1f, 1, 0.72f), 0.0018f, C("#FFFFFF", 170));
-        b.Specks(65, 70, b.R(0, 0.05f, 1, 1), 0.0045f, C("#FFFFFF", 210));
-        b.Vignette(85);
     }
 
     private static void Riverside(Brush b)
