@@ -45,11 +45,16 @@ internal static class Report
                 scene["update_p50_ms"]!.GetValue<double>(),
                 scene["alloc_bytes_per_frame"]!.GetValue<double>()
             );
-            var ratio = name == "vr-viewer" ? ViewerFrameRatio : FrameRatio;
+            // The viewer draws the scene once for each eye: its frames are held to 2.5 floors, the slow ones as well,
+            // where every other scene's slow frames are held to 33 ms.
+            var viewer = name == "vr-viewer";
+            var ratio = viewer ? ViewerFrameRatio : FrameRatio;
+            var p99Limit = viewer ? ViewerFrameRatio * floor : FrameP99Ms;
             Console.WriteLine(
                 $"{name, -12}{p50, 8:0.00}{p50 / floor, 8:0.00}{"<=" + ratio, 7}{Mark(p50 <= ratio * floor), 5}"
-                    + $"{p99, 8:0.00}{Mark(p99 <= FrameP99Ms), 5}{update, 10:0.000}{Mark(update <= UpdateMs), 5}"
+                    + $"{p99, 8:0.00}{Mark(p99 <= p99Limit), 5}{update, 10:0.000}{Mark(update <= UpdateMs), 5}"
                     + $"{alloc, 10:0}{Mark(alloc < AllocBytes), 5}{peaks[name], 8:0}"
+                    + (viewer ? $"  (p99 <= {p99Limit:0.0})" : "")
             );
         }
         Console.WriteLine(

@@ -26,6 +26,7 @@ internal static class FrameDrawing
             // Skia does its GL work here, all that the frame recorded.
             using (gpu is null ? (GpuTurn.Turn?)null : GpuTurn.Take(loop.Find<GraphicsDevice>()?.Gl))
                 surface.Flush();
+            NativeHeap.GiveBackIfFreed();
         }
         finally
         {

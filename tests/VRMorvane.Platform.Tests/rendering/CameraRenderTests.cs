@@ -40,9 +40,12 @@ public sealed class CameraRenderTests
         Display.PixelScale = 0.4f;
         var screen = new RenderTexture(Display.Width, Display.Height, screenSized: true);
         var thumbnail = new RenderTexture(300, 200);
+        var shown = new RenderTexture(591, 1280, fitWindow: true);
         Assert.Equal((450, 975), screen.PixelSize);
         Assert.Equal((300, 200), thumbnail.PixelSize);
-        foreach (var target in new[] { screen, thumbnail })
+        Assert.Equal((450, 975), shown.PixelSize);
+        Assert.Equal((300, 200), new RenderTexture(300, 200, fitWindow: true).PixelSize);
+        foreach (var target in new[] { screen, thumbnail, shown })
         {
             var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target, $"{target.Width}");
             camera.Clear = CameraClear.Color;
@@ -57,9 +60,14 @@ public sealed class CameraRenderTests
         scene.Loop.Loop.Tick(TestLoop.FrameTime, draw: true);
         using var large = screen.ReadPixels();
         using var small = thumbnail.ReadPixels();
+        using var fitted = shown.ReadPixels();
+        using var still = shown.ReadPixels(asDrawn: true);
 
         Assert.Equal((1125, 2436), (large.Width, large.Height));
         Assert.Equal((300, 200), (small.Width, small.Height));
+        Assert.Equal((591, 1280), (fitted.Width, fitted.Height));
+        Assert.Equal((450, 975), (still.Width, still.Height));
+        Assert.True(Pictures.Near(Pictures.Pixel(fitted, 295, 640), new SKColor(0x30, 0xC0, 0x60)));
         Assert.True(Pictures.Near(Pictures.Pixel(large, 562, 1218), new SKColor(0x30, 0xC0, 0x60)));
         Assert.True(Pictures.Near(Pictures.Pixel(small, 150, 100), new SKColor(0x30, 0xC0, 0x60)));
 
@@ -69,6 +77,46 @@ public sealed class CameraRenderTests
         using var drawn = surface.Snapshot().ToRasterImage();
         Assert.Equal(new SKColor(0x30, 0xC0, 0x60), Pictures.Pixel(drawn, 150, 135));
         Assert.Equal(SKColors.Black, Pictures.Pixel(drawn, 150, 65));
+    }
+
+    [GlFact]
+    public void AnEffectThatPassesThroughIsLeftOutOfTheChain()
+    {
+        using var scene = new RenderScene();
+        var target = new RenderTexture(64, 64);
+        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target);
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = Color.Black;
+        camera.AntiAliasing = AntiAliasing.None;
+        var effect = camera.Object.Add(new CountingCopy { Idle = true });
+        scene.Model(TestMeshes.Sphere(0.5f), Vector3.Zero, new Material("Unlit") { Color = Color.Hex(0x30C060) });
+
+        foreach (var idle in new[] { true, false })
+        {
+            effect.Idle = idle;
+            using var picture = scene.Draw(target);
+            Assert.True(Pictures.Near(Pictures.Pixel(picture, 32, 32), new SKColor(0x30, 0xC0, 0x60)));
+        }
+        Assert.Equal(1, effect.Runs);
+    }
+
+    /// <summary>Copies the picture as it stands, counting its runs; idle, it says it would change nothing.</summary>
+    private sealed class CountingCopy : ScriptedImageEffect
+    {
+        public bool Idle;
+        public int Runs;
+
+        public override bool PassesThrough => Idle;
+
+        protected internal override void OnRenderImage(
+            IEffectBlitter blitter,
+            EffectImage source,
+            EffectImage destination
+        )
+        {
+            Runs++;
+            blitter.Blit(source, destination);
+        }
     }
 
     [GlFact]

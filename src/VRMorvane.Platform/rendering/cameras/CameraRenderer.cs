@@ -40,7 +40,10 @@ internal static class CameraRenderer
         (int X, int Y, int Width, int Height) area;
         if (camera.TargetTexture is { } texture)
         {
-            output = texture.Target(device, effects.Count > 0 ? 1 : samples);
+            output =
+                effects.Count > 0
+                    ? texture.Target(device, 1, depth: false)
+                    : texture.Target(device, samples, depth: true);
             area = Area(viewport, output.Width, output.Height);
         }
         else
@@ -338,7 +341,7 @@ internal static class CameraRenderer
         var effects = new List<Action<PostPass, GpuTarget, PostOutput>>();
         foreach (var component in camera.Object.Components)
         {
-            if (component is ImageEffect { IsRunning: true } effect)
+            if (component is ImageEffect { IsRunning: true, PassesThrough: false } effect)
                 effects.Add(effect.Apply);
         }
         var smooth =

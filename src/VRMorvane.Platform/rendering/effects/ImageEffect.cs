@@ -6,6 +6,9 @@ namespace VRMorvane.Platform;
 /// </summary>
 public abstract class ImageEffect : Component
 {
+    /// <summary>True while the effect would only copy its source as it stands: the chain then leaves it out.</summary>
+    public virtual bool PassesThrough => false;
+
     /// <summary>Reads <paramref name="source"/> and writes all of <paramref name="destination"/>'s viewport.</summary>
     internal abstract void Apply(PostPass pass, GpuTarget source, PostOutput destination);
 }

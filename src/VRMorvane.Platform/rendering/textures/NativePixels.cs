@@ -4,8 +4,9 @@ namespace VRMorvane.Platform;
 
 /// <summary>
 /// Pixels held outside the managed heap, for a picture that is decoded only to be uploaded. Freed the moment the
-/// upload is done, they give their memory straight back; as an array they would be garbage the size of the picture,
-/// which the collector keeps committed long after the picture went to the graphics device.
+/// upload is done, their memory goes back to the allocator (and through <see cref="NativeHeap"/> to the system); as an
+/// array they would be garbage the size of the picture, which the collector keeps committed long after the picture
+/// went to the graphics device.
 /// </summary>
 internal sealed unsafe class NativePixels : IDisposable
 {
@@ -36,7 +37,9 @@ internal sealed unsafe class NativePixels : IDisposable
     {
         var data = _data;
         _data = null;
-        if (data is not null)
-            NativeMemory.Free(data);
+        if (data is null)
+            return;
+        NativeMemory.Free(data);
+        NativeHeap.Freed(Length);
     }
 }

@@ -5,7 +5,9 @@ namespace VRMorvane.Platform;
 /// <summary>
 /// What a camera draws into instead of the screen: colour and depth. A screen-sized one keeps its size in screen
 /// units but is backed at the window's <see cref="Display.PixelScale"/>, so nothing is shaded finer than the window
-/// shows; any other is backed at its own size, so what is read back to a file keeps its true size.
+/// shows. One made to fit the window is shown over the whole screen: its pixels are its own size, scaled down to the
+/// window's pixels should it be larger. Any other is backed at its own size. What is read back to a file has the
+/// texture's own size in every case.
 /// </summary>
 public sealed class RenderTexture : GpuTexture
 {
@@ -14,26 +16,48 @@ public sealed class RenderTexture : GpuTexture
     private SKImage? _image;
     private int _imageGeneration;
 
-    public RenderTexture(int width, int height, bool screenSized = false, bool depth = true, string name = "")
+    public RenderTexture(
+        int width,
+        int height,
+        bool screenSized = false,
+        bool depth = true,
+        string name = "",
+        bool fitWindow = false
+    )
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        (Width, Height, IsScreenSized, HasDepth, Name) = (width, height, screenSized, depth, name);
+        (Width, Height, IsScreenSized, HasDepth, Name, FitsWindow) = (
+            width,
+            height,
+            screenSized,
+            depth,
+            name,
+            fitWindow
+        );
     }
 
     public override int Width { get; }
     public override int Height { get; }
     public bool IsScreenSized { get; }
     public bool HasDepth { get; }
+    public bool FitsWindow { get; }
 
     /// <summary>The size of the pixels behind it.</summary>
     public (int Width, int Height) PixelSize
     {
         get
         {
-            if (!IsScreenSized)
+            var scale = 1f;
+            if (IsScreenSized)
+                scale = Display.PixelScale;
+            else if (FitsWindow)
+            {
+                var pixels = Display.PixelScale;
+                scale = Math.Min(1, Math.Min(Display.Width * pixels / Width, Display.Height * pixels / Height));
+            }
+            if (scale == 1)
                 return (Width, Height);
-            var scale = Display.PixelScale;
             return (Math.Max(1, (int)MathF.Ceiling(Width * scale)), Math.Max(1, (int)MathF.Ceiling(Height * scale)));
         }
     }
@@ -57,9 +81,10 @@ public sealed class RenderTexture : GpuTexture
 
     /// <summary>
     /// A copy of what was drawn, <see cref="Width"/> by <see cref="Height"/>, with premultiplied alpha. Before anything
-    /// is drawn, or with no device, it is transparent.
+    /// is drawn, or with no device, it is transparent. A still that is only to be shown in the texture's place may keep
+    /// the pixels as drawn (<paramref name="asDrawn"/>), which spares scaling them.
     /// </summary>
-    public SKImage ReadPixels()
+    public SKImage ReadPixels(bool asDrawn = false)
     {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (_target is null || !HasContent)
@@ -70,7 +95,7 @@ public sealed class RenderTexture : GpuTexture
         }
         var backed = _target.ReadImage();
         _device!.HandBack();
-        if (backed.Width == Width && backed.Height == Height)
+        if (asDrawn || (backed.Width == Width && backed.Height == Height))
             return backed;
         using (backed)
         {
@@ -86,7 +111,7 @@ public sealed class RenderTexture : GpuTexture
     /// </summary>
     public Texture2D ReadTexture2D(string name = "")
     {
-        if (_target is null || !HasContent || IsScreenSized)
+        if (_target is null || !HasContent || _target.Width != Width || _target.Height != Height)
         {
             using var image = ReadPixels();
             return Texture2D.FromImage(image, name);
@@ -130,8 +155,11 @@ public sealed class RenderTexture : GpuTexture
         return SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
-    /// <summary>The target at its backing size, made or remade as needed.</summary>
-    internal GpuTarget Target(GraphicsDevice device, int samples)
+    /// <summary>
+    /// The target at its backing size, made or remade as needed. A camera whose post passes draw the scene elsewhere
+    /// only lays its finished picture here, and asks for no depth; a blit, which draws no depth, keeps what is there.
+    /// </summary>
+    internal GpuTarget Target(GraphicsDevice device, int samples, bool? depth = null)
     {
         if (_device != device)
         {
@@ -139,7 +167,8 @@ public sealed class RenderTexture : GpuTexture
             (_device, _target) = (device, new GpuTarget(device.Gl));
         }
         var (width, height) = PixelSize;
-        _target!.Ensure(width, height, HasDepth, samples);
+        var withDepth = HasDepth && (depth ?? (_target!.Framebuffer == 0 || _target.HasDepth));
+        _target!.Ensure(width, height, withDepth, samples);
         return _target;
     }
 

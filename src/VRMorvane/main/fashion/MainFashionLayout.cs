@@ -24,7 +24,7 @@ public static class MainFashionLayout
                 Enabled = false,
             }
         );
-        var capture = cameraObject.Add(new CameraRenderImageToTex { isCameraTarget = true });
+        var capture = cameraObject.Add(new CameraRenderImageToTex { isCameraTarget = true, fitsWindow = true });
         var picture = Ui.Rect("HideObjImage")
             .Fill()
             .With(new RawImage { Color = Color.White with { A = 0 }, RaycastTarget = false });

@@ -19,6 +19,12 @@ public sealed class CameraRenderImageToTex : ScriptedImageEffect
     /// <summary><see cref="rendTex"/> follows the screen's size.</summary>
     public bool isScreenSize;
 
+    /// <summary>
+    /// The picture is shown over the whole screen, so it is drawn no finer than the window's pixels; a copy read
+    /// back still has the set size.
+    /// </summary>
+    public bool fitsWindow;
+
     public int rendWidth = 512;
     public int rendHeight = 512;
 
@@ -33,7 +39,7 @@ public sealed class CameraRenderImageToTex : ScriptedImageEffect
         if (isScreenSize)
             CheckScreenSize(false);
         rendTex?.Dispose();
-        rendTex = new RenderTexture(rendWidth, rendHeight, depth: true, name: Object.Name)
+        rendTex = new RenderTexture(rendWidth, rendHeight, depth: true, name: Object.Name, fitWindow: fitsWindow)
         {
             Filter = FilterMode.Bilinear,
             Wrap = WrapMode.Clamp,
@@ -122,6 +128,9 @@ public sealed class CameraRenderImageToTex : ScriptedImageEffect
     protected override void OnCreated() => CreateRenderTex();
 
     protected override void OnDestroyed() => rendTex?.Dispose();
+
+    /// <summary>Drawn straight into its texture with no material, it has nothing to add to the picture.</summary>
+    public override bool PassesThrough => isCameraTarget && material is null && !isScreenSize;
 
     protected override void OnRenderImage(IEffectBlitter blitter, EffectImage source, EffectImage destination)
     {

@@ -40,7 +40,7 @@ public static class CharaMakeLayout
         );
         var touch = cameraObject.Add(new TouchCamera { target = focus.Transform, zoomSpeed = 2 });
         cameraObject.Add(new DepthOfField { BlurSize = 2.5f });
-        var capture = cameraObject.Add(new CameraRenderImageToTex { isCameraTarget = true });
+        var capture = cameraObject.Add(new CameraRenderImageToTex { isCameraTarget = true, fitsWindow = true });
         var sun = new SceneObject("KeyLight").Posed(Vector3.Zero, new Vector3(30, 115, 0));
         sun.Add(
             new Light

@@ -158,7 +158,7 @@ public sealed class CharaMakeManager : Component
     public async Task StartFreezeSSTask()
     {
         _still?.Dispose();
-        _still = capture?.RendTex?.ReadPixels();
+        _still = capture?.RendTex?.ReadPixels(asDrawn: true);
         screenCaptureImage.Picture = _still;
         await Wait.NextFrame(DestroyToken);
     }

@@ -89,7 +89,13 @@ public sealed class RenderTextureCamera : Component
         _camera.TargetTexture = null;
         _renderer.RenderTexture = null;
         _texture?.Dispose();
-        _texture = new RenderTexture(Math.Max(1, size.x), Math.Max(1, size.y), depth: true, name: Object.Name);
+        _texture = new RenderTexture(
+            Math.Max(1, size.x),
+            Math.Max(1, size.y),
+            depth: true,
+            name: Object.Name,
+            fitWindow: true
+        );
         _camera.TargetTexture = _texture;
         _renderer.RenderTexture = _texture;
     }
