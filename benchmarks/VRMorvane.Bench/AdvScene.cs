@@ -98,11 +98,11 @@ internal static class AdvScene
     public static void Settle(OffscreenHost host, Timings timings)
     {
         for (var i = 0; i < 1800 && Conductor.Instance?.IsInitialized != true; i++)
-            host.Frames();
-        host.Frames(10);
+            host.Play();
+        host.Play(10);
         var ready = HomeScene.Prepare();
         while (!ready.IsCompleted)
-            host.Frames();
+            host.Play();
         ready.GetAwaiter().GetResult();
         var db = LocalDB.GetInstance();
         var row = new ModelMasterMainStoryList
@@ -127,10 +127,10 @@ internal static class AdvScene
             Shown
         );
         for (var i = 0; i < 30000 && !Speaking(); i++)
-            host.Frames();
+            host.Play();
         if (!Speaking())
             throw new InvalidOperationException("The episode did not reach its spoken line.");
-        host.Frames(30);
+        host.Play(30);
     }
 
     /// <summary>A plain warm room behind the window row; the blur softens it further.</summary>

@@ -20,13 +20,13 @@ internal static class FashionScene
             && World.Find<PanelFashion>() is { partSelect.IsOpen: true, Dressings.IsBusy: false } panel
             && !panel.cameraChanger.IsTransitioning;
         for (var i = 0; i < 3000 && !Settled(); i++)
-            host.Frames();
+            host.Play();
         if (!Settled())
             throw new InvalidOperationException(
                 $"The dressing room did not settle: {opened.Status} {opened.Exception?.GetBaseException().Message}"
             );
         // The entry's camera move and the views' fades.
-        host.Frames(60);
+        host.Play(60);
     }
 
     /// <summary>The tops list open, as a player opens it before she picks, and still again.</summary>
@@ -34,7 +34,7 @@ internal static class FashionScene
     {
         var panel = World.Find<PanelFashion>()!;
         panel.SelectPart(PanelFashion.PART.TOPS);
-        host.Frames(90);
+        host.Play(90);
     }
 
     /// <summary>

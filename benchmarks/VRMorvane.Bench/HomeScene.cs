@@ -16,10 +16,10 @@ internal static class HomeScene
     public static void Settle(OffscreenHost host, Timings timings)
     {
         for (var i = 0; i < 1800 && Conductor.Instance?.IsInitialized != true; i++)
-            host.Frames();
+            host.Play();
         var ready = Prepare();
         while (!ready.IsCompleted)
-            host.Frames();
+            host.Play();
         ready.GetAwaiter().GetResult();
         Task entered = Task.CompletedTask;
         timings.TimeWayIn(
@@ -31,7 +31,7 @@ internal static class HomeScene
         bool Settled() =>
             Open(entered) && World.Find<HomeMorvaneActionController>() is { currentPattern: ActionPattern.StayLoop };
         for (var i = 0; i < 30000 && !Settled(); i++)
-            host.Frames();
+            host.Play();
         if (!Settled())
             throw new InvalidOperationException(
                 $"Home did not settle: {entered.Status} {entered.Exception?.GetBaseException().Message} "
@@ -39,7 +39,7 @@ internal static class HomeScene
                     + " "
                     + string.Join(",", World.Scenes.Select(static scene => scene.Name))
             );
-        host.Frames(60);
+        host.Play(60);
     }
 
     /// <summary>The change is done, the loading screen gone, and touches reach the page.</summary>

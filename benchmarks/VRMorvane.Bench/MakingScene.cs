@@ -24,15 +24,15 @@ internal static class MakingScene
     public static void Settle(OffscreenHost host)
     {
         for (var i = 0; i < 1800 && Conductor.Instance?.IsInitialized != true; i++)
-            host.Frames();
-        host.Frames(10);
+            host.Play();
+        host.Play(10);
         var db = LocalDB.GetInstance();
         db.AddTutorialRead((int)TutorialType.CharaMake1);
         db.AddTutorialRead((int)TutorialType.CharaMake2);
         Run(host, EnterNew, "The making did not open");
         Run(host, static () => Manager.ChangeStepTask(CharaMakeManager.STEP.CUSTOM), "The parts did not open");
         Run(host, static () => Manager.custom.OpenCustomPart(PART.EYE), "The eye shapes did not open");
-        host.Frames(60);
+        host.Play(60);
     }
 
     /// <summary>The next eye shape in the list, as a tap on its thumbnail chooses it: the eyes and the face recombined.</summary>
@@ -55,7 +55,7 @@ internal static class MakingScene
     {
         var task = start();
         for (var i = 0; i < 30000 && !(task.IsCompleted && Still()); i++)
-            host.Frames();
+            host.Play();
         if (!task.IsCompleted || !Still())
             throw new InvalidOperationException(
                 $"{failure}: {task.Status} {task.Exception?.GetBaseException().Message}"

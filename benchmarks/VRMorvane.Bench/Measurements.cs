@@ -23,9 +23,9 @@ internal static class Measurements
             null,
             static (host, _) =>
             {
-                host.Frames(150);
+                host.Play(150);
                 Tap(host, new Vector2(Display.Width / 2f, Display.Height / 2f));
-                host.Frames(450);
+                host.Play(450);
             }
         ),
         // A first making on the eye shapes, then a choice of the next one: its pictures, the face recombined.
@@ -58,9 +58,9 @@ internal static class Measurements
     private static void Tap(OffscreenHost host, Vector2 point)
     {
         Input.Feed.PointerDown(0, point);
-        host.Frames();
+        host.Play();
         Input.Feed.PointerUp(0, point);
-        host.Frames();
+        host.Play();
     }
 
     public static JsonObject Run(string name)

@@ -20,11 +20,11 @@ internal static class VRScene
         (host, timings) =>
         {
             for (var i = 0; i < 1800 && Conductor.Instance?.IsInitialized != true; i++)
-                host.Frames();
-            host.Frames(10);
+                host.Play();
+            host.Play(10);
             var ready = HomeScene.Prepare();
             while (!ready.IsCompleted)
-                host.Frames();
+                host.Play();
             ready.GetAwaiter().GetResult();
             var db = LocalDB.GetInstance();
             var row =
@@ -44,14 +44,14 @@ internal static class VRScene
             {
                 Enter();
                 for (var i = 0; i < 30000 && !Shown(); i++)
-                    host.Frames();
+                    host.Play();
             }
             else
                 timings.TimeWayIn(timed, host, Enter, Shown);
             for (var i = 0; i < 30000 && !Speaking(); i++)
-                host.Frames();
+                host.Play();
             if (!Speaking())
                 throw new InvalidOperationException("The episode did not reach his first line.");
-            host.Frames(30);
+            host.Play(30);
         };
 }

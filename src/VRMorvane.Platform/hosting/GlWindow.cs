@@ -14,6 +14,9 @@ internal sealed unsafe class GlWindow : IDisposable
     // The attributes are global to SDL: set them and make the context as one step.
     private static readonly Lock Opening = new();
 
+    /// <summary>What the drawing library may keep of uploaded pictures and glyphs between frames.</summary>
+    internal const long InterfaceCacheBytes = 64L << 20;
+
     private SDL_Window* _window;
     private SDL_GLContextState* _context;
 
@@ -75,6 +78,9 @@ internal sealed unsafe class GlWindow : IDisposable
                 name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
             );
             var skia = GRContext.CreateGl(glInterface) ?? throw NoOpenGl("Skia refused the context");
+            // The drawing library keeps the pictures it has uploaded until its budget is full, by default a quarter
+            // of a gigabyte: every page's pictures would stay on the device long after the page has gone.
+            skia.SetResourceCacheLimit(InterfaceCacheBytes);
             GpuTurn.ContextOpened();
             return new GlWindow(window, context, gl, skia);
         }
