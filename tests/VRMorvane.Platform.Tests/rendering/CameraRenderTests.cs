@@ -9,10 +9,13 @@ public sealed class CameraRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(320, 240);
-        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target);
-        camera.Clear = CameraClear.Color;
-        camera.BackgroundColor = Color.Clear;
-        camera.AntiAliasing = AntiAliasing.None;
+        var camera = scene.Camera(
+            new Vector3(0, 0, -3),
+            Vector3.Zero,
+            target,
+            background: Color.Clear,
+            antiAliasing: AntiAliasing.None
+        );
         scene.Sun(new Vector3(30, 30, 0));
         scene.Model(TestMeshes.Sphere(0.5f), new Vector3(-0.8f, 0, 0), RenderScene.Toon(Color.White));
         var glass = new Material("UnlitTransparent") { Color = new Color(1, 0, 0, 0.5f) };
@@ -47,9 +50,13 @@ public sealed class CameraRenderTests
         Assert.Equal((300, 200), new RenderTexture(300, 200, fitWindow: true).PixelSize);
         foreach (var target in new[] { screen, thumbnail, shown })
         {
-            var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target, $"{target.Width}");
-            camera.Clear = CameraClear.Color;
-            camera.BackgroundColor = Color.Black;
+            var camera = scene.Camera(
+                new Vector3(0, 0, -3),
+                Vector3.Zero,
+                target,
+                $"{target.Width}",
+                background: Color.Black
+            );
         }
         scene.Model(
             TestMeshes.Sphere(0.5f),
@@ -84,10 +91,7 @@ public sealed class CameraRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(64, 64);
-        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target);
-        camera.Clear = CameraClear.Color;
-        camera.BackgroundColor = Color.Black;
-        camera.AntiAliasing = AntiAliasing.None;
+        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target, background: Color.Black);
         var effect = camera.Object.Add(new CountingCopy { Idle = true });
         scene.Model(TestMeshes.Sphere(0.5f), Vector3.Zero, new Material("Unlit") { Color = Color.Hex(0x30C060) });
 
@@ -124,11 +128,9 @@ public sealed class CameraRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(400, 200);
-        var camera = scene.Camera(new Vector3(0, 0, -5), new Vector3(0, 0, 0), target);
+        var camera = scene.Camera(new Vector3(0, 0, -5), new Vector3(0, 0, 0), target, background: Color.Black);
         camera.Orthographic = true;
         camera.OrthographicSize = 1;
-        camera.Clear = CameraClear.Color;
-        camera.BackgroundColor = Color.Black;
         // Texture rows, like texture coordinates, start at the bottom.
         var picture = new Texture2D(1, 2) { Filter = FilterMode.Point };
         picture.SetPixel(0, 0, Color.Hex(0xFF0000));
@@ -216,9 +218,7 @@ public sealed class CameraRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(320, 240);
-        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target);
-        camera.Clear = CameraClear.Color;
-        camera.BackgroundColor = Color.Hex(0x202030);
+        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target, background: Color.Hex(0x202030));
         var bloom = camera.Object.Add<Bloom>();
         bloom.Intensity = 1;
         var focus = camera.Object.Add<DepthOfField>();
@@ -248,10 +248,8 @@ public sealed class CameraRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(160, 160);
-        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target);
+        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target, background: Color.Black);
         camera.AntiAliasing = mode;
-        camera.Clear = CameraClear.Color;
-        camera.BackgroundColor = Color.Black;
         scene.Model(TestMeshes.Quad(1.2f, upright: true), Vector3.Zero, new Material("Unlit")).Transform.EulerAngles =
             new Vector3(0, 0, 20);
 

@@ -20,12 +20,24 @@ internal sealed class RenderScene : IDisposable
     public GraphicsDevice Device { get; }
     public GlContext.Lease Gl => _gl;
 
-    public Camera Camera(Vector3 position, Vector3 lookAt, RenderTexture? target, string name = "Camera")
+    /// <summary>A camera looking at a point; with a background it clears to that colour, with anti-aliasing given it uses that.</summary>
+    public Camera Camera(
+        Vector3 position,
+        Vector3 lookAt,
+        RenderTexture? target,
+        string name = "Camera",
+        Color? background = null,
+        AntiAliasing? antiAliasing = null
+    )
     {
         var camera = SceneObject.Create(name).Add<Camera>();
         camera.Transform.Position = position;
         camera.Transform.LookAt(lookAt);
         camera.TargetTexture = target;
+        if (background is { } colour)
+            (camera.Clear, camera.BackgroundColor) = (CameraClear.Color, colour);
+        if (antiAliasing is { } smoothing)
+            camera.AntiAliasing = smoothing;
         return camera;
     }
 

@@ -11,10 +11,13 @@ public sealed class SkinnedRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(360, 480);
-        var camera = scene.Camera(new Vector3(0, 0.2f, -1.2f), new Vector3(0, 0.2f, 0), target);
+        var camera = scene.Camera(
+            new Vector3(0, 0.2f, -1.2f),
+            new Vector3(0, 0.2f, 0),
+            target,
+            background: Color.Hex(0xF4EEF2)
+        );
         camera.FieldOfView = 30;
-        camera.Clear = CameraClear.Color;
-        camera.BackgroundColor = Color.Hex(0xF4EEF2);
         scene.Sun(new Vector3(20, 30, 0));
         var (renderer, joint) = BendableCylinder();
         renderer.SharedMaterials =

@@ -57,9 +57,7 @@ public sealed class ToonRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(64, 64);
-        var camera = scene.Camera(new Vector3(0, 0, -0.45f), Vector3.Zero, target);
-        camera.Clear = CameraClear.Color;
-        camera.BackgroundColor = Color.Black;
+        var camera = scene.Camera(new Vector3(0, 0, -0.45f), Vector3.Zero, target, background: Color.Black);
         // Lit from behind, so that only the emission can brighten the side the camera sees.
         scene.Sun(new Vector3(0, 180, 0));
         var material = RenderScene.Toon(Color.Hex(0x404040));
@@ -88,9 +86,7 @@ public sealed class ToonRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(64, 64);
-        var camera = scene.Camera(new Vector3(0, 0, -1), Vector3.Zero, target);
-        camera.Clear = CameraClear.Color;
-        camera.BackgroundColor = Color.Black;
+        var camera = scene.Camera(new Vector3(0, 0, -1), Vector3.Zero, target, background: Color.Black);
         scene.Sun(new Vector3(pitch, yaw, 0));
         var material = RenderScene.Toon(RenderScene.Skin);
         material.SetColor("_RimColor", Color.Clear);
@@ -110,11 +106,9 @@ public sealed class ToonRenderTests
     private static RenderTexture OutlinedSphere(RenderScene scene, float distance, ShadowMode shadows)
     {
         var target = new RenderTexture(480, 480);
-        var camera = scene.Camera(new Vector3(0, 0, -distance), Vector3.Zero, target);
+        var camera = scene.Camera(new Vector3(0, 0, -distance), Vector3.Zero, target, background: Color.Hex(0xF4EEF2));
         camera.FieldOfView = 30;
         camera.NearClip = 0.05f;
-        camera.Clear = CameraClear.Color;
-        camera.BackgroundColor = Color.Hex(0xF4EEF2);
         scene.Sun(new Vector3(30, 40, 0), shadows);
         scene.Model(
             TestMeshes.Sphere(0.1f),
