@@ -10,15 +10,16 @@ namespace VRMorvane.Tests.Robustness.Leaks;
 [Collection(nameof(LeakTests))]
 public sealed class LeakTests(ITestOutputHelper output)
 {
-    // The first rounds load what stays loaded for good (fonts, shaders, Skia's cache) and see both of each pair of
-    // things a round takes in turn; only the rounds after them have to stay level.
-    private const int WarmUp = 2;
+    // The first rounds load what stays loaded for good (fonts, shaders, Skia's cache, and the scripts the loader
+    // remembers once read, the last of which come in the fourth or fifth round) and see both of each pair of things a
+    // round takes in turn; only the rounds after them have to stay level.
+    private const int WarmUp = 4;
 
-    // Six rounds here, to keep it short; VRMORVANE_ROUNDS (or scripts/test --rounds N) asks for more.
+    // Eight rounds here, to keep it short; VRMORVANE_ROUNDS (or scripts/test --rounds N) asks for more.
     private static int Rounds =>
         int.TryParse(Environment.GetEnvironmentVariable("VRMORVANE_ROUNDS"), out var rounds) && rounds > WarmUp + 2
             ? rounds
-            : 6;
+            : 8;
 
     [Fact]
     public void Fifty_rounds_through_every_page_leave_what_the_game_holds_level()
