@@ -25,8 +25,12 @@ internal static class FrameDrawing
             loop.Tick(seconds, draw: true);
             // Skia does its GL work here, all that the frame recorded.
             using (gpu is null ? (GpuTurn.Turn?)null : GpuTurn.Take(loop.Find<GraphicsDevice>()?.Gl))
+            {
                 surface.Flush();
-            NativeHeap.GiveBackIfFreed();
+                if (gpu is not null)
+                    MemoryGiveBack.DropUndrawnPictures(gpu);
+            }
+            MemoryGiveBack.AfterFrame();
         }
         finally
         {

@@ -39,7 +39,10 @@ internal sealed unsafe class GlWindow : IDisposable
     public static GlWindow Open(string title, int width, int height, SDL_WindowFlags flags)
     {
         lock (Opening)
+        {
+            MemoryGiveBack.MapLargeBlocksApart();
             return OpenNow(title, width, height, flags);
+        }
     }
 
     private static GlWindow OpenNow(string title, int width, int height, SDL_WindowFlags flags)

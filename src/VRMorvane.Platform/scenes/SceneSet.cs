@@ -39,8 +39,15 @@ internal sealed class SceneSet
         foreach (var root in roots)
             root.RefreshActivation();
         if (mode == SceneLoadMode.Single)
-            FreeUnused?.Invoke();
+            FreeUnusedNow();
         return scene;
+    }
+
+    /// <summary>Lets what nothing uses go: the assets, through those listening, and the memory they held.</summary>
+    public void FreeUnusedNow()
+    {
+        FreeUnused?.Invoke();
+        MemoryGiveBack.Request();
     }
 
     public void Unload(Scene scene)

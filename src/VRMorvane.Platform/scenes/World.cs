@@ -55,8 +55,14 @@ public static class World
     public static async Task FreeUnusedAsync()
     {
         await Turn();
-        State.FreeUnused?.Invoke();
+        State.FreeUnusedNow();
     }
+
+    /// <summary>
+    /// After a page has loaded and initialised: the memory its loading needed and nothing holds now goes back to the
+    /// system at the end of the frame.
+    /// </summary>
+    public static void GiveBackMemory() => MemoryGiveBack.Request();
 
     /// <summary>Lets the object's whole tree survive every scene change.</summary>
     public static void KeepAlive(SceneObject sceneObject)

@@ -41,7 +41,8 @@ internal sealed class FacePictures(int divisor = 1) : IContentGenerator
 
     private static IEnumerable<Piece> Enumerate()
     {
-        yield return Png("face_skin", FaceSkinPaint.Key, d => FaceSkinPaint.Paint(Scaled(FaceUv.Size, d)));
+        // Plain skin and soft shading: half the face texture's side shows them as well, at a quarter of the memory.
+        yield return Png("face_skin", FaceSkinPaint.Key, d => FaceSkinPaint.Paint(Scaled(FaceUv.Size / 2, d)));
         foreach (var tone in SkinTone.All)
             yield return new("face_skin", tone.Key, SkinColorType, tone.Key + ".zip", _ => SkinRecord(tone));
         foreach (

@@ -58,6 +58,8 @@ internal sealed class GpuTarget(GL gl) : IDisposable
         Color = gl.GenTexture();
         GpuObjects.Made(gl);
         gl.BindTexture(TextureTarget.Texture2D, Color);
+        // One level: the driver would otherwise keep room for a third more, for smaller levels nothing draws.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,

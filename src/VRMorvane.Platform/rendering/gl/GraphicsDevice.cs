@@ -143,6 +143,8 @@ public sealed class GraphicsDevice : IDisposable
     {
         Gl.BindTexture(TextureTarget.Texture2D, handle);
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        // Told before the upload, the driver keeps room for the smaller levels only for a texture that has them.
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, mipmaps ? 1000 : 0);
         fixed (byte* data = pixels)
         {
             Gl.TexImage2D(

@@ -4,7 +4,7 @@ namespace VRMorvane.Platform;
 
 /// <summary>
 /// Pixels held outside the managed heap, for a picture that is decoded only to be uploaded. Freed the moment the
-/// upload is done, their memory goes back to the allocator (and through <see cref="NativeHeap"/> to the system); as an
+/// upload is done, their memory goes back to the allocator (and through <see cref="MemoryGiveBack"/> to the system); as an
 /// array they would be garbage the size of the picture, which the collector keeps committed long after the picture
 /// went to the graphics device.
 /// </summary>
@@ -40,6 +40,6 @@ internal sealed unsafe class NativePixels : IDisposable
         if (data is null)
             return;
         NativeMemory.Free(data);
-        NativeHeap.Freed(Length);
+        MemoryGiveBack.Freed(Length);
     }
 }

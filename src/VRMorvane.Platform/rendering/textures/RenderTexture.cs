@@ -180,6 +180,11 @@ public sealed class RenderTexture : GpuTexture
         {
             var gl = device.Gl;
             gl.BindTexture(Silk.NET.OpenGL.TextureTarget.Texture2D, _target.Color);
+            gl.TexParameter(
+                Silk.NET.OpenGL.TextureTarget.Texture2D,
+                Silk.NET.OpenGL.TextureParameterName.TextureMaxLevel,
+                1000
+            );
             gl.GenerateMipmap(Silk.NET.OpenGL.TextureTarget.Texture2D);
             _mipsStale = false;
         }

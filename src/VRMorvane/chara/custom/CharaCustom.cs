@@ -243,7 +243,7 @@ public sealed partial class CharaCustom
 
     /// <summary>
     /// While he is being made each choice recombines a texture from all its layers, so they stay on the graphics
-    /// device. Otherwise they go once combined: the face's alone are three pictures of 2048 pixels square.
+    /// device. Otherwise they go once combined: the face's skin alone is 4 MB there.
     /// </summary>
     public bool KeepsLayersUploaded { get; set; }
 

@@ -61,6 +61,7 @@ public static class SceneManager
                 if (unloadUnuseResources)
                     await World.FreeUnusedAsync();
                 await loadNext();
+                World.GiveBackMemory();
             }
             finally
             {

@@ -1,0 +1,108 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace VRMorvane.Platform;
+
+/// <summary>
+/// Hands memory that nothing uses back to the system, at the end of a drawn frame. Three keepers hold on to it
+/// otherwise: the C allocator keeps large freed blocks (the decoded pictures of a page, freed once uploaded) for
+/// reuse inside its heap; the drawing library keeps the textures of pictures no frame draws any more, up to its
+/// budget; and the collector keeps committed what a page's loading once needed.
+/// </summary>
+internal static partial class MemoryGiveBack
+{
+    private const long TrimAfterBytes = 16 << 20;
+    private const int MmapThreshold = -3;
+    private const int LargeBlockBytes = 1 << 20;
+    private const long UnusedPicturesMs = 1000;
+    private const long PicturesEveryMs = 250;
+    private static long s_freed;
+    private static long s_nextPictures;
+    private static int s_requested;
+    private static bool s_noTrim = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Has the C allocator map blocks of a megabyte and more on their own, so that they go back to the system when
+    /// freed. By default it raises that limit to the largest block freed so far, and a freed 16 MB picture would put
+    /// the next ones in its heap, where a few small blocks left between them keep whole pages resident. Smaller
+    /// blocks, such as the GL driver's buffers of each frame, stay in the heap as before. Once, before the GL driver
+    /// starts.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (s_noTrim)
+            return;
+        try
+        {
+            MallOpt(MmapThreshold, LargeBlockBytes);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            s_noTrim = true;
+        }
+    }
+
+    /// <summary>Notes a large block given back to the C allocator.</summary>
+    public static void Freed(long bytes) => Interlocked.Add(ref s_freed, bytes);
+
+    /// <summary>
+    /// A page has gone, or the next one has finished loading: at the end of the next frame, the garbage its objects
+    /// or its loading left, and the textures of the pictures it disposed, go.
+    /// </summary>
+    public static void Request() => Volatile.Write(ref s_requested, 1);
+
+    /// <summary>After a frame's flush, with the context current: the pictures no frame has drawn for a while go.</summary>
+    public static void DropUndrawnPictures(GRContext gpu)
+    {
+        var requested = Volatile.Read(ref s_requested) == 1;
+        var now = Environment.TickCount64;
+        if (!requested && now < Volatile.Read(ref s_nextPictures))
+            return;
+        Volatile.Write(ref s_nextPictures, now + PicturesEveryMs);
+        gpu.GetResourceCacheUsage(out _, out var before);
+        if (requested)
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        else
+            gpu.PurgeUnusedResources(UnusedPicturesMs);
+        gpu.GetResourceCacheUsage(out _, out var after);
+        if (before > after)
+            Freed(before - after);
+    }
+
+    /// <summary>At the very end of a drawn frame.</summary>
+    public static void AfterFrame()
+    {
+        var requested = Interlocked.Exchange(ref s_requested, 0) == 1;
+        if (requested)
+        {
+            // The collector would keep committed what the page or its loading once needed, and collect the rest
+            // only as the next page allocates on top of it.
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        if (requested || Volatile.Read(ref s_freed) >= TrimAfterBytes)
+            TrimNativeHeap();
+    }
+
+    private static void TrimNativeHeap()
+    {
+        Interlocked.Exchange(ref s_freed, 0);
+        if (s_noTrim)
+            return;
+        try
+        {
+            MallocTrim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            s_noTrim = true;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int parameter, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+}
