@@ -14,10 +14,12 @@ internal static class BundlePacker
         {
             foreach (var (name, bytes) in entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
-                // Pictures are compressed already; deflating them again costs time and gains nothing.
-                var level = name.EndsWith(".png", StringComparison.Ordinal)
-                    ? CompressionLevel.NoCompression
-                    : CompressionLevel.SmallestSize;
+                // Pictures are compressed already; deflating them again costs time and gains nothing. Sounds gain
+                // little, and stored as they are, music plays from its place in the bundle.
+                var level =
+                    name.EndsWith(".png", StringComparison.Ordinal) || name.EndsWith(".wav", StringComparison.Ordinal)
+                        ? CompressionLevel.NoCompression
+                        : CompressionLevel.SmallestSize;
                 var entry = archive.CreateEntry(name, level);
                 entry.LastWriteTime = Stamp;
                 using var stream = entry.Open();

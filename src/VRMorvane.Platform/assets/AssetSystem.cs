@@ -42,6 +42,10 @@ public sealed class AssetSystem : IDisposable
     /// <summary>Makes entries of a catalogue type into assets. The loader runs on a worker: it must not touch scene objects.</summary>
     /// <param name="typeName">The type name in catalogue locations; the type's own name when not given.</param>
     public void RegisterLoader<T>(Func<byte[], string, T> load, string? typeName = null)
+        where T : Asset => _loaders.Register((entry, key) => load(entry.ReadAll(), key), typeName);
+
+    /// <summary>As <see cref="RegisterLoader{T}(Func{byte[], string, T}, string?)"/>, for a loader that may read its entry in place.</summary>
+    public void RegisterEntryLoader<T>(Func<BundleEntry, string, T> load, string? typeName = null)
         where T : Asset => _loaders.Register(load, typeName);
 
     /// <summary>The type name that locations of <paramref name="type"/> carry.</summary>
@@ -231,7 +235,7 @@ public sealed class AssetSystem : IDisposable
         {
             try
             {
-                return load(BundleStore.ReadEntry(path, location.Entry), location.Key);
+                return load(new BundleEntry(path, location.Entry), location.Key);
             }
             catch (Exception exception) when (exception is not AssetException)
             {

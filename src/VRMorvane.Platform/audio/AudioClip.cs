@@ -14,6 +14,12 @@ public sealed class AudioClip : Asset
         SampleRate = sampleRate;
     }
 
+    // Shorter sounds are read whole: a voice line or an effect is small, and starts at once.
+    private const long StreamFromBytes = 1 << 20;
+
+    // Where a WAV file's format and the start of its samples are found.
+    private const int HeadBytes = 64 * 1024;
+
     public int Channels { get; }
 
     /// <summary>Samples a second, for each channel.</summary>
@@ -44,6 +50,26 @@ public sealed class AudioClip : Asset
         if (WavFile.Pcm16(file) is var (start, count, channels, sampleRate))
             return new AudioClip(name, new ClipSamples(file, start, count), channels, sampleRate);
         return FromWav(file, name);
+    }
+
+    /// <summary>
+    /// As <see cref="FromWavFile"/>, for a bundle's entry: a long 16-bit file stored as it is in its bundle (music) is
+    /// played from its place there, and is never in memory whole.
+    /// </summary>
+    public static AudioClip FromBundleEntry(BundleEntry entry, string name = "")
+    {
+        if (entry.StoredRegion() is var (offset, length) && length >= StreamFromBytes)
+        {
+            var head = new byte[(int)Math.Min(length, HeadBytes)];
+            using (var file = File.OpenHandle(entry.BundlePath))
+                RandomAccess.Read(file, head, offset);
+            if (WavFile.Pcm16(head, length) is var (start, count, channels, sampleRate))
+            {
+                var streamed = new StreamedSamples(entry.BundlePath, offset + start, count);
+                return new AudioClip(name, new ClipSamples(streamed), channels, sampleRate);
+            }
+        }
+        return FromWavFile(entry.ReadAll(), name);
     }
 
     /// <summary>A clip of a copy of <paramref name="interleaved"/>: each moment's channels side by side.</summary>
@@ -85,4 +111,6 @@ public sealed class AudioClip : Asset
         Data.CopyTo(0, samples);
         return WavFile.Encode(samples, Channels, SampleRate);
     }
+
+    protected override void Free() => Data.Streamed?.Dispose();
 }

@@ -20,9 +20,13 @@ internal static class WavFile
     /// Where the samples of a file of 16-bit samples lie, and how many there are, so that they can be read in place;
     /// null for any other file. Throws as <see cref="Decode"/> does for what is not a WAV file.
     /// </summary>
-    public static (int Start, int Count, int Channels, int SampleRate)? Pcm16(ReadOnlySpan<byte> bytes)
+    public static (int Start, int Count, int Channels, int SampleRate)? Pcm16(ReadOnlySpan<byte> bytes) =>
+        Pcm16(bytes, bytes.Length);
+
+    /// <summary>As <see cref="Pcm16(ReadOnlySpan{byte})"/>, from the first bytes of a file of <paramref name="fileLength"/> bytes.</summary>
+    public static (int Start, int Count, int Channels, int SampleRate)? Pcm16(ReadOnlySpan<byte> head, long fileLength)
     {
-        var (format, start, length) = Find(bytes);
+        var (format, start, length) = Find(head, fileLength);
         if (format is not { Tag: IntegerTag, Bits: 16 } || !BitConverter.IsLittleEndian)
             return null;
         // A torn last moment is dropped, so that every moment has all its channels.
@@ -30,7 +34,10 @@ internal static class WavFile
         return (start, count, format.Channels, format.SampleRate);
     }
 
-    private static (Format Format, int Start, int Length) Find(ReadOnlySpan<byte> bytes)
+    private static (Format Format, int Start, int Length) Find(ReadOnlySpan<byte> bytes) => Find(bytes, bytes.Length);
+
+    // The chunks are walked as far as the bytes go; a data chunk that runs on past them ends where the file does.
+    private static (Format Format, int Start, int Length) Find(ReadOnlySpan<byte> bytes, long fileLength)
     {
         if (bytes.Length < 12 || !bytes[..4].SequenceEqual("RIFF"u8) || !bytes[8..12].SequenceEqual("WAVE"u8))
             throw new InvalidDataException("This is not a WAV file.");
@@ -47,7 +54,8 @@ internal static class WavFile
                 format = ReadFormat(body);
             else if (chunk[..4].SequenceEqual("data"u8))
             {
-                (start, length) = ((int)at + 8, body.Length);
+                var inFile = (int)Math.Min(Math.Min(size, (ulong)Math.Max(0, fileLength - at - 8)), int.MaxValue);
+                (start, length) = ((int)at + 8, inFile);
                 hasData = true;
             }
             // Chunks are padded to an even length.

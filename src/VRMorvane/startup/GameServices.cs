@@ -60,7 +60,7 @@ internal static class GameServices
         assets.RegisterLoader(FaceFeature.FromBytes, FaceFeature.TypeName);
         assets.RegisterLoader(SkinColor.FromBytes, SkinColor.TypeName);
         assets.RegisterLoader(BodyShape.FromBytes, BodyShape.TypeName);
-        assets.RegisterLoader((bytes, key) => AudioClip.FromWavFile(bytes, key), nameof(AudioClip));
+        assets.RegisterEntryLoader((entry, key) => AudioClip.FromBundleEntry(entry, key), nameof(AudioClip));
         assets.RegisterLoader(VideoClip.FromBytes, nameof(VideoClip));
         assets.RegisterLoader((bytes, key) => AnimationClipImporter.Load(bytes, key), nameof(AnimationClip));
         assets.RegisterLoader(ObjectTemplate.FromBytes, ObjectTemplate.TypeName);

@@ -3,25 +3,25 @@ namespace VRMorvane.Platform;
 /// <summary>Turns bundle entries into assets, by the type name that a catalogue location gives.</summary>
 internal sealed class AssetLoaders
 {
-    private readonly Dictionary<string, (Type Type, Func<byte[], string, Asset> Load)> _byName = new(
+    private readonly Dictionary<string, (Type Type, Func<BundleEntry, string, Asset> Load)> _byName = new(
         StringComparer.Ordinal
     );
     private readonly Dictionary<Type, string> _names = [];
 
     public AssetLoaders()
     {
-        Register((bytes, _) => TextAsset.FromBytes(bytes), null);
-        Register((bytes, _) => new BytesAsset(bytes), null);
-        Register((bytes, _) => JsonAsset.FromBytes(bytes), null);
+        Register((entry, _) => TextAsset.FromBytes(entry.ReadAll()), null);
+        Register((entry, _) => new BytesAsset(entry.ReadAll()), null);
+        Register((entry, _) => JsonAsset.FromBytes(entry.ReadAll()), null);
     }
 
-    public void Register<T>(Func<byte[], string, T> load, string? typeName)
+    public void Register<T>(Func<BundleEntry, string, T> load, string? typeName)
         where T : Asset
     {
         var name = typeName ?? typeof(T).Name;
         if (_names.TryGetValue(typeof(T), out var old))
             _byName.Remove(old);
-        _byName[name] = (typeof(T), (bytes, key) => load(bytes, key));
+        _byName[name] = (typeof(T), (entry, key) => load(entry, key));
         _names[typeof(T)] = name;
     }
 
@@ -30,6 +30,6 @@ internal sealed class AssetLoaders
 
     public Type? TypeOf(string typeName) => _byName.TryGetValue(typeName, out var loader) ? loader.Type : null;
 
-    public Func<byte[], string, Asset>? Find(string typeName) =>
+    public Func<BundleEntry, string, Asset>? Find(string typeName) =>
         _byName.TryGetValue(typeName, out var loader) ? loader.Load : null;
 }

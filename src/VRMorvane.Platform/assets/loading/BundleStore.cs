@@ -75,19 +75,6 @@ internal sealed class BundleStore(AssetSettings settings, WebClient web)
         return files.Count;
     }
 
-    /// <summary>Reads one entry of a bundle. Runs on a worker; the entry name is looked up, never joined to a path.</summary>
-    public static byte[] ReadEntry(string bundlePath, string entry)
-    {
-        using var archive = ZipFile.OpenRead(bundlePath);
-        var found =
-            archive.GetEntry(entry)
-            ?? throw new AssetException($"{Path.GetFileName(bundlePath)} has no entry \"{entry}\".");
-        using var stream = found.Open();
-        var bytes = new byte[found.Length];
-        stream.ReadExactly(bytes);
-        return bytes;
-    }
-
     private async Task<Exception?> Fetch(
         BundleRecord bundle,
         Uri? source,
