@@ -13,8 +13,10 @@ namespace VRMorvane.Platform;
 internal static partial class MemoryGiveBack
 {
     private const long TrimAfterBytes = 16 << 20;
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
     private const int LargeBlockBytes = 1 << 20;
+    private const int KeptTopBytes = 32 << 20;
     private const long UnusedPicturesMs = 1000;
     private const long PicturesEveryMs = 250;
     private static long s_freed;
@@ -36,6 +38,10 @@ internal static partial class MemoryGiveBack
         try
         {
             MallOpt(MmapThreshold, LargeBlockBytes);
+            // Fixing that limit also sets the free space at the heap's top that is given back at once to 128 KB:
+            // the GL driver's buffers of every frame would go back and be asked for again, page by page, each
+            // frame. The top is kept, and given back by the trims here.
+            MallOpt(TrimThreshold, KeptTopBytes);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
