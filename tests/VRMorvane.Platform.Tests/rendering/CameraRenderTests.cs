@@ -240,21 +240,41 @@ public sealed class CameraRenderTests
         Assert.True(beside.Red > 0x20 + 5, $"{beside}");
     }
 
+    // With effects that change nothing here, the smoothing still reaches the picture: the last effect's own pass
+    // smooths its edges in place of a pass of its own.
     [GlTheory]
-    [InlineData(AntiAliasing.None)]
-    [InlineData(AntiAliasing.Multisample)]
-    [InlineData(AntiAliasing.EdgeSmoothing)]
-    public void EverySmoothingDrawsTheSamePicture(AntiAliasing mode)
+    [InlineData(AntiAliasing.None, "")]
+    [InlineData(AntiAliasing.Multisample, "")]
+    [InlineData(AntiAliasing.EdgeSmoothing, "")]
+    [InlineData(AntiAliasing.None, "focus")]
+    [InlineData(AntiAliasing.EdgeSmoothing, "focus")]
+    [InlineData(AntiAliasing.EdgeSmoothing, "focus glow")]
+    [InlineData(AntiAliasing.EdgeSmoothing, "glow focus")]
+    public void EverySmoothingDrawsTheSamePicture(AntiAliasing mode, string effects)
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(160, 160);
         var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target, background: Color.Black);
         camera.AntiAliasing = mode;
+        foreach (var effect in effects.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (effect == "focus")
+                camera.Object.Add(new DepthOfField { FocusDistance = 3, SharpDepth = 10 });
+            else
+                camera.Object.Add(
+                    new Bloom
+                    {
+                        Threshold = 1,
+                        SoftKnee = 0,
+                        Intensity = 0,
+                    }
+                );
+        }
         scene.Model(TestMeshes.Quad(1.2f, upright: true), Vector3.Zero, new Material("Unlit")).Transform.EulerAngles =
             new Vector3(0, 0, 20);
 
         using var image = scene.Draw(target);
-        Pictures.Save(image, $"smoothing-{mode}".ToLowerInvariant());
+        Pictures.Save(image, $"smoothing-{mode}{effects.Replace(' ', '-')}".ToLowerInvariant());
 
         Assert.Equal(SKColors.White, Pictures.Pixel(image, 80, 80));
         Assert.Equal(SKColors.Black, Pictures.Pixel(image, 3, 3));

@@ -32,7 +32,8 @@ internal static class CameraRenderer
     {
         var gl = device.Gl;
         var viewport = Clamp(camera.Viewport);
-        var effects = PostEffects(device, camera);
+        var effects = PostEffects(camera);
+        var posts = effects.Count > 0 || SmoothsEdges(device, camera);
         var samples = Samples(device, camera);
 
         // Where the finished picture goes, in pixels of that target.
@@ -40,10 +41,7 @@ internal static class CameraRenderer
         (int X, int Y, int Width, int Height) area;
         if (camera.TargetTexture is { } texture)
         {
-            output =
-                effects.Count > 0
-                    ? texture.Target(device, 1, depth: false)
-                    : texture.Target(device, samples, depth: true);
+            output = posts ? texture.Target(device, 1, depth: false) : texture.Target(device, samples, depth: true);
             area = Area(viewport, output.Width, output.Height);
         }
         else
@@ -51,13 +49,13 @@ internal static class CameraRenderer
             var (width, height) = (frame!.PixelWidth, frame.PixelHeight);
             var part = Area(viewport, width, height);
             output = camera.ScreenTarget ??= new GpuTarget(gl);
-            output.Ensure(part.Width, part.Height, depth: true, effects.Count > 0 ? 1 : samples);
+            output.Ensure(part.Width, part.Height, depth: true, posts ? 1 : samples);
             area = (0, 0, output.Width, output.Height);
         }
 
         var scene = output;
         var sceneArea = area;
-        if (effects.Count > 0)
+        if (posts)
         {
             camera.Post ??= new PostChain(device);
             scene = camera.Post.Scene;
@@ -83,7 +81,7 @@ internal static class CameraRenderer
         gl.Viewport(sceneArea.X, sceneArea.Y, (uint)sceneArea.Width, (uint)sceneArea.Height);
         // A screen camera draws into a texture of its own, laid over the cameras before it: what it does not
         // clear must be transparent there, not last frame's picture.
-        var ownPicture = camera.TargetTexture is null || effects.Count > 0;
+        var ownPicture = camera.TargetTexture is null || posts;
         Clear(device, camera, scene, sceneArea, viewProjection, ownPicture);
 
         // How wide a pixel of this picture is, in world units, one unit in front of the camera.
@@ -105,7 +103,7 @@ internal static class CameraRenderer
         gl.DepthMask(true);
         scene.Resolve();
 
-        if (effects.Count > 0)
+        if (posts)
             RunPost(device, camera, effects, scene, new PostOutput(output, area.X, area.Y, area.Width, area.Height));
         if (camera.TargetTexture is { } target)
             target.HasContent = true;
@@ -161,12 +159,16 @@ internal static class CameraRenderer
                 (material.RenderQueue >= (int)RenderQueue.Transparent ? transparent : opaque).Add(item);
             }
         }
-        // Opaque by queue, then by shader to save program switches; transparent back to front.
+        // Opaque by queue, then by shader to save program switches, then near to far so that the depth test spares the
+        // shading of what lies behind; transparent back to front.
         opaque.Sort(
             static (a, b) =>
                 a.Material.RenderQueue != b.Material.RenderQueue
                     ? a.Material.RenderQueue.CompareTo(b.Material.RenderQueue)
-                    : string.CompareOrdinal(a.Material.Shader.Name, b.Material.Shader.Name)
+                : string.CompareOrdinal(a.Material.Shader.Name, b.Material.Shader.Name) is var byShader and not 0
+                    ? byShader
+                : a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance)
+                : a.Slot.CompareTo(b.Slot)
         );
         transparent.Sort(
             static (a, b) =>
@@ -320,44 +322,54 @@ internal static class CameraRenderer
     private static void RunPost(
         GraphicsDevice device,
         Camera camera,
-        List<Action<PostPass, GpuTarget, PostOutput>> effects,
+        List<ImageEffect> effects,
         GpuTarget scene,
         PostOutput output
     )
     {
         var pass = new PostPass(device, camera, camera.Post!, scene);
+        var smooth = SmoothsEdges(device, camera);
+        // The last effect smooths the picture it reads where it can; otherwise a pass of its own follows.
+        var smoothingPass = smooth && (effects.Count == 0 || !effects[^1].SmoothsInLastPass);
+        var count = effects.Count + (smoothingPass ? 1 : 0);
         var source = scene;
-        for (var i = 0; i < effects.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var last = i == effects.Count - 1;
+            var last = i == count - 1;
             var destination = last ? output : new PostOutput(pass.Scratch(scene.Width, scene.Height, i % 2));
-            effects[i](pass, source, destination);
+            if (i < effects.Count)
+            {
+                pass.SmoothsSource = last && smooth;
+                effects[i].Apply(pass, source, destination);
+            }
+            else
+                SmoothEdges(pass, source, destination);
             source = destination.Target;
         }
     }
 
-    private static List<Action<PostPass, GpuTarget, PostOutput>> PostEffects(GraphicsDevice device, Camera camera)
+    /// <summary>The running effects on the camera, in order. Edge smoothing comes on top of them (see <see cref="RunPost"/>).</summary>
+    private static List<ImageEffect> PostEffects(Camera camera)
     {
-        var effects = new List<Action<PostPass, GpuTarget, PostOutput>>();
+        var effects = new List<ImageEffect>();
         foreach (var component in camera.Object.Components)
         {
             if (component is ImageEffect { IsRunning: true, PassesThrough: false } effect)
-                effects.Add(effect.Apply);
+                effects.Add(effect);
         }
-        var smooth =
-            camera.AntiAliasing == AntiAliasing.EdgeSmoothing
-            || (camera.AntiAliasing == AntiAliasing.Auto && device.IsSoftware);
-        if (smooth)
-            effects.Add(SmoothEdges);
         return effects;
     }
+
+    private static bool SmoothsEdges(GraphicsDevice device, Camera camera) =>
+        camera.AntiAliasing == AntiAliasing.EdgeSmoothing
+        || (camera.AntiAliasing == AntiAliasing.Auto && device.IsSoftware);
 
     private static void SmoothEdges(PostPass pass, GpuTarget source, PostOutput destination) =>
         pass.Run(
             "EdgeSmoothing.frag.glsl",
             source.Color,
             destination,
-            program => program.Set("uTexel", new Vector2(1f / source.Width, 1f / source.Height))
+            program => pass.SetSourceSmoothing(program, source)
         );
 
     private static int Samples(GraphicsDevice device, Camera camera)

@@ -15,6 +15,8 @@ public sealed class Bloom : ImageEffect
     /// <summary>Blur rounds; each doubles the glow's reach.</summary>
     public int Spread { get; set; } = 2;
 
+    internal override bool SmoothsInLastPass => true;
+
     internal override void Apply(PostPass pass, GpuTarget source, PostOutput destination)
     {
         var (width, height) = (Math.Max(1, source.Width / 2), Math.Max(1, source.Height / 2));
@@ -57,6 +59,7 @@ public sealed class Bloom : ImageEffect
                 program.Set("uBloom", 1);
                 program.Set("uIntensity", Intensity);
                 program.Set("uTint", new Vector3(Tint.R, Tint.G, Tint.B));
+                pass.SetSourceSmoothing(program, source);
             }
         );
     }

@@ -18,6 +18,8 @@ public sealed class DepthOfField : ImageEffect
     /// <summary>How wide the full blur is, in pixels of the half-size picture.</summary>
     public float BlurSize { get; set; } = 2;
 
+    internal override bool SmoothsInLastPass => true;
+
     internal override void Apply(PostPass pass, GpuTarget source, PostOutput destination)
     {
         var (width, height) = (Math.Max(1, source.Width / 2), Math.Max(1, source.Height / 2));
@@ -58,6 +60,7 @@ public sealed class DepthOfField : ImageEffect
                 pass.Device.Bind(1, blurred.Color, FilterMode.Bilinear, WrapMode.Clamp);
                 program.Set("uBlurred", 1);
                 SetFocus(pass, program);
+                pass.SetSourceSmoothing(program, source);
             }
         );
     }

@@ -9,6 +9,12 @@ public abstract class ImageEffect : Component
     /// <summary>True while the effect would only copy its source as it stands: the chain then leaves it out.</summary>
     public virtual bool PassesThrough => false;
 
+    /// <summary>
+    /// True when the effect's last pass reads its picture through the shared edge smoothing, so that a chain ending in
+    /// it needs no smoothing pass of its own (see <see cref="PostPass.SetSourceSmoothing"/>).
+    /// </summary>
+    internal virtual bool SmoothsInLastPass => false;
+
     /// <summary>Reads <paramref name="source"/> and writes all of <paramref name="destination"/>'s viewport.</summary>
     internal abstract void Apply(PostPass pass, GpuTarget source, PostOutput destination);
 }

@@ -11,6 +11,16 @@ internal sealed class PostPass(GraphicsDevice device, Camera camera, PostChain c
     /// <summary>The scene's depth, 0 at the near plane and 1 at the far.</summary>
     public uint Depth => scene.Depth;
 
+    /// <summary>Whether the effect running now is the chain's last and smooths its picture's edges on the way.</summary>
+    public bool SmoothsSource { get; set; }
+
+    /// <summary>Tells a last pass that reads its picture through <c>sourceAt</c> whether to smooth it.</summary>
+    public void SetSourceSmoothing(ShaderProgram program, GpuTarget source)
+    {
+        program.Set("uSmoothSource", SmoothsSource ? 1 : 0);
+        program.Set("uSourceTexel", new Vector2(1f / source.Width, 1f / source.Height));
+    }
+
     public GpuTarget Scratch(int width, int height, int slot) => chain.Scratch(width, height, slot);
 
     public GpuTarget Rent(int width, int height) => chain.Rent(width, height);

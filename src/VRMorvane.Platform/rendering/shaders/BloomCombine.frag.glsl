@@ -1,5 +1,6 @@
 #version 330 core
 // Adds the blurred glow over the picture, keeping the picture's alpha.
+#include "EdgeSmoothing.glsl"
 
 uniform sampler2D uSource;
 uniform sampler2D uBloom;
@@ -11,6 +12,6 @@ out vec4 fragColor;
 
 void main()
 {
-    vec4 c = texture(uSource, vUv);
+    vec4 c = sourceAt(uSource, vUv);
     fragColor = vec4(c.rgb + texture(uBloom, vUv).rgb * uTint * uIntensity, c.a);
 }
