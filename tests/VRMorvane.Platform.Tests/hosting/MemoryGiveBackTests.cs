@@ -30,17 +30,20 @@ public sealed class MemoryGiveBackTests
 
         DrawFrames(host);
         skia.GetResourceCacheUsage(out _, out var whileShown);
+        var disposedAt = Environment.TickCount64;
         shown.Dispose();
         shown = null;
         DrawFrames(host);
         skia.GetResourceCacheUsage(out _, out var afterDisposed);
+        // Pictures undrawn for a second go by themselves: on a machine slow enough for that, only the end can be judged.
+        var quick = Environment.TickCount64 - disposedAt < 900;
         World.LoadScene("next");
         DrawFrames(host);
         skia.GetResourceCacheUsage(out _, out var afterPageChange);
 
         const int picture = 512 * 512 * 4;
-        Assert.True(afterDisposed >= whileShown, $"{afterDisposed} bytes kept, {whileShown} while shown");
-        Assert.True(afterPageChange <= afterDisposed - picture, $"{afterPageChange} bytes after the change");
+        Assert.True(!quick || afterDisposed >= whileShown, $"{afterDisposed} bytes kept, {whileShown} while shown");
+        Assert.True(afterPageChange <= whileShown - picture, $"{afterPageChange} bytes after the change");
     }
 
     private static void DrawFrames(OffscreenHost host)

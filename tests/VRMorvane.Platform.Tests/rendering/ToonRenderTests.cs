@@ -76,6 +76,39 @@ public sealed class ToonRenderTests
         Assert.Equal(before, Pictures.Pixel(again, 32, 32));
     }
 
+    /// <summary>
+    /// A ball out of the camera's view throws its shadow across the middle of the floor it looks straight down on,
+    /// where the light has shadows and the floor takes them.
+    /// </summary>
+    [GlTheory]
+    [InlineData(ShadowMode.Hard, true)]
+    [InlineData(ShadowMode.Soft, true)]
+    [InlineData(ShadowMode.Soft, false)]
+    [InlineData(ShadowMode.None, true)]
+    public void AShadowFallsWhereTheLightAndTheFloorAllow(ShadowMode mode, bool floorTakesShadows)
+    {
+        using var scene = new RenderScene();
+        var target = new RenderTexture(96, 96);
+        var camera = scene.Camera(new Vector3(0, 2, 0.01f), Vector3.Zero, target, background: Color.Black);
+        camera.FieldOfView = 20;
+        // Down at 45 degrees towards +x: the ball's shadow lands as far along x as the ball is high.
+        scene.Sun(new Vector3(45, 90, 0), mode).ShadowStrength = 1;
+        var floor = scene.Model(TestMeshes.Quad(3), Vector3.Zero, RenderScene.Toon(Color.White));
+        (floor.CastShadows, floor.ReceiveShadows) = (false, floorTakesShadows);
+        scene.Model(TestMeshes.Sphere(0.15f), new Vector3(-0.6f, 0.6f, 0), RenderScene.Toon(Color.White));
+
+        using var image = scene.Draw(target);
+        Pictures.Save(image, $"shadow-{mode}-{floorTakesShadows}".ToLowerInvariant());
+
+        var middle = Pictures.Pixel(image, 48, 48);
+        var corner = Pictures.Pixel(image, 6, 6);
+        var shaded = mode != ShadowMode.None && floorTakesShadows;
+        Assert.True(
+            shaded == middle.Green < corner.Green - 40,
+            $"{mode}, floor takes shadows {floorTakesShadows}: {middle} in the middle, {corner} in the corner"
+        );
+    }
+
     /// <summary>A quad facing the camera, lit from just behind one edge, is in shade unless its normals lean to that edge.</summary>
     [GlTheory]
     [InlineData(79, 180, 128, 218, true)] // light above, normals up (+v)

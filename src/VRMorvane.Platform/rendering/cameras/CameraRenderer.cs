@@ -241,13 +241,17 @@ internal static class CameraRenderer
         var gl = device.Gl;
         var material = item.Material;
         var shader = material.Shader;
-        var program = device.Program(shader);
+        var variant = frame.Variant;
+        if (!item.Renderer.ReceiveShadows)
+            variant &= ~(ShaderVariant.Shadows | ShaderVariant.SoftShadows);
+        if (material.GetTexture("_BumpMap") is not null)
+            variant |= ShaderVariant.BumpMap;
+        var program = device.Program(shader, variant);
         program.Use();
         frame.Apply(device, program);
         program.Set("uModel", item.Model);
         Matrix4x4.Invert(item.Model, out var inverse);
         program.Set("uNormalMatrix", Matrix4x4.Transpose(inverse));
-        program.Set("uReceiveShadows", item.Renderer.ReceiveShadows ? 1 : 0);
         SetMaterial(device, program, material);
 
         if (shader.Cull == CullFace.None)
@@ -286,8 +290,6 @@ internal static class CameraRenderer
         }
     }
 
-    private const string BoundSuffix = "_Bound";
-
     internal static void SetMaterial(GraphicsDevice device, ShaderProgram program, Material material)
     {
         foreach (var (name, type) in program.MaterialUniforms)
@@ -295,15 +297,7 @@ internal static class CameraRenderer
             switch (type)
             {
                 case UniformType.Float:
-                    // "X_Bound" tells a shader whether its texture X is set, where a white default would not do.
-                    program.Set(
-                        name,
-                        name.EndsWith(BoundSuffix, StringComparison.Ordinal)
-                            ? material.GetTexture(name[..^BoundSuffix.Length]) is null
-                                ? 0
-                                : 1
-                            : material.GetFloat(name)
-                    );
+                    program.Set(name, material.GetFloat(name));
                     break;
                 case UniformType.FloatVec4:
                     program.Set(

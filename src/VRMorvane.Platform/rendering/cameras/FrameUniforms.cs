@@ -63,6 +63,15 @@ internal sealed class FrameUniforms
         }
     }
 
+    /// <summary>What the mesh shaders compile in for this render's shadows and lights.</summary>
+    public ShaderVariant Variant =>
+        _shadowMode switch
+        {
+            0 => ShaderVariant.None,
+            1 => ShaderVariant.Shadows,
+            _ => ShaderVariant.Shadows | ShaderVariant.SoftShadows,
+        } | (_lightCount > 0 ? ShaderVariant.AddedLights : ShaderVariant.None);
+
     /// <summary>Sets them once per program in a render; the program must be in use.</summary>
     public void Apply(GraphicsDevice device, ShaderProgram program)
     {
@@ -77,7 +86,6 @@ internal sealed class FrameUniforms
         program.Set("uMainLightColor", _mainColor);
         program.Set("uAmbient", _ambient);
         program.Set("uShadowMap", ShadowUnit);
-        program.Set("uShadowMode", _shadowMode);
         program.Set("uShadowStrength", _shadowStrength);
         if (_shadows is not null)
         {

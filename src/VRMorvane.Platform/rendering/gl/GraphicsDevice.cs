@@ -12,7 +12,8 @@ namespace VRMorvane.Platform;
 /// </summary>
 public sealed class GraphicsDevice : IDisposable
 {
-    private readonly Dictionary<(string, string), ShaderProgram> _programs = [];
+    private readonly Dictionary<(string, string, ShaderVariant), ShaderProgram> _programs = [];
+    private readonly Dictionary<(string, string), ShaderVariant> _variantsUsed = [];
     private readonly Dictionary<(FilterMode, WrapMode), uint> _samplers = [];
     private ShadowMap? _shadows;
     private GpuFrameClock? _frameClock;
@@ -103,20 +104,39 @@ public sealed class GraphicsDevice : IDisposable
         Skia?.ResetContext();
     }
 
-    internal ShaderProgram Program(Shader shader) => Program(shader.VertexFile, shader.FragmentFile);
+    internal ShaderProgram Program(Shader shader, ShaderVariant variant = ShaderVariant.None) =>
+        Program(shader.VertexFile, shader.FragmentFile, variant: variant);
 
-    /// <summary>The fragment file may come from another assembly, such as a game's own image effect.</summary>
-    internal ShaderProgram Program(string vertexFile, string fragmentFile, Assembly? fragmentAssembly = null)
+    /// <summary>
+    /// The program of the two files in the variant, or in as much of it as they ask about. The fragment file may
+    /// come from another assembly, such as a game's own image effect.
+    /// </summary>
+    internal ShaderProgram Program(
+        string vertexFile,
+        string fragmentFile,
+        Assembly? fragmentAssembly = null,
+        ShaderVariant variant = ShaderVariant.None
+    )
     {
-        if (!_programs.TryGetValue((vertexFile, fragmentFile), out var program))
+        if (variant != ShaderVariant.None)
+        {
+            if (!_variantsUsed.TryGetValue((vertexFile, fragmentFile), out var used))
+                _variantsUsed[(vertexFile, fragmentFile)] = used = ShaderVariants.UsedIn(
+                    Source(vertexFile) + Source(fragmentFile, fragmentAssembly)
+                );
+            variant &= used;
+        }
+        if (!_programs.TryGetValue((vertexFile, fragmentFile, variant), out var program))
         {
             program = new ShaderProgram(
                 Gl,
-                $"{vertexFile} + {fragmentFile}",
-                Source(vertexFile),
-                Source(fragmentFile, fragmentAssembly)
+                variant == ShaderVariant.None
+                    ? $"{vertexFile} + {fragmentFile}"
+                    : $"{vertexFile} + {fragmentFile} ({variant})",
+                ShaderVariants.WithDefines(Source(vertexFile), variant),
+                ShaderVariants.WithDefines(Source(fragmentFile, fragmentAssembly), variant)
             );
-            _programs[(vertexFile, fragmentFile)] = program;
+            _programs[(vertexFile, fragmentFile, variant)] = program;
         }
         return program;
     }

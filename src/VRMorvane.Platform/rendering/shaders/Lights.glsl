@@ -1,4 +1,5 @@
-// The main directional light, up to four more, and the main light's shadow map.
+// The main directional light, up to four more, and the main light's shadow map. The shadows (SHADOWS, with
+// SOFT_SHADOWS for a soft edge) and the added lights (ADDED_LIGHTS) are compiled in only for the draws that have them.
 uniform vec3 uCameraPosition;
 uniform vec3 uMainLightDirection; // towards the light
 uniform vec3 uMainLightColor;
@@ -10,40 +11,40 @@ uniform vec4 uLightSpots[4];     // forward xyz, cosine of the half angle (-2 fo
 
 uniform sampler2DShadow uShadowMap;
 uniform mat4 uShadowMatrix;
-uniform int uShadowMode; // 0 none, 1 hard, 2 soft
 uniform float uShadowStrength;
 uniform float uShadowTexel;   // one texel in metres
 uniform float uShadowTexelUv; // one texel in map coordinates
-uniform int uReceiveShadows;
 
 // 1 where the main light reaches, 0 in its shadow.
 float mainLightReach(vec3 world, vec3 normal)
 {
-    if (uShadowMode == 0 || uReceiveShadows == 0)
-        return 1.0;
+#ifdef SHADOWS
     // Pushing the sample off the surface along its normal keeps lit faces clear of shadow acne.
     vec4 p = uShadowMatrix * vec4(world + normal * uShadowTexel * 2.0, 1.0);
     vec3 c = p.xyz / p.w * 0.5 + 0.5;
-    if (c.x < 0.0 || c.x > 1.0 || c.y < 0.0 || c.y > 1.0 || c.z > 1.0)
+    if (c.x < 0.0 || c.x > 1.0 || c.y < 0.0 || c.y > 1.0)
         return 1.0;
-    c.z -= 0.0015;
-    float lit;
-    if (uShadowMode == 1)
-        lit = texture(uShadowMap, c);
-    else
-    {
-        // Four filtered lookups, each already a 2x2 comparison, make a soft edge about three texels wide.
-        vec2 d = vec2(uShadowTexelUv * 0.75);
-        lit = 0.25 * (texture(uShadowMap, c + vec3(-d.x, -d.y, 0.0)) + texture(uShadowMap, c + vec3(d.x, -d.y, 0.0))
-            + texture(uShadowMap, c + vec3(-d.x, d.y, 0.0)) + texture(uShadowMap, c + vec3(d.x, d.y, 0.0)));
-    }
+    // What lies beyond the farthest caster, such as a floor that casts nothing itself, is behind them all.
+    c.z = min(c.z, 1.0) - 0.0015;
+#ifdef SOFT_SHADOWS
+    // Four filtered lookups, each already a 2x2 comparison, make a soft edge about three texels wide.
+    vec2 d = vec2(uShadowTexelUv * 0.75);
+    float lit = 0.25 * (texture(uShadowMap, c + vec3(-d.x, -d.y, 0.0)) + texture(uShadowMap, c + vec3(d.x, -d.y, 0.0))
+        + texture(uShadowMap, c + vec3(-d.x, d.y, 0.0)) + texture(uShadowMap, c + vec3(d.x, d.y, 0.0)));
+#else
+    float lit = texture(uShadowMap, c);
+#endif
     return mix(1.0, lit, uShadowStrength);
+#else
+    return 1.0;
+#endif
 }
 
 // How much of each added light falls here, before the toon step.
 vec3 addedLight(vec3 world, vec3 normal, float edge, float softness)
 {
     vec3 sum = vec3(0.0);
+#ifdef ADDED_LIGHTS
     for (int i = 0; i < uLightCount; i++)
     {
         vec3 toLight = uLightPositions[i].xyz - world;
@@ -55,5 +56,6 @@ vec3 addedLight(vec3 world, vec3 normal, float edge, float softness)
             fade *= smoothstep(uLightSpots[i].w, uLightSpots[i].w + 0.05, dot(-l, uLightSpots[i].xyz));
         sum += uLightColors[i].rgb * fade * smoothstep(edge - softness, edge + softness, dot(normal, l));
     }
+#endif
     return sum;
 }

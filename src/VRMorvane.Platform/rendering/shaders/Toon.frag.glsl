@@ -12,8 +12,7 @@ uniform float _RimPower;
 uniform float _VertexColor; // 1 multiplies by the baked vertex colour
 uniform float _EMISSION; // the keyword: 1 adds the emission colour, lit or not
 uniform vec4 _EmissionColor;
-uniform sampler2D _BumpMap; // tangent-space normals, +y towards +v
-uniform float _BumpMap_Bound;
+uniform sampler2D _BumpMap; // tangent-space normals, +y towards +v, compiled in as BUMP_MAP when set
 uniform float _BumpScale;
 
 in vec3 vWorld;
@@ -45,8 +44,9 @@ vec3 bumped(vec3 n)
 void main()
 {
     vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
-    if (_BumpMap_Bound > 0.5)
-        n = bumped(n);
+#ifdef BUMP_MAP
+    n = bumped(n);
+#endif
     vec4 texel = texture(_MainTex, vUv);
     vec3 base = texel.rgb * _Color.rgb * mix(vec3(1.0), vColor.rgb, _VertexColor);
 
