@@ -13,9 +13,6 @@ public sealed class RoundedBox : Graphic
     private SKPaint? _extra;
 
     [NotCopied]
-    private (float Sigma, SKMaskFilter? Filter) _blur;
-
-    [NotCopied]
     private (SKColor Top, SKColor Bottom, float Height, SKShader? Shader) _gradient;
 
     public float CornerRadius { get; set; } = 32;
@@ -42,11 +39,9 @@ public sealed class RoundedBox : Graphic
             extra.Style = SKPaintStyle.Fill;
             extra.Shader = null;
             extra.Color = (ShadowColor with { A = ShadowColor.A * alpha }).ToSkia();
-            extra.MaskFilter = Blur(ShadowBlur / 2);
             var shadow = bounds;
             shadow.Offset(ShadowOffset.X, -ShadowOffset.Y);
-            canvas.DrawRoundRect(shadow, radius, radius, extra);
-            extra.MaskFilter = null;
+            BoxShadow.Draw(canvas, shadow, radius, ShadowBlur / 2, extra);
         }
 
         var top = FinalColor(alpha).ToSkia();
@@ -74,17 +69,7 @@ public sealed class RoundedBox : Graphic
     {
         _extra?.Dispose();
         _gradient.Shader?.Dispose();
-        _blur.Filter?.Dispose();
         base.OnDestroyed();
-    }
-
-    private SKMaskFilter Blur(float sigma)
-    {
-        if (_blur.Filter is { } cached && _blur.Sigma == sigma)
-            return cached;
-        _blur.Filter?.Dispose();
-        _blur = (sigma, SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma));
-        return _blur.Filter;
     }
 
     private SKShader Gradient(SKColor top, SKColor bottom, float height)
