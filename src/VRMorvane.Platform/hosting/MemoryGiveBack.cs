@@ -15,6 +15,8 @@ internal static partial class MemoryGiveBack
     private const long TrimAfterBytes = 16 << 20;
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+    private const int Arenas = 2;
     private const int LargeBlockBytes = 1 << 20;
     private const int KeptTopBytes = 32 << 20;
     private const long UnusedPicturesMs = 1000;
@@ -28,8 +30,8 @@ internal static partial class MemoryGiveBack
     /// Has the C allocator map blocks of a megabyte and more on their own, so that they go back to the system when
     /// freed. By default it raises that limit to the largest block freed so far, and a freed 16 MB picture would put
     /// the next ones in its heap, where a few small blocks left between them keep whole pages resident. Smaller
-    /// blocks, such as the GL driver's buffers of each frame, stay in the heap as before. Once, before the GL driver
-    /// starts.
+    /// blocks, such as the GL driver's buffers of each frame, stay in the heap as before. Threads share two heaps.
+    /// Once, before the GL driver starts.
     /// </summary>
     public static void MapLargeBlocksApart()
     {
@@ -42,6 +44,10 @@ internal static partial class MemoryGiveBack
             // the GL driver's buffers of every frame would go back and be asked for again, page by page, each
             // frame. The top is kept, and given back by the trims here.
             MallOpt(TrimThreshold, KeptTopBytes);
+            // Each thread that allocates while another holds the heap gets a heap of its own, up to eight for each
+            // core, and keeps what it frees there: the GL driver's fifteen drawing threads and the loading workers
+            // held some 20 MB between them that no other thread could use.
+            MallOpt(ArenaMax, Arenas);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
