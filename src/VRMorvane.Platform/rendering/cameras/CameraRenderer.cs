@@ -241,11 +241,9 @@ internal static class CameraRenderer
         var gl = device.Gl;
         var material = item.Material;
         var shader = material.Shader;
-        var variant = frame.Variant;
+        var variant = frame.Variant | ShaderVariants.Of(material);
         if (!item.Renderer.ReceiveShadows)
             variant &= ~(ShaderVariant.Shadows | ShaderVariant.SoftShadows);
-        if (material.GetTexture("_BumpMap") is not null)
-            variant |= ShaderVariant.BumpMap;
         var program = device.Program(shader, variant);
         program.Use();
         frame.Apply(device, program);

@@ -25,19 +25,32 @@ internal enum ShaderVariant
 
 internal static class ShaderVariants
 {
-    private static readonly (ShaderVariant Flag, string Define)[] Defines =
+    /// <summary>Each variant's define, and the material texture that turns it on where a material does.</summary>
+    private static readonly (ShaderVariant Flag, string Define, string? Texture)[] Defines =
     [
-        (ShaderVariant.Shadows, "SHADOWS"),
-        (ShaderVariant.SoftShadows, "SOFT_SHADOWS"),
-        (ShaderVariant.AddedLights, "ADDED_LIGHTS"),
-        (ShaderVariant.BumpMap, "BUMP_MAP"),
+        (ShaderVariant.Shadows, "SHADOWS", null),
+        (ShaderVariant.SoftShadows, "SOFT_SHADOWS", null),
+        (ShaderVariant.AddedLights, "ADDED_LIGHTS", null),
+        (ShaderVariant.BumpMap, "BUMP_MAP", "_BumpMap"),
     ];
+
+    /// <summary>The variants a material's own textures turn on.</summary>
+    public static ShaderVariant Of(Material material)
+    {
+        var variant = ShaderVariant.None;
+        foreach (var (flag, _, texture) in Defines)
+        {
+            if (texture is not null && material.GetTexture(texture) is not null)
+                variant |= flag;
+        }
+        return variant;
+    }
 
     /// <summary>The variants a shader's text asks about; the others would only make copies of one program.</summary>
     public static ShaderVariant UsedIn(string source)
     {
         var used = ShaderVariant.None;
-        foreach (var (flag, define) in Defines)
+        foreach (var (flag, define, _) in Defines)
         {
             if (source.Contains(define, StringComparison.Ordinal))
                 used |= flag;
