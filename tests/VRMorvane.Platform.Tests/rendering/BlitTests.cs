@@ -138,6 +138,40 @@ public sealed class BlitTests
         Assert.False(target.HasContent);
     }
 
+    [GlFact]
+    public void APictureOfOneColourTakesOneTexelOnTheDeviceAndSamplesAsBefore()
+    {
+        using var scene = new RenderScene();
+        var flat = Texture2D.Solid(Color.Bytes(128, 128, 255), 64);
+        flat.Filter = FilterMode.Trilinear;
+        var marked = Texture2D.Solid(Color.Bytes(128, 128, 255), 64);
+        marked.SetPixel(63, 0, Color.Bytes(128, 129, 255));
+        marked.Apply();
+        Assert.Equal(1, DeviceWidth(scene, flat));
+        Assert.Equal(64, DeviceWidth(scene, marked));
+
+        using var drawn = Mix(Texture2D.Solid(Color.Bytes(200, 100, 50), 4), flat, Color.White, 1);
+        Assert.Equal(Color.Bytes(128, 128, 255), drawn.GetPixel(1, 1));
+
+        // Painted over, it takes its full size again.
+        flat.SetPixel(0, 0, Color.Black);
+        flat.Apply();
+        Assert.Equal(64, DeviceWidth(scene, flat));
+    }
+
+    private static int DeviceWidth(RenderScene scene, Texture2D texture)
+    {
+        var gl = scene.Gl.Gl;
+        gl.BindTexture(Silk.NET.OpenGL.TextureTarget.Texture2D, texture.Prepare(scene.Device));
+        gl.GetTexLevelParameter(
+            Silk.NET.OpenGL.TextureTarget.Texture2D,
+            0,
+            Silk.NET.OpenGL.GetTextureParameter.TextureWidth,
+            out int width
+        );
+        return width;
+    }
+
     private static Texture2D Mix(Texture2D main, Texture2D? blend, Color tint, int pass)
     {
         using var target = new RenderTexture(4, 4, depth: false);

@@ -37,6 +37,32 @@ public sealed class CameraRenderTests
     }
 
     [GlFact]
+    public void ACameraSwitchedOffLetsItsBuffersGoAndDrawsTheSameWhenBack()
+    {
+        using var scene = new RenderScene();
+        var target = new RenderTexture(160, 120);
+        var camera = scene.Camera(
+            new Vector3(0, 0, -3),
+            Vector3.Zero,
+            target,
+            background: Color.Black,
+            antiAliasing: AntiAliasing.EdgeSmoothing
+        );
+        scene.Sun(new Vector3(30, 30, 0));
+        scene.Model(TestMeshes.Sphere(0.8f), Vector3.Zero, RenderScene.Toon(Color.White));
+        using var first = scene.Draw(target);
+        var drawing = scene.Device.LiveObjects;
+
+        camera.Enabled = false;
+        Assert.True(scene.Device.LiveObjects < drawing);
+        camera.Enabled = true;
+        using var again = scene.Draw(target);
+        Assert.Equal(drawing, scene.Device.LiveObjects);
+        Assert.Equal(Pictures.Premultiplied(first, 80, 60), Pictures.Premultiplied(again, 80, 60));
+        Assert.Equal(Pictures.Premultiplied(first, 40, 60), Pictures.Premultiplied(again, 40, 60));
+    }
+
+    [GlFact]
     public void ReadBackKeepsTheTrueSizeWhateverTheBacking()
     {
         using var scene = new RenderScene();

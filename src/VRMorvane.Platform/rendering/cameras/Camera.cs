@@ -173,9 +173,16 @@ public sealed class Camera : Component
 
     protected internal override void OnEnabled() => GameLoop.Current.Get<RendererSet>().Cameras.Add(this);
 
-    protected internal override void OnDisabled() => GameLoop.Current.Get<RendererSet>().Cameras.Remove(this);
+    protected internal override void OnDisabled()
+    {
+        GameLoop.Current.Get<RendererSet>().Cameras.Remove(this);
+        // A camera switched off (a rig of a stage that has passed) would otherwise keep its pictures on the device.
+        ReleaseTargets();
+    }
 
-    protected internal override void OnDestroyed()
+    protected internal override void OnDestroyed() => ReleaseTargets();
+
+    private void ReleaseTargets()
     {
         if (GraphicsDevice.Current is { IsDisposed: false })
         {

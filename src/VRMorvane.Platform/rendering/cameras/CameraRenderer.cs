@@ -49,7 +49,8 @@ internal static class CameraRenderer
             var (width, height) = (frame!.PixelWidth, frame.PixelHeight);
             var part = Area(viewport, width, height);
             output = camera.ScreenTarget ??= new GpuTarget(gl);
-            output.Ensure(part.Width, part.Height, depth: true, posts ? 1 : samples);
+            // With effects the scene is drawn elsewhere and only their result lands here: no depth.
+            output.Ensure(part.Width, part.Height, depth: !posts, posts ? 1 : samples);
             area = (0, 0, output.Width, output.Height);
         }
 

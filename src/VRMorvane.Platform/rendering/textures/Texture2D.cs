@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace VRMorvane.Platform;
@@ -289,7 +290,13 @@ public sealed partial class Texture2D : GpuTexture
         var mipmaps = Filter == FilterMode.Trilinear;
         if (_uploaded != _version || (mipmaps && !_uploadedMipmaps))
         {
-            device.UploadTexture(_handle, Width, Height, ForUpload(), mipmaps);
+            var pixels = ForUpload();
+            // A picture of one colour samples the same from a single texel whatever the coordinates or filter (a flat
+            // normal map of a megapixel was five megabytes on the device).
+            if (OneColour(pixels))
+                device.UploadTexture(_handle, 1, 1, pixels[..4], mipmaps);
+            else
+                device.UploadTexture(_handle, Width, Height, pixels, mipmaps);
             (_uploaded, _uploadedMipmaps) = (_version, mipmaps);
             if (!_file.IsEmpty)
             {
@@ -299,6 +306,12 @@ public sealed partial class Texture2D : GpuTexture
             }
         }
         return _handle;
+    }
+
+    private static bool OneColour(ReadOnlySpan<byte> pixels)
+    {
+        var texels = MemoryMarshal.Cast<byte, int>(pixels);
+        return texels.Length > 1 && texels.IndexOfAnyExcept(texels[0]) < 0;
     }
 
     /// <summary>
