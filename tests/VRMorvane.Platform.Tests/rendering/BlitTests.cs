@@ -159,20 +159,53 @@ public sealed class BlitTests
         Assert.Equal(64, DeviceWidth(scene, flat));
     }
 
-    private static int DeviceWidth(RenderScene scene, Texture2D texture)
+    [GlFact]
+    public void ATrilinearTargetHasItsSmallerLevelsFromTheStartAndSamplesThemSmall()
+    {
+        using var scene = new RenderScene();
+        var stripes = new Texture2D(64, 64);
+        for (var i = 0; i < 64 * 64; i++)
+            stripes.SetPixel(i % 64, i / 64, i % 2 == 0 ? Color.Bytes(255, 0, 0) : Color.Bytes(0, 0, 255));
+        stripes.Apply();
+        using var target = new RenderTexture(64, 64, depth: false) { Filter = FilterMode.Trilinear };
+        var copy = new Material("Custom/Texture/MixTexture");
+        copy.SetTexture("_MainTex", stripes);
+        Assert.True(Graphics.Blit(target, copy, 0));
+        var gpu = target.Target(scene.Device, 1);
+        var (color, generation) = (gpu.Color, gpu.Generation);
+        Assert.Equal(1, LevelWidth(scene, color, 6));
+
+        // A filter changed afterwards keeps the target and what it holds.
+        target.Filter = FilterMode.Bilinear;
+        Assert.Same(gpu, target.Target(scene.Device, 1));
+        Assert.Equal(generation, gpu.Generation);
+        target.Filter = FilterMode.Trilinear;
+
+        // Seen at a sixteenth of its size, it reads its smaller levels: the stripes' mix, not one stripe.
+        using var small = Mix(target, null, Color.White, 0);
+        var pixel = small.GetPixel(1, 1).ToSkia();
+        Assert.InRange(pixel.Red, 110, 145);
+        Assert.InRange(pixel.Blue, 110, 145);
+        Assert.Equal(color, target.Target(scene.Device, 1).Color);
+    }
+
+    private static int LevelWidth(RenderScene scene, uint texture, int level)
     {
         var gl = scene.Gl.Gl;
-        gl.BindTexture(Silk.NET.OpenGL.TextureTarget.Texture2D, texture.Prepare(scene.Device));
+        gl.BindTexture(Silk.NET.OpenGL.TextureTarget.Texture2D, texture);
         gl.GetTexLevelParameter(
             Silk.NET.OpenGL.TextureTarget.Texture2D,
-            0,
+            level,
             Silk.NET.OpenGL.GetTextureParameter.TextureWidth,
             out int width
         );
         return width;
     }
 
-    private static Texture2D Mix(Texture2D main, Texture2D? blend, Color tint, int pass)
+    private static int DeviceWidth(RenderScene scene, Texture2D texture) =>
+        LevelWidth(scene, texture.Prepare(scene.Device), 0);
+
+    private static Texture2D Mix(GpuTexture main, Texture2D? blend, Color tint, int pass)
     {
         using var target = new RenderTexture(4, 4, depth: false);
         var material = new Material("Custom/Texture/MixTexture");

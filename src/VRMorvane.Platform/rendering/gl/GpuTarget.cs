@@ -27,19 +27,34 @@ internal sealed class GpuTarget(GL gl) : IDisposable
     /// <summary>Bumped when the textures are remade, so that whoever wraps them wraps them again.</summary>
     public int Generation { get; private set; }
 
-    /// <summary>Makes the buffers unless they already have this shape. A stencil comes with a depth.</summary>
-    public unsafe void Ensure(int width, int height, bool depth, int samples = 1, bool stencil = false)
+    /// <summary>Whether the colour texture has room for its smaller levels, for a picture that is sampled trilinear.</summary>
+    public bool HasMipmaps { get; private set; }
+
+    /// <summary>
+    /// Makes the buffers unless they already have this shape. A stencil comes with a depth. With
+    /// <paramref name="mipmaps"/>, the colour texture is made with every smaller level from the start.
+    /// </summary>
+    public unsafe void Ensure(
+        int width,
+        int height,
+        bool depth,
+        int samples = 1,
+        bool stencil = false,
+        bool mipmaps = false
+    )
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
         depth |= stencil;
+        mipmaps &= samples <= 1;
         if (
             _framebuffer != 0
-            && (width, height, depth, stencil, samples) == (Width, Height, HasDepth, HasStencil, Samples)
+            && (width, height, depth, stencil, samples, mipmaps)
+                == (Width, Height, HasDepth, HasStencil, Samples, HasMipmaps)
         )
             return;
         Release();
-        (Width, Height, HasDepth, HasStencil, Samples) = (width, height, depth, stencil, samples);
+        (Width, Height, HasDepth, HasStencil, Samples, HasMipmaps) = (width, height, depth, stencil, samples, mipmaps);
         var (depthFormat, depthData, depthType, depthAttachment) = stencil
             ? (
                 InternalFormat.Depth24Stencil8,
@@ -58,19 +73,23 @@ internal sealed class GpuTarget(GL gl) : IDisposable
         Color = gl.GenTexture();
         GpuObjects.Made(gl);
         gl.BindTexture(TextureTarget.Texture2D, Color);
-        // One level: the driver would otherwise keep room for a third more, for smaller levels nothing draws.
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)width,
-            (uint)height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            null
-        );
+        // One level unless asked: the driver would otherwise keep room for a third more, for smaller levels nothing
+        // draws. Asked, every level is there from the start: levels added later would have the driver make the texture
+        // again beside the first, which the framebuffer would keep alive.
+        var levels = mipmaps ? MipLevels(width, height) : 1;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels - 1);
+        for (var level = 0; level < levels; level++)
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                (uint)Math.Max(1, width >> level),
+                (uint)Math.Max(1, height >> level),
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
         // Skia samples the texture without a sampler object of ours.
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
@@ -186,6 +205,8 @@ internal sealed class GpuTarget(GL gl) : IDisposable
     }
 
     public void Dispose() => Release();
+
+    private static int MipLevels(int width, int height) => 1 + (int)Math.Log2(Math.Max(width, height));
 
     private void Check()
     {

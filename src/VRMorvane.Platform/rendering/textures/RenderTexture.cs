@@ -168,7 +168,11 @@ public sealed class RenderTexture : GpuTexture
         }
         var (width, height) = PixelSize;
         var withDepth = HasDepth && (depth ?? (_target!.Framebuffer == 0 || _target.HasDepth));
-        _target!.Ensure(width, height, withDepth, samples);
+        // Room for the smaller levels is settled when the target is made: a filter changed later must not remake it
+        // and lose what it holds.
+        var fresh = _target!.Framebuffer == 0 || (_target.Width, _target.Height) != (width, height);
+        var mipmaps = fresh ? Filter == FilterMode.Trilinear : _target.HasMipmaps;
+        _target.Ensure(width, height, withDepth, samples, mipmaps: mipmaps);
         return _target;
     }
 
@@ -180,11 +184,13 @@ public sealed class RenderTexture : GpuTexture
         {
             var gl = device.Gl;
             gl.BindTexture(Silk.NET.OpenGL.TextureTarget.Texture2D, _target.Color);
-            gl.TexParameter(
-                Silk.NET.OpenGL.TextureTarget.Texture2D,
-                Silk.NET.OpenGL.TextureParameterName.TextureMaxLevel,
-                1000
-            );
+            // Made trilinear after its target was, it gets its smaller levels now, in a texture made again.
+            if (!_target.HasMipmaps)
+                gl.TexParameter(
+                    Silk.NET.OpenGL.TextureTarget.Texture2D,
+                    Silk.NET.OpenGL.TextureParameterName.TextureMaxLevel,
+                    1000
+                );
             gl.GenerateMipmap(Silk.NET.OpenGL.TextureTarget.Texture2D);
             _mipsStale = false;
         }
