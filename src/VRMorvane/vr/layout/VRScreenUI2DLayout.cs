@@ -13,7 +13,7 @@ public static class VRScreenUI2DLayout
     public static SceneObject Build()
     {
         var menuButton = RoundButton("MenuButton", IconShape.Sliders, "メニュー")
-            .At(new Vector2(1, 1), new Vector2(176, 188), new Vector2(-40, -64), new Vector2(1, 1));
+            .At(new Vector2(1, 1), new Vector2(204, 196), new Vector2(-36, -64), new Vector2(1, 1));
         var menuBG = Ui.Rect("MenuBG")
             .Fill()
             .With(new Image { Color = new Color(0.29f, 0.17f, 0.22f, 0.4f) })
@@ -161,7 +161,8 @@ public static class VRScreenUI2DLayout
     {
         var face = new RoundedBox
         {
-            CornerRadius = 84,
+            // A captioned button keeps room in its lower corners for the caption's width.
+            CornerRadius = caption.Length > 0 ? 56 : 84,
             Color = Color.White with { A = 0.94f },
             ShadowColor = Theme.Colors.CardShadow,
             ShadowBlur = 24,
@@ -174,7 +175,7 @@ public static class VRScreenUI2DLayout
         if (caption.Length > 0)
             button.Children(
                 Kit.Text("Caption", caption, Theme.Text.Caption, Theme.Colors.Rose, bold: true, TextAlignment.Center)
-                    .At(new Vector2(0.5f, 0), new Vector2(168, 50), new Vector2(0, 14), new Vector2(0.5f, 0))
+                    .At(new Vector2(0.5f, 0), new Vector2(188, 50), new Vector2(0, 20), new Vector2(0.5f, 0))
             );
         return button;
     }
