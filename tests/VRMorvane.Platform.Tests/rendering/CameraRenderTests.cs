@@ -9,13 +9,7 @@ public sealed class CameraRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(320, 240);
-        var camera = scene.Camera(
-            new Vector3(0, 0, -3),
-            Vector3.Zero,
-            target,
-            background: Color.Clear,
-            antiAliasing: AntiAliasing.None
-        );
+        var camera = scene.FrontCamera(target, background: Color.Clear, antiAliasing: AntiAliasing.None);
         scene.Sun(new Vector3(30, 30, 0));
         scene.Model(TestMeshes.Sphere(0.5f), new Vector3(-0.8f, 0, 0), RenderScene.Toon(Color.White));
         var glass = new Material("UnlitTransparent") { Color = new Color(1, 0, 0, 0.5f) };
@@ -41,13 +35,7 @@ public sealed class CameraRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(160, 120);
-        var camera = scene.Camera(
-            new Vector3(0, 0, -3),
-            Vector3.Zero,
-            target,
-            background: Color.Black,
-            antiAliasing: AntiAliasing.EdgeSmoothing
-        );
+        var camera = scene.FrontCamera(target, background: Color.Black, antiAliasing: AntiAliasing.EdgeSmoothing);
         scene.Sun(new Vector3(30, 30, 0));
         scene.Model(TestMeshes.Sphere(0.8f), Vector3.Zero, RenderScene.Toon(Color.White));
         using var first = scene.Draw(target);
@@ -76,13 +64,7 @@ public sealed class CameraRenderTests
         Assert.Equal((300, 200), new RenderTexture(300, 200, fitWindow: true).PixelSize);
         foreach (var target in new[] { screen, thumbnail, shown })
         {
-            var camera = scene.Camera(
-                new Vector3(0, 0, -3),
-                Vector3.Zero,
-                target,
-                $"{target.Width}",
-                background: Color.Black
-            );
+            var camera = scene.FrontCamera(target, background: Color.Black, name: $"{target.Width}");
         }
         scene.Model(
             TestMeshes.Sphere(0.5f),
@@ -117,7 +99,7 @@ public sealed class CameraRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(64, 64);
-        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target, background: Color.Black);
+        var camera = scene.FrontCamera(target, background: Color.Black);
         var effect = camera.Object.Add(new CountingCopy { Idle = true });
         scene.Model(TestMeshes.Sphere(0.5f), Vector3.Zero, new Material("Unlit") { Color = Color.Hex(0x30C060) });
 
@@ -182,8 +164,8 @@ public sealed class CameraRenderTests
     {
         using var scene = new RenderScene();
         var (left, right) = (new RenderTexture(64, 64), new RenderTexture(64, 64));
-        var seesDefault = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, left, "Default");
-        var seesFive = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, right, "Five");
+        var seesDefault = scene.FrontCamera(left, name: "Default");
+        var seesFive = scene.FrontCamera(right, name: "Five");
         seesDefault.CullingMask = 1 << 0;
         seesFive.CullingMask = 1 << 5;
         var red = scene.Model(
@@ -222,7 +204,7 @@ public sealed class CameraRenderTests
             200,
             400
         );
-        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, null);
+        var camera = scene.FrontCamera(null);
         camera.Viewport = new Rect(0.5f, 0, 0.5f, 0.5f);
         camera.BackgroundColor = Color.Hex(0x2060E0);
 
@@ -244,7 +226,7 @@ public sealed class CameraRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(320, 240);
-        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target, background: Color.Hex(0x202030));
+        var camera = scene.FrontCamera(target, background: Color.Hex(0x202030));
         var bloom = camera.Object.Add<Bloom>();
         bloom.Intensity = 1;
         var focus = camera.Object.Add<DepthOfField>();
@@ -280,7 +262,7 @@ public sealed class CameraRenderTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(160, 160);
-        var camera = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, target, background: Color.Black);
+        var camera = scene.FrontCamera(target, background: Color.Black);
         camera.AntiAliasing = mode;
         foreach (var effect in effects.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
@@ -322,9 +304,9 @@ public sealed class CameraRenderTests
         (frame.Surface, frame.PixelWidth, frame.PixelHeight) = (surface, 160, 160);
         Lighting.Sky = new Material("Sky");
         Lighting.AmbientColor = Color.Black;
-        var back = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, null, "Back");
+        var back = scene.FrontCamera(null, name: "Back");
         back.AntiAliasing = AntiAliasing.None;
-        var front = scene.Camera(new Vector3(0, 0, -3), Vector3.Zero, null, "Front");
+        var front = scene.FrontCamera(null, name: "Front");
         (front.Depth, front.Clear, front.CullingMask) = (1, CameraClear.Depth, 1 << 2);
         var lamp = SceneObject.Create("Lamp").Add<Light>();
         (lamp.Type, lamp.Color, lamp.Range) = (LightType.Point, Color.Hex(0xFF0000), 3);

@@ -12,13 +12,7 @@ public sealed class DepthOfFieldTests
     {
         using var scene = new RenderScene();
         var target = new RenderTexture(320, 240);
-        var camera = scene.Camera(
-            new Vector3(0, 0, -3),
-            Vector3.Zero,
-            target,
-            background: Color.Hex(0x202030),
-            antiAliasing: AntiAliasing.None
-        );
+        var camera = scene.FrontCamera(target, background: Color.Hex(0x202030), antiAliasing: AntiAliasing.None);
         var focus = camera.Object.Add<DepthOfField>();
         (focus.FocusDistance, focus.SharpDepth, focus.FocusRange, focus.BlurSize) = (3, sharpDepth, 1, 2);
         var subject = ball ? TestMeshes.Sphere(0.4f) : TestMeshes.Quad(0.8f, upright: true);

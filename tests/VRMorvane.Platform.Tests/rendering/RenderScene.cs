@@ -41,6 +41,14 @@ internal sealed class RenderScene : IDisposable
         return camera;
     }
 
+    /// <summary>A camera three metres in front of the origin, looking at it, as most of the drawing tests frame things.</summary>
+    public Camera FrontCamera(
+        RenderTexture? target,
+        Color? background = null,
+        AntiAliasing? antiAliasing = null,
+        string name = "Camera"
+    ) => Camera(new Vector3(0, 0, -3), Vector3.Zero, target, name, background, antiAliasing);
+
     public Light Sun(Vector3 euler, ShadowMode shadows = ShadowMode.None)
     {
         var light = SceneObject.Create("Sun").Add<Light>();
