@@ -28,9 +28,9 @@ internal static class FrameDrawing
             {
                 surface.Flush();
                 if (gpu is not null)
-                    MemoryGiveBack.DropUndrawnPictures(gpu);
+                    MemoryGiveBack.DropUndrawnPictures(loop, gpu);
             }
-            MemoryGiveBack.AfterFrame();
+            MemoryGiveBack.AfterFrame(loop);
         }
         finally
         {

@@ -22,8 +22,6 @@ internal static partial class MemoryGiveBack
     private const long UnusedPicturesMs = 1000;
     private const long PicturesEveryMs = 250;
     private static long s_freed;
-    private static long s_nextPictures;
-    private static int s_requested;
     private static bool s_noTrim = !OperatingSystem.IsLinux();
 
     /// <summary>
@@ -59,21 +57,25 @@ internal static partial class MemoryGiveBack
     public static void Freed(long bytes) => Interlocked.Add(ref s_freed, bytes);
 
     /// <summary>
-    /// A page has gone, or the next one has finished loading: at the end of the next frame, the garbage its objects
-    /// or its loading left, and the textures of the pictures it disposed, go.
+    /// A page has gone, or the next one has finished loading: at the end of the game's next frame, the garbage its
+    /// objects or its loading left, and the textures of the pictures it disposed, go.
     /// </summary>
-    public static void Request() => Volatile.Write(ref s_requested, 1);
+    public static void Request()
+    {
+        if (GameLoop.CurrentOrNull is { } loop)
+            loop.Get<PageMemory>().Requested = true;
+    }
 
     /// <summary>After a frame's flush, with the context current: the pictures no frame has drawn for a while go.</summary>
-    public static void DropUndrawnPictures(GRContext gpu)
+    public static void DropUndrawnPictures(GameLoop loop, GRContext gpu)
     {
-        var requested = Volatile.Read(ref s_requested) == 1;
+        var page = loop.Get<PageMemory>();
         var now = Environment.TickCount64;
-        if (!requested && now < Volatile.Read(ref s_nextPictures))
+        if (!page.Requested && now < page.NextPictures)
             return;
-        Volatile.Write(ref s_nextPictures, now + PicturesEveryMs);
+        page.NextPictures = now + PicturesEveryMs;
         gpu.GetResourceCacheUsage(out _, out var before);
-        if (requested)
+        if (page.Requested)
             gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
         else
             gpu.PurgeUnusedResources(UnusedPicturesMs);
@@ -83,9 +85,11 @@ internal static partial class MemoryGiveBack
     }
 
     /// <summary>At the very end of a drawn frame.</summary>
-    public static void AfterFrame()
+    public static void AfterFrame(GameLoop loop)
     {
-        var requested = Interlocked.Exchange(ref s_requested, 0) == 1;
+        var page = loop.Get<PageMemory>();
+        var requested = page.Requested;
+        page.Requested = false;
         if (requested)
         {
             // The collector would keep committed what the page or its loading once needed, and collect the rest
@@ -95,6 +99,16 @@ internal static partial class MemoryGiveBack
         }
         if (requested || Volatile.Read(ref s_freed) >= TrimAfterBytes)
             TrimNativeHeap();
+    }
+
+    /// <summary>
+    /// A game's own asks: its page changes and the drawing library's pictures are its own, while the C heap and the
+    /// collector are the process's.
+    /// </summary>
+    private sealed class PageMemory
+    {
+        public bool Requested;
+        public long NextPictures;
     }
 
     private static void TrimNativeHeap()

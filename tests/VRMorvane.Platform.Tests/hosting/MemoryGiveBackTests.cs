@@ -43,7 +43,10 @@ public sealed class MemoryGiveBackTests
 
         const int picture = 512 * 512 * 4;
         Assert.True(!quick || afterDisposed >= whileShown, $"{afterDisposed} bytes kept, {whileShown} while shown");
-        Assert.True(afterPageChange <= whileShown - picture, $"{afterPageChange} bytes after the change");
+        Assert.True(
+            afterPageChange <= whileShown - picture,
+            $"{afterPageChange} bytes after the change, {whileShown} while shown, {afterDisposed} after disposal, quick {quick}"
+        );
     }
 
     private static void DrawFrames(OffscreenHost host)
